@@ -1,0 +1,28 @@
+using System.Net;
+using Korvani.GameNetwork;
+
+namespace Tramello.Server;
+
+/// <summary>How a <see cref="LocalServer"/> is set up.</summary>
+public sealed record ServerOptions
+{
+    /// <summary>Holds the certificate, the database and the logs; made when missing.</summary>
+    public required string Folder { get; init; }
+
+    public IPAddress Address { get; init; } = IPAddress.Loopback;
+
+    /// <summary>0 takes any free port.</summary>
+    public int Port { get; init; } = ServerAddress.DefaultPort;
+
+    /// <summary>Takes a free port when <see cref="Port"/> is in use, in place of failing to start.</summary>
+    public bool FallBackToFreePort { get; init; }
+
+    /// <summary>The clock of every timer and time stamp.</summary>
+    public TimeProvider Time { get; init; } = TimeProvider.System;
+
+    /// <summary>Makes the games' draws repeatable. Secrets never come from this seed.</summary>
+    public int? Seed { get; init; }
+
+    /// <summary>Off, a booking still survives a killed process but not a power cut, and throw-away servers run faster.</summary>
+    public bool FlushToDisk { get; init; } = true;
+}

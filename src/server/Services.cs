@@ -1,0 +1,11 @@
+namespace Tramello.Server;
+
+/// <summary>Every service of the server, one line each. A service may <see cref="ServerCore.Get{T}"/> those above it.</summary>
+internal static class Services
+{
+    public static void AddAll(ServerCore core)
+    {
+        core.Add(new ConnectionService(core));
+        core.Add(new StartUpService(core));
+    }
+}

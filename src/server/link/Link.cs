@@ -1,0 +1,104 @@
+using System.Net;
+using System.Net.Security;
+using System.Net.Sockets;
+using System.Security.Authentication;
+using System.Threading.Channels;
+using Korvani.GameNetwork;
+
+namespace Tramello.Server;
+
+/// <summary>The server's end of one TLS connection. Sending only queues, so a slow client holds nobody up.</summary>
+internal sealed class Link
+{
+    private const int MaxFrameBytes = 1024 * 1024;
+    private const int MaxQueuedFrames = 4096;
+
+    private static readonly TimeSpan SilenceLimit = TimeSpan.FromSeconds(30);
+
+    private readonly Socket socket;
+    private readonly int clientPort;
+    private readonly ITimer silence;
+    private readonly Channel<byte[]> outbox = Channel.CreateBounded<byte[]>(MaxQueuedFrames);
+    private volatile bool isClosed;
+    private long sent;
+    private long handled;
+
+    public Link(Socket socket, TimeProvider time)
+    {
+        this.socket = socket;
+        clientPort = ((IPEndPoint)socket.RemoteEndPoint!).Port;
+        silence = time.CreateTimer(_ => Close(), null, SilenceLimit, Timeout.InfiniteTimeSpan);
+        Send(Frame.Greeting);
+    }
+
+    /// <summary>Null until the section check.</summary>
+    public Section? Section { get; set; }
+
+    public bool IsClosed => isClosed;
+
+    /// <summary>Hands each frame to <paramref name="receive"/> until the link closes, for whatever reason.</summary>
+    public async Task ServeAsync(SslStreamCertificateContext certificate, Action<string> receive)
+    {
+        try
+        {
+            socket.NoDelay = true;
+            await using var stream = new SslStream(new NetworkStream(socket));
+            await stream.AuthenticateAsServerAsync(new SslServerAuthenticationOptions { ServerCertificateContext = certificate });
+            _ = WriteAllAsync(stream);
+
+            var frames = new FrameReader(stream, MaxFrameBytes);
+            while (await frames.ReadAsync() is { } text)
+            {
+                silence.Change(SilenceLimit, Timeout.InfiniteTimeSpan);
+                receive(text);
+            }
+        }
+        catch (Exception failure) when (IsLinkFailure(failure))
+        {
+            // However a link breaks, the remedy is the same: the client opens another.
+        }
+        finally
+        {
+            Close();
+        }
+    }
+
+    public void Send(string text)
+    {
+        sent++;
+        if (!outbox.Writer.TryWrite(Frame.Encode(text)))
+        {
+            Close();
+        }
+    }
+
+    public void CountHandled() => handled++;
+
+    public bool Matches(LinkTally client) => !isClosed && client == new LinkTally(clientPort, Sent: handled, Received: sent);
+
+    public void Close()
+    {
+        isClosed = true;
+        outbox.Writer.TryComplete();
+        silence.Dispose();
+        socket.Dispose();
+    }
+
+    private static bool IsLinkFailure(Exception failure) =>
+        failure is IOException or SocketException or AuthenticationException or InvalidDataException or ObjectDisposedException;
+
+    private async Task WriteAllAsync(Stream stream)
+    {
+        try
+        {
+            await foreach (var frame in outbox.Reader.ReadAllAsync())
+            {
+                await stream.WriteAsync(frame);
+            }
+        }
+        catch (Exception failure) when (IsLinkFailure(failure))
+        {
+            Close();
+        }
+    }
+}

@@ -1,0 +1,46 @@
+using System.Security.Cryptography;
+using Korvani.GameNetwork;
+
+namespace Tramello.Server;
+
+/// <summary>One run of a client. It outlives its links, so a player stays signed in across a reconnect.</summary>
+public sealed class Section
+{
+    private const int CodeHexDigits = 32;
+
+    private readonly Turns turns;
+
+    internal Section(Turns turns) => this.turns = turns;
+
+    public bool IsSignedIn => SignedInAs is not null;
+
+    /// <summary>The signed-in player's account. Asking a signed-out section refuses the request.</summary>
+    public long AccountId => SignedInAs ?? throw new RefusedException("not signed in");
+
+    public bool IsConnected => Link is not null;
+
+    /// <summary>Whoever knows the code can resume the sign-in, so it is never logged.</summary>
+    internal string Code { get; } = RandomNumberGenerator.GetHexString(CodeHexDigits, lowercase: true);
+
+    internal long? SignedInAs { get; set; }
+
+    internal Link? Link { get; set; }
+
+    internal Alarm? Expiry { get; set; }
+
+    internal Exchange? LastExchange { get; set; }
+
+    /// <summary>True from a resumption until the next request, which may be one whose reply was lost with the old link.</summary>
+    internal bool AwaitsResend { get; set; }
+
+    /// <summary>Sends a message once the current turn is committed. Without a link it is dropped.</summary>
+    public void Push(IGameMessage message)
+    {
+        if (Link is { } link)
+        {
+            turns.Push(link, NetBaseMessage.Wrap(message).ToString());
+        }
+    }
+
+    public override string ToString() => IsSignedIn ? $"account {AccountId}" : "signed out";
+}

@@ -1,0 +1,34 @@
+using Korvani.GameNetwork;
+
+namespace Tramello.Server;
+
+/// <summary>A service's answer to one request id, with the message types erased. A null refusal is read as nothing.</summary>
+internal sealed record Handler(
+    NetMessageId RequestId,
+    Func<Section, NetBaseMessage, IGameMessage> Answer,
+    Func<Section, IGameMessage?> Refuse)
+{
+    public static Handler Of<TRequest, TReply>(Func<Section, TRequest, TReply> answer, Func<Section, TReply>? refusal)
+        where TRequest : Request<TReply>
+        where TReply : IGameMessage
+    {
+        return new Handler(
+            Blank<TRequest>().MessageId,
+            (section, envelope) => answer(section, envelope.Open<TRequest>() ?? throw new RefusedException("unreadable")),
+            section => refusal?.Invoke(section) ?? BlankRefusal<TReply>());
+    }
+
+    // A blank reply without the flag would read as success, or as a credit of 0.
+    private static TReply? BlankRefusal<TReply>()
+        where TReply : IGameMessage
+    {
+        return typeof(TReply).GetProperty("Result")?.PropertyType == typeof(bool) ? IGameMessage.GetMessage<TReply>("{}") : null;
+    }
+
+    // Cheaper than reading "{}", which would prepare the JSON contract of every request at start-up.
+    private static T Blank<T>()
+    {
+        var constructor = typeof(T).GetConstructors().Single();
+        return (T)constructor.Invoke(new object?[constructor.GetParameters().Length]);
+    }
+}

@@ -1,0 +1,89 @@
+using Korvani.GameNetwork;
+
+namespace Tramello.Server.Tests;
+
+public sealed class SectionTests : IDisposable
+{
+    private const long Account = 7;
+
+    private readonly TestServer server = new();
+    private readonly TillService till;
+    private readonly TestClient player;
+
+    public SectionTests()
+    {
+        till = TillService.AddTo(server.Core);
+        player = server.SignIn(Account, credit: 100);
+    }
+
+    public void Dispose() => server.Dispose();
+
+    [Fact]
+    public void A_known_code_resumes_the_sign_in_and_closes_the_older_link()
+    {
+        using var resumed = Resume();
+
+        Assert.False(player.KeepAlive());
+        Assert.NotNull(resumed.TrySend(TillService.Win(1)));
+        Assert.Equal(new(player.SectionCode, false), resumed.CheckSection("a second check"));
+        Assert.Equal(["down 7", "up 7"], till.Hooks);
+    }
+
+    [Theory]
+    [InlineData(599, false)]
+    [InlineData(601, true)]
+    public void A_section_lasts_ten_minutes_without_a_link(int seconds, bool isGone)
+    {
+        server.Disconnect(player);
+        server.Time.Advance(TimeSpan.FromSeconds(seconds));
+
+        using var client = new TestClient(server.Server.Address);
+        var reply = client.CheckSection(player.SectionCode);
+
+        Assert.Equal(isGone, reply.NeedReInit);
+        Assert.Equal(isGone, reply.SectionCode != player.SectionCode);
+        Assert.Equal(isGone, client.TrySend(TillService.Win(1)) is null);
+        Assert.Equal(["down 7", isGone ? "out 7" : "up 7"], till.Hooks);
+    }
+
+    [Fact]
+    public void Signing_in_elsewhere_ends_the_first_section()
+    {
+        server.SignIn(Account, credit: 100);
+
+        Assert.False(player.KeepAlive());
+        using var returning = new TestClient(server.Server.Address);
+        Assert.True(returning.CheckSection(player.SectionCode).NeedReInit);
+        Assert.Equal(["out 7"], till.Hooks);
+    }
+
+    [Fact]
+    public void A_request_sent_again_after_each_of_two_broken_links_is_booked_once()
+    {
+        server.Faults.Inject(NetMessageId.SangongSingleInsertGame, Fault.DropAfterBooking, times: 2);
+        Assert.Null(player.TrySend(TillService.Win(5)));
+        using var second = Resume();
+        Assert.Null(second.TrySend(TillService.Win(5)));
+
+        using var third = Resume();
+
+        Assert.NotNull(third.TrySend(TillService.Win(5)));
+        Assert.Equal(Money.From(105), server.Balance(Account));
+    }
+
+    [Fact]
+    public void Equal_requests_on_an_unbroken_link_are_each_booked()
+    {
+        using var resumed = Resume();
+
+        Assert.NotEqual(resumed.Send(TillService.Win(5)), resumed.Send(TillService.Win(5)));
+        Assert.Equal(Money.From(110), server.Balance(Account));
+    }
+
+    private TestClient Resume()
+    {
+        var client = new TestClient(server.Server.Address);
+        Assert.Equal(new(player.SectionCode, false), client.CheckSection(player.SectionCode));
+        return client;
+    }
+}
