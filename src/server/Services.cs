@@ -7,5 +7,6 @@ internal static class Services
     {
         core.Add(new ConnectionService(core));
         core.Add(new StartUpService(core));
+        core.Add(new SlotService(core));
     }
 }

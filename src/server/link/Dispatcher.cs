@@ -73,7 +73,7 @@ internal sealed class Dispatcher(ServerCore core, FaultSwitches faults, Action<E
 
     private IGameMessage? Refuse(Link link, NetBaseMessage request) =>
         link.Section is { } section && core.Handlers.TryGetValue(request.MessageId, out var handler)
-            ? Attempt(link, request, () => handler.Refuse(section))
+            ? Attempt(link, request, () => handler.Refuse(section, request))
             : null;
 
     private IGameMessage? Attempt(Link link, NetBaseMessage request, Func<IGameMessage?> work)

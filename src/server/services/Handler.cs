@@ -6,16 +6,16 @@ namespace Tramello.Server;
 internal sealed record Handler(
     NetMessageId RequestId,
     Func<Section, NetBaseMessage, IGameMessage> Answer,
-    Func<Section, IGameMessage?> Refuse)
+    Func<Section, NetBaseMessage, IGameMessage?> Refuse)
 {
-    public static Handler Of<TRequest, TReply>(Func<Section, TRequest, TReply> answer, Func<Section, TReply>? refusal)
+    public static Handler Of<TRequest, TReply>(Func<Section, TRequest, TReply> answer, Func<Section, TRequest, TReply?> refusal)
         where TRequest : Request<TReply>
         where TReply : IGameMessage
     {
         return new Handler(
             Blank<TRequest>().MessageId,
             (section, envelope) => answer(section, envelope.Open<TRequest>() ?? throw new RefusedException("unreadable")),
-            section => refusal?.Invoke(section) ?? BlankRefusal<TReply>());
+            (section, envelope) => refusal(section, envelope.Open<TRequest>() ?? Blank<TRequest>()) ?? BlankRefusal<TReply>());
     }
 
     // A blank reply without the flag would read as success, or as a credit of 0.

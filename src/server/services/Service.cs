@@ -56,21 +56,30 @@ public abstract class Service(ServerCore core)
         where TRequest : Request<TReply>
         where TReply : IGameMessage
     {
-        HandleSignedOut<TRequest, TReply>(
-            (section, request) => section.IsSignedIn ? answer(section, request) : throw new RefusedException("not signed in"),
-            refusal);
+        Handle(answer, (section, _) => refusal?.Invoke(section));
     }
 
-    /// <summary>Like <see cref="Handle"/>, for a request that needs no sign-in.</summary>
+    /// <summary>Answers a request of signed-in players, with a refusal that depends on the request.</summary>
+    protected void Handle<TRequest, TReply>(Func<Section, TRequest, TReply> answer, Func<Section, TRequest, TReply?> refusal)
+        where TRequest : Request<TReply>
+        where TReply : IGameMessage
+    {
+        Add(Handler.Of(
+            (section, request) => section.IsSignedIn ? answer(section, request) : throw new RefusedException("not signed in"),
+            refusal));
+    }
+
+    /// <summary>Like <c>Handle</c>, for a request that needs no sign-in.</summary>
     protected void HandleSignedOut<TRequest, TReply>(Func<Section, TRequest, TReply> answer, Func<Section, TReply>? refusal = null)
         where TRequest : Request<TReply>
         where TReply : IGameMessage
     {
-        var handler = Handler.Of(answer, refusal);
-        core.Handlers.Add(handler.RequestId, handler);
+        Add(Handler.Of(answer, (section, _) => refusal?.Invoke(section)));
     }
 
     protected Alarm After(TimeSpan delay, Action work) => new(core, delay, work);
 
     protected Alarm Every(TimeSpan period, Action work) => new(core, period, period, work);
+
+    private void Add(Handler handler) => core.Handlers.Add(handler.RequestId, handler);
 }
