@@ -1,5 +1,3 @@
-using Tramello.Engine;
-
 namespace Korvani.Game.Common;
 
 /// <summary>The sounds that every slot makes, and the recipe of their win tunes.</summary>
