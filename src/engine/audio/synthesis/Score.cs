@@ -7,7 +7,7 @@ namespace Tramello.Engine;
 public sealed class Score
 {
     private const float EffectPeak = 0.7f;
-    private const float LoopPeak = 0.4f;
+    private const float LoopPeak = 0.28f;
     private const float LongestEndFade = 0.25f;
     private const float WeakBeat = 0.55f;
 
