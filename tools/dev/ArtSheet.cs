@@ -1,3 +1,4 @@
+using System.CommandLine;
 using SkiaSharp;
 using Tramello.Engine;
 
@@ -12,7 +13,16 @@ public static class ArtSheet
     private const int Gap = 12;
     private const int CaptionHeight = 20;
 
-    public static void Write(string path, string outFile)
+    public static Command Command()
+    {
+        var path = new Argument<FileSystemInfo>("PATH") { Description = "A folder of SVG files, or one file." }.AcceptExistingOnly();
+        var output = new Option<string>("--out") { HelpName = "FILE", Description = "The PNG file to write.", Required = true };
+        var command = new Command("art", "Draws a contact sheet of pictures.") { path, output };
+        command.SetAction(parsed => Write(parsed.GetRequiredValue(path).FullName, parsed.GetRequiredValue(output)));
+        return command;
+    }
+
+    private static void Write(string path, string outFile)
     {
         string[] files = File.Exists(path) ? [path] : Directory.GetFiles(path, "*.svg", SearchOption.AllDirectories);
         var largest = files.Length == 1 ? SheetWidth - 2 * Gap : LargestPicture;

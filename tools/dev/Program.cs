@@ -1,10 +1,6 @@
+using System.CommandLine;
+using Tramello.Desktop;
 using Tramello.Dev;
 
-if (args is not ["art", var path, "--out", var file])
-{
-    Console.Error.WriteLine("usage: dev art PATH --out FILE");
-    return 2;
-}
-
-ArtSheet.Write(path, file);
-return 0;
+var root = new Command("dev", "Tramello's tools for developers.") { ArtSheet.Command(), SoundSheet.Command() };
+return CommandLine.Run(root, "./dev", args);

@@ -1,0 +1,142 @@
+using System.Drawing;
+using SDL;
+using SkiaSharp;
+using Tramello.Engine;
+using static SDL.SDL3;
+
+namespace Tramello.Desktop;
+
+/// <summary>The native window with its OpenGL context, offered as a surface to draw on.</summary>
+public sealed unsafe class GameWindow : IDisposable
+{
+    public const int SmallestSide = 240;
+
+    private const string Title = "Tramello";
+    private const int StencilBits = 8;
+    private const int DepthBits = 24;
+    private const uint Rgba8Format = 0x8058;
+
+    private readonly SDL_GLContextState* context;
+    private readonly GRContext graphics;
+    private GRBackendRenderTarget? target;
+    private SKSurface? surface;
+
+    /// <exception cref="StartupException">There is no display, or no OpenGL 3.3.</exception>
+    public GameWindow(Size size)
+    {
+        StartVideo();
+        const SDL_WindowFlags Flags =
+            SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        Handle = SDL_CreateWindow(Title, size.Width, size.Height, Flags);
+        context = Handle is null ? null : SDL_GL_CreateContext(Handle);
+        graphics = (context is null ? null : ConnectDrawing()) ?? throw new StartupException(
+            "OpenGL 3.3 is not available. Install your graphics driver, or the packages libgl1 and libgl1-mesa-dri.");
+        SDL_SetWindowMinimumSize(Handle, SmallestSide, SmallestSide);
+        WaitsForDisplay = true;
+    }
+
+    /// <summary>The drawing area, in real pixels.</summary>
+    public Size PixelSize
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSizeInPixels(Handle, &width, &height);
+            return new Size(width, height);
+        }
+    }
+
+    /// <summary>Real pixels for each unit of the positions that the system reports.</summary>
+    public float PixelDensity => SDL_GetWindowPixelDensity(Handle);
+
+    public bool HasFocus => (SDL_GetWindowFlags(Handle) & SDL_WindowFlags.SDL_WINDOW_INPUT_FOCUS) != 0;
+
+    /// <summary>Whether showing a frame waits for the display's refresh, which prevents tearing.</summary>
+    public bool WaitsForDisplay
+    {
+        get;
+        set
+        {
+            field = value;
+            SDL_GL_SetSwapInterval(value ? 1 : 0);
+        }
+    }
+
+    /// <summary>The canvas of the next frame, as large as the window is now.</summary>
+    public SKCanvas Canvas
+    {
+        get
+        {
+            var size = PixelSize;
+            if (surface is null || target!.Width != size.Width || target.Height != size.Height)
+            {
+                ReleaseSurface();
+                target = new GRBackendRenderTarget(size.Width, size.Height, 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8Format));
+                surface = SKSurface.Create(graphics, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+            }
+
+            return surface.Canvas;
+        }
+    }
+
+    internal SDL_Window* Handle { get; }
+
+    /// <summary>Shows what has been drawn on <see cref="Canvas"/>.</summary>
+    public void Present()
+    {
+        graphics.Flush();
+        SDL_GL_SwapWindow(Handle);
+    }
+
+    public void SwapSides()
+    {
+        int width, height;
+        SDL_GetWindowSize(Handle, &width, &height);
+        SDL_SetWindowSize(Handle, height, width);
+        SDL_SyncWindow(Handle);
+    }
+
+    public void Dispose()
+    {
+        ReleaseSurface();
+        graphics.AbandonContext(releaseResources: true);
+        graphics.Dispose();
+        SDL_GL_DestroyContext(context);
+        SDL_DestroyWindow(Handle);
+        SDL_Quit();
+    }
+
+    private static void StartVideo()
+    {
+        SDL_SetAppMetadata(Title, Device.AppVersion, "tramello");
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+
+        // Without a display SDL falls back on a driver that shows nothing.
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
+        {
+            throw new StartupException("There is no display. Start Tramello from a desktop, or set DISPLAY.");
+        }
+
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, DepthBits);
+    }
+
+    private static GRContext? ConnectDrawing()
+    {
+        // GLX makes up an address for any name, and Skia would call the EGL ones.
+        using var functions = GRGlInterface.CreateOpenGl(
+            name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
+        return functions is null ? null : GRContext.CreateGl(functions);
+    }
+
+    private void ReleaseSurface()
+    {
+        surface?.Dispose();
+        target?.Dispose();
+    }
+}
