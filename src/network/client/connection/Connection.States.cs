@@ -28,7 +28,7 @@ internal sealed partial class Connection
     private bool isCut;
 
     private bool HasSleptTooLong =>
-        isPaused && (time.GetElapsedTime(networkUpdateTimer) > StallLimit || time.GetElapsedTime(pauseTimer) > PauseLimit);
+        isPaused && (time.GetElapsedTime(networkUpdateTimer) > StallLimit || time.GetLocalNow() - pauseTimer > PauseLimit);
 
     private bool MayRetry => failuresInARow == 1 || time.GetElapsedTime(lastFailure) >= RetryPause;
 

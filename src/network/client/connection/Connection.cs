@@ -23,7 +23,7 @@ internal sealed partial class Connection(ServerAddress server, TimeProvider time
     private bool isPaused;
     private bool isQuitting;
     private double gameTime;
-    private long pauseTimer;
+    private DateTimeOffset pauseTimer;
     private long heartbeatTimer;
 
     /// <summary>Starts, or after a suspension starts again; the request that was in flight goes out first.</summary>
@@ -74,7 +74,8 @@ internal sealed partial class Connection(ServerAddress server, TimeProvider time
 
     public void SetPaused(bool paused) => Change(() =>
     {
-        pauseTimer = time.GetTimestamp();
+        log($"{paused} {TimeOnly.FromDateTime(pauseTimer.DateTime):HH:mm:ss}");
+        pauseTimer = time.GetLocalNow();
         isPaused = paused;
     });
 

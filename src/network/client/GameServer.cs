@@ -1,0 +1,132 @@
+using Tramello.Engine;
+
+namespace Korvani.GameNetwork;
+
+/// <summary>
+/// The client's one connection to the game server, which lives for the whole run. A routine asks the server like this:
+/// <code>
+/// yield return server.SendMessage(new C2S_RequestUserCreditMsg(0));
+/// var reply = server.GetReplyMessage&lt;S2C_RequestUserCreditReplyMsg&gt;();
+/// </code>
+/// </summary>
+public sealed class GameServer : Component
+{
+    /// <summary>The scene in which the client starts, and starts afresh when the server has forgotten it.</summary>
+    public const string FirstScene = "CheckUpdate";
+
+    private readonly Connection connection = new(Address, Clock.Wall, Log.Info);
+    private Message? lastAnswered;
+
+    /// <summary>What the server pushes, on the main thread and one a frame. Pushes during a pause are lost.</summary>
+    public event Action<NetBaseMessage>? OnReceiveServerMessage;
+
+    /// <summary>Set by the host before the first scene. Without a pin no server is trusted.</summary>
+    public static ServerAddress Address { get; set; } = new("localhost", ServerAddress.DefaultPort, Pin: "");
+
+    /// <summary>Shown while the connection is not ready; meanwhile the component's own node takes every touch.</summary>
+    public required Node TipsObj { get; init; }
+
+    /// <summary>Connected, greeted and confirmed. Constant within a frame, and false for at least one after every loss.</summary>
+    public bool IsReady { get; private set; }
+
+    protected override int FrameOrder => int.MinValue;
+
+    /// <summary>
+    /// Sends a request and waits for its reply, through any number of reconnects and without a time-out. Several routines may
+    /// wait at once; their requests go out in order. If the routine is stopped, the request is still sent.
+    /// </summary>
+    public Wait SendMessage(IGameMessage request) => Wait.For(Exchange(request));
+
+    /// <summary>The reply to the request that has just ended, or null for a failure. Call it once, before the next wait.</summary>
+    public T? GetReplyMessage<T>()
+        where T : IGameMessage
+    {
+        var answered = lastAnswered;
+        lastAnswered = null;
+        if (answered is null || !connection.Release(answered))
+        {
+            Log.Info("GetReplyMessage error");
+            return null;
+        }
+
+        return answered.ReplyMessage!.Open<T>();
+    }
+
+    /// <summary>Queues a line for the server's copy of the client log.</summary>
+    public void SendLog(string text, LogKind kind) =>
+        connection.Send(new C2S_ClientLogMsg(kind is LogKind.Error or LogKind.Exception ? LogType.Error : LogType.Info, text));
+
+    /// <summary>Whether nothing more can happen on the link until the next frame. A virtual clock waits for this.</summary>
+    public bool IsQuiet(Func<LinkTally, bool> serverHasCaughtUp) => !IsLive || connection.IsQuiet(serverHasCaughtUp);
+
+    protected override void OnActivate()
+    {
+        ShowReadiness();
+        Scenes.Load(FirstScene);
+        connection.StartThreads();
+    }
+
+    protected override void OnFrame()
+    {
+        var news = connection.BeginFrame(Clock.Now);
+        IsReady = news.IsReady;
+        ShowReadiness();
+        if (news.IsSuspended)
+        {
+            Log.Info("curState == NetworkState.Suspended");
+            connection.StartThreads();
+        }
+
+        if (news.NeedRestart)
+        {
+            Scenes.Load(FirstScene);
+        }
+
+        if (news.Push is { } push)
+        {
+            Deliver(push);
+        }
+    }
+
+    protected override void OnPause(bool paused) => connection.SetPaused(paused);
+
+    protected override void OnDestroy() => connection.Quit();
+
+    private IEnumerator<Wait> Exchange(IGameMessage request)
+    {
+        var message = connection.Send(request);
+        try
+        {
+            // Never in the same frame, however fast the server is, so that a loop of requests cannot hold a frame up.
+            do
+            {
+                yield return Wait.NextFrame;
+            }
+            while (message.ReplyMessage is null);
+
+            lastAnswered = message;
+        }
+        finally
+        {
+            if (lastAnswered != message)
+            {
+                connection.Release(message);
+            }
+        }
+    }
+
+    private void ShowReadiness() => Node.TakesPointer = TipsObj.Active = !IsReady;
+
+    private void Deliver(NetBaseMessage push)
+    {
+        if (OnReceiveServerMessage is { } subscribers)
+        {
+            subscribers(push);
+        }
+        else
+        {
+            Log.Info("OnReceiveServerMessage == null");
+            Log.Info(push.ToString());
+        }
+    }
+}
