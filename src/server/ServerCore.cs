@@ -12,8 +12,7 @@ public sealed class ServerCore
 
     internal ServerCore(ServerOptions options)
     {
-        Folder = options.Folder;
-        Time = options.Time;
+        Options = options;
         Random = options.Seed is { } seed ? new Random(seed) : new Random();
         Store = new Store(Folder, options.FlushToDisk);
         Log = new ServerLog(Path.Combine(Folder, "server.log"), Time);
@@ -22,9 +21,11 @@ public sealed class ServerCore
         Sections = new Sections(this);
     }
 
-    public string Folder { get; }
+    public ServerOptions Options { get; }
 
-    public TimeProvider Time { get; }
+    public string Folder => Options.Folder;
+
+    public TimeProvider Time => Options.Time;
 
     /// <summary>For cards, seeds and house players; secrets come from the system's generator.</summary>
     public Random Random { get; }

@@ -23,6 +23,12 @@ public sealed record ServerOptions
     /// <summary>Makes the games' draws repeatable. Secrets never come from this seed.</summary>
     public int? Seed { get; init; }
 
+    /// <summary>The group of every new account but the demo ones.</summary>
+    public PlayerGroup NewPlayerGroup { get; init; } = PlayerGroup.Standard;
+
+    /// <summary>The pairing code of the station, the transfer partner that is always there.</summary>
+    public string StationCode { get; init; } = "0000";
+
     /// <summary>Off, a booking still survives a killed process but not a power cut, and throw-away servers run faster.</summary>
     public bool FlushToDisk { get; init; } = true;
 }

@@ -7,6 +7,12 @@ internal static class Services
     {
         core.Add(new ConnectionService(core));
         core.Add(new StartUpService(core));
+        core.Add(new Accounts(core));
+        core.Add(new SignInService(core));
+        core.Add(new PhoneService(core));
+        core.Add(new ProfileService(core));
+        core.Add(new CreditService(core));
+        core.Add(new TransferService(core));
         core.Add(new SlotService(core));
     }
 }

@@ -1,0 +1,82 @@
+using Korvani.GameNetwork;
+
+namespace Tramello.Server;
+
+/// <summary>Hands out login codes, to guests and for a right password, and signs players in and out.</summary>
+internal sealed class SignInService : Service
+{
+    private const int NameDigits = 4;
+    private static readonly Money DemoRefillBelow = Money.From(100);
+
+    private readonly Accounts accounts;
+    private readonly GuessLimit<string> passwordGuesses;
+
+    public SignInService(ServerCore core)
+        : base(core)
+    {
+        accounts = core.Get<Accounts>();
+        passwordGuesses = new GuessLimit<string>(Time);
+        HandleSignedOut<C2S_RequestNewPlayerMsg, S2C_RequestNewPlayerReplyMsg>(OpenGuestAccount);
+        HandleSignedOut<C2S_CheckCredentialMsg, S2C_CheckCredentialReplyMsg>(CheckPassword);
+        HandleSignedOut<C2S_LoginMsg, S2C_LoginReplyMsg>(SignIn);
+        Handle<C2S_LogoutMsg, S2C_LogoutReplyMsg>(SignOut);
+    }
+
+    private static S2C_LoginReplyMsg Refusal(LoginResult reason) =>
+        new(reason, PlayerName: "", MobileNumber: "", GroupRights.Of(PlayerGroup.Demo));
+
+    private S2C_RequestNewPlayerReplyMsg OpenGuestAccount(Section section, C2S_RequestNewPlayerMsg request)
+    {
+        Require(request.Type is PlayerType.Demo or PlayerType.NotVerified, "not a kind of guest");
+        var name = (request.Type == PlayerType.Demo ? "Demo" : "Guest") + Digits.Random(NameDigits);
+        return new(accounts.LoginCodes.Issue(accounts.Open(request.Type, name).Id));
+    }
+
+    private S2C_CheckCredentialReplyMsg CheckPassword(Section section, C2S_CheckCredentialMsg request)
+    {
+        var account = accounts.WithPhone(request.PhoneNumber);
+        Require(account?.PasswordHash is not null, "unknown number");
+        var isRight = passwordGuesses.Try(request.PhoneNumber, () => PasswordHash.Matches(request.Passwrod, account.PasswordHash));
+        Require(isRight, "wrong password, or too many tries");
+        return new(true, accounts.LoginCodes.Issue(account.Id));
+    }
+
+    private S2C_LoginReplyMsg SignIn(Section section, C2S_LoginMsg request)
+    {
+        if (accounts.LoginCodes.Find(request.AuthCode) is not { } holder)
+        {
+            return Refusal(LoginResult.NeedReauth);
+        }
+
+        var account = accounts.WithId(holder.AccountId);
+        if (account.IsDisabled || holder.IsSuperseded)
+        {
+            return Refusal(account.IsDisabled ? LoginResult.UserDisabled : LoginResult.LoginByOther);
+        }
+
+        // The client believes the type it signs in with, so a guest must not be let in as a registered player.
+        if (account.Type != request.PlayerType)
+        {
+            return Refusal(LoginResult.NeedReauth);
+        }
+
+        Sections.SignIn(section, account.Id);
+        RefillDemo(account);
+        return new(LoginResult.Success, account.Name, account.Phone ?? "", account.Rights);
+    }
+
+    private void RefillDemo(Account account)
+    {
+        var balance = Ledger.Balance(account.Id);
+        if (account.Type == PlayerType.Demo && balance < DemoRefillBelow)
+        {
+            Ledger.Book(account.Id, Accounts.OpeningCredit - balance, "demo refill");
+        }
+    }
+
+    private S2C_LogoutReplyMsg SignOut(Section section, C2S_LogoutMsg request)
+    {
+        Sections.SignOut(section);
+        return new(true);
+    }
+}

@@ -1,0 +1,61 @@
+using Korvani.GameNetwork;
+
+namespace Tramello.Server;
+
+/// <summary>Tells players their credit, and adds to it for bought packs and gift cards.</summary>
+public sealed class CreditService : Service
+{
+    private static readonly float[] Packs = [10, 100, 300];
+
+    private readonly Accounts accounts;
+    private readonly GuessLimit<long> guessesByPlayer;
+    private readonly GuessLimit<int> guessesAtCard;
+
+    internal CreditService(ServerCore core)
+        : base(core)
+    {
+        accounts = core.Get<Accounts>();
+        guessesByPlayer = new GuessLimit<long>(Time);
+        guessesAtCard = new GuessLimit<int>(Time);
+        GiftCards = new GiftCards(Store);
+        Store.Define("CREATE TABLE IF NOT EXISTS purchases (transaction_id TEXT PRIMARY KEY, account_id INTEGER NOT NULL)");
+        Handle<C2S_RequestUserCreditMsg, S2C_RequestUserCreditReplyMsg>(
+            (section, _) => new(Ledger.Balance(section.AccountId).ToCredit()));
+        Handle<C2S_AddCreditByIAPMsg, S2C_AddCreditByIAPReplyMsg>(RecordPurchase);
+        Handle<C2S_AddCreditByGiftCardMsg, S2C_AddCreditByGiftCardReplyMsg>(RedeemGiftCard);
+    }
+
+    public GiftCards GiftCards { get; }
+
+    private S2C_AddCreditByIAPReplyMsg RecordPurchase(Section section, C2S_AddCreditByIAPMsg purchase)
+    {
+        var account = accounts.Of(section);
+        var transactions = purchase.TransactionId.Split(';', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
+        Require(account.Rights.AllowGoogleIAP, "the group may not buy credit");
+        Require(Packs.Contains(purchase.AddedCredit), "no such pack");
+        Require(transactions.Length > 0, "no transaction id");
+        foreach (var transaction in transactions)
+        {
+            var added = Store.Execute($"INSERT OR IGNORE INTO purchases VALUES ({transaction}, {account.Id})");
+            Require(added == 1, "the transaction is already booked");
+        }
+
+        Ledger.Book(account.Id, Money.From(purchase.AddedCredit), "purchase");
+        Ledger.CompareReported(account.Id, purchase.EndCredit);
+        return new(true);
+    }
+
+    private S2C_AddCreditByGiftCardReplyMsg RedeemGiftCard(Section section, C2S_AddCreditByGiftCardMsg card)
+    {
+        var account = accounts.Of(section);
+        Require(account.Rights.AllowGiftCard, "the group may not use gift cards");
+
+        // Guest accounts are free, so a limit for each player alone would not protect a card.
+        bool IsGood() => guessesAtCard.Try(card.CardNumber, () => GiftCards.IsUnused(card.CardNumber, card.Password));
+        Require(guessesByPlayer.Try(account.Id, IsGood), "wrong or used card, or too many tries");
+
+        var credits = GiftCards.Redeem(card.CardNumber, account.Id);
+        Ledger.Book(account.Id, Money.From(credits), "gift card");
+        return new(true, credits);
+    }
+}
