@@ -1,7 +1,7 @@
 namespace Tramello.Engine;
 
 /// <summary>A piece of behaviour attached to a node. The stage calls its hooks; an exception ends only that call.</summary>
-public abstract class Component
+public abstract class Component : IPlaceable
 {
     private bool hasRoutines;
     private bool isLive;

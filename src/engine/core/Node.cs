@@ -1,7 +1,7 @@
 namespace Tramello.Engine;
 
 /// <summary>One object of a scene: a named rectangle in a tree, which carries components.</summary>
-public sealed partial class Node
+public sealed partial class Node : IPlaceable
 {
     private readonly List<Node> children = [];
     private readonly List<Component> components = [];
@@ -52,6 +52,8 @@ public sealed partial class Node
             Parent?.children.Insert(Math.Clamp(value, 0, Parent.children.Count), this);
         }
     }
+
+    Node IPlaceable.Node => this;
 
     /// <summary>Adds an empty node, centred, with no size.</summary>
     public Node Child(string name) => new(name, this);

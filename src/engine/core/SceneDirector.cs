@@ -86,7 +86,7 @@ internal sealed class SceneDirector(Stage stage, IReadOnlyList<Scene> scenes)
 
         Root = load.Root!;
         FitToWindow();
-        stage.Renderer.BeginScene();
+        stage.Renderer.BeginScene(load.Pictures);
         load.Components.ForEach(stage.Lifecycle.Admit);
         (load.Progress, load.IsDone) = (1, true);
     }

@@ -1,9 +1,184 @@
+using System.Numerics;
+using SkiaSharp;
+
 namespace Tramello.Engine;
 
-#pragma warning disable
-public sealed class Renderer(Stage stage)
+/// <summary>Draws the stage on a canvas, the window's or one in memory.</summary>
+public sealed class Renderer : IDisposable
 {
-    internal List<Task> Prepare(Node root, float scale) => [];
-    internal void BeginScene() { }
-    internal void Dispose() { }
+    private const float FadeInSeconds = 0.2f;
+    private const int JpegQuality = 90;
+
+    /// <summary>How long a frame waits for a picture seen for the first time, rather than show a gap.</summary>
+    private static readonly TimeSpan PicturePatience = TimeSpan.FromMilliseconds(60);
+
+    private readonly Stage stage;
+    private readonly DrawList list;
+    private readonly Painter painter;
+    private readonly PictureStore pictures = new();
+    private List<Task> scenePictures = [];
+    private double? revealTime;
+    private bool isCapturing;
+
+    internal Renderer(Stage stage)
+    {
+        this.stage = stage;
+        list = new DrawList(stage);
+        painter = new Painter(this);
+    }
+
+    /// <summary>Raised when a scene's pictures have been released, so that the host can drop their textures.</summary>
+    public event Action? PicturesReleased;
+
+    public static Renderer Current => Stage.Current.Renderer;
+
+    /// <summary>Set by a host that draws every frame: pictures are then rasterised while their scene loads.</summary>
+    public bool DrawsEveryFrame { get; set; }
+
+    /// <summary>Where rasterised pictures are kept between runs; null keeps none.</summary>
+    public string? CacheFolder
+    {
+        get;
+        set
+        {
+            field = value;
+            pictures.Cache = value is null ? null : new PictureCache(value);
+        }
+    }
+
+    /// <summary>True while the new scene is held back from view because its pictures are not ready.</summary>
+    public bool IsLoading => revealTime is null;
+
+    public void Draw(SKCanvas canvas)
+    {
+        canvas.Clear(SKColors.Black);
+        if (revealTime is null && !scenePictures.TrueForAll(static picture => picture.IsCompleted))
+        {
+            return;
+        }
+
+        revealTime ??= Clock.Now;
+        DrawNodes(canvas, PicturePatience);
+        var cover = 1 - (float)(Clock.Now - revealTime.Value) / FadeInSeconds;
+        if (cover > 0)
+        {
+            canvas.DrawColor(Color.Black.WithAlpha(cover).ToSkia(), SKBlendMode.SrcOver);
+        }
+    }
+
+    /// <summary>The screen as it is now, with every picture at its exact size, however long that takes.</summary>
+    public SKImage Capture()
+    {
+        var size = stage.Viewport.PixelSize;
+        using var surface = SKSurface.Create(new SKImageInfo((int)size.X, (int)size.Y));
+        isCapturing = true;
+        try
+        {
+            // The first pass only finds out what is needed, so that it is all rasterised side by side.
+            DrawNodes(surface.Canvas, TimeSpan.Zero);
+            pictures.WaitForAll();
+            surface.Canvas.Clear(SKColors.Black);
+            DrawNodes(surface.Canvas, TimeSpan.Zero);
+            return surface.Snapshot();
+        }
+        finally
+        {
+            isCapturing = false;
+        }
+    }
+
+    /// <summary>Captures the screen into a file: JPEG for a name that ends in ".jpg", otherwise PNG.</summary>
+    public void SaveCapture(string file)
+    {
+        var isJpeg = Path.GetExtension(file).Equals(".jpg", StringComparison.OrdinalIgnoreCase);
+        using var image = Capture();
+        using var data = image.Encode(isJpeg ? SKEncodedImageFormat.Jpeg : SKEncodedImageFormat.Png, JpegQuality);
+        File.WriteAllBytes(file, data.AsSpan());
+    }
+
+    public void Dispose()
+    {
+        pictures.ReleaseAllBut([]);
+        painter.Dispose();
+    }
+
+    /// <summary>Starts rasterising the pictures of a tree, shown or hidden.</summary>
+    internal List<Task> Prepare(Node root, float pixelScale)
+    {
+        var order = new PictureOrder(pictures, pixelScale);
+        if (DrawsEveryFrame)
+        {
+            root.FindAll<Graphic>(includeInactive: true).ForEach(graphic => stage.Guard(() => graphic.Prepare(order)));
+        }
+
+        return order.Rasters;
+    }
+
+    internal void BeginScene(List<Task> prepared)
+    {
+        pictures.ReleaseAllBut([.. prepared, .. Prepare(stage.Scenes.PersistentRoot, stage.Viewport.Scale)]);
+        (scenePictures, revealTime) = (prepared, null);
+        PicturesReleased?.Invoke();
+    }
+
+    internal SKImage? PixelsOf(Picture picture, Vector2 pixelSize, float zoom) => pictures.Get(picture, pixelSize, zoom, isCapturing);
+
+    private void DrawNodes(SKCanvas canvas, TimeSpan patience)
+    {
+        pictures.BeginFrame(patience);
+        list.Rebuild();
+        var toPixels = stage.Viewport.WorldToPixels;
+        var clip = Rect.Everything;
+        var outermost = canvas.Save();
+        for (var i = 0; i < list.Count; i++)
+        {
+            ref readonly var placed = ref list[i];
+            if (placed.Shade.A <= 0 || placed.Clip.IsEmpty)
+            {
+                continue;
+            }
+
+            if (placed.Clip != clip)
+            {
+                clip = placed.Clip;
+                var pixels = clip.Transformed(toPixels);
+                canvas.RestoreToCount(outermost);
+                canvas.Save();
+                canvas.ClipRect(new SKRect(pixels.Min.X, pixels.Min.Y, pixels.Max.X, pixels.Max.Y));
+            }
+
+            DrawGraphics(canvas, placed, toPixels);
+        }
+
+        canvas.RestoreToCount(outermost);
+    }
+
+    private void DrawGraphics(SKCanvas canvas, in Placed placed, Matrix3x2 toPixels)
+    {
+        var components = placed.Node.Components;
+        for (var i = 0; i < components.Count; i++)
+        {
+            if (components[i] is not Graphic { IsLive: true, IsInvisible: false } graphic)
+            {
+                continue;
+            }
+
+            var m = Matrix3x2.CreateScale(1, -1) * placed.World * toPixels;
+            var saved = canvas.Save();
+            canvas.Concat(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+            painter.Begin(canvas, placed, graphic, stage.Viewport.Scale);
+            try
+            {
+                graphic.Draw(painter);
+            }
+            catch (Exception error)
+            {
+                // It would fail again in every frame.
+                graphic.Enabled = false;
+                stage.Report(error);
+            }
+
+            canvas.RestoreToCount(saved);
+        }
+    }
 }

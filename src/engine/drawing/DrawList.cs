@@ -1,0 +1,83 @@
+using System.Numerics;
+using System.Runtime.InteropServices;
+
+namespace Tramello.Engine;
+
+/// <summary>A node as it shows: its place in the world and what it inherits from the nodes above it.</summary>
+internal readonly record struct Placed(Node Node, Rect Rect, Matrix3x2 World, Rect Clip, Color Shade, bool Greyed, int Layer);
+
+/// <summary>The visible nodes from back to front. Drawing and hit testing share it, so they cannot disagree.</summary>
+internal sealed class DrawList(Stage stage)
+{
+    private const int PersistentLayer = 1_000_000;
+
+    private static readonly Comparison<(int Layer, int Index)> BackToFront =
+        static (a, b) => a.Layer != b.Layer ? a.Layer.CompareTo(b.Layer) : a.Index - b.Index;
+
+    private readonly List<Placed> inTreeOrder = [];
+    private readonly List<(int Layer, int Index)> order = [];
+
+    public int Count => order.Count;
+
+    public ref readonly Placed this[int index] => ref CollectionsMarshal.AsSpan(inTreeOrder)[order[index].Index];
+
+    public void Rebuild()
+    {
+        inTreeOrder.Clear();
+        order.Clear();
+        AddTree(stage.Scenes.Root, 0);
+        AddTree(stage.Scenes.PersistentRoot, PersistentLayer);
+        order.Sort(BackToFront);
+    }
+
+    /// <summary>The topmost node that takes the pointer at a point of the world.</summary>
+    public Node? HitTest(Vector2 point)
+    {
+        Rebuild();
+        for (var i = Count - 1; i >= 0; i--)
+        {
+            ref readonly var placed = ref this[i];
+            if (placed.Node.TakesPointer && placed.Clip.Contains(point) && Matrix3x2.Invert(placed.World, out var inverse))
+            {
+                var local = Vector2.Transform(point, inverse);
+                if (placed.Rect.Contains(local) && (placed.Node.HitShape?.Invoke(local) ?? true))
+                {
+                    return placed.Node;
+                }
+            }
+        }
+
+        return null;
+    }
+
+    private void AddTree(Node root, int baseLayer) =>
+        Add(root, new Placed(root, default, Matrix3x2.Identity, Rect.Everything, Color.White, false, baseLayer), baseLayer);
+
+    private void Add(Node node, in Placed parent, int baseLayer)
+    {
+        if (!node.IsActiveInTree || !node.Visible)
+        {
+            return;
+        }
+
+        var rect = node.RectIn(parent.Rect);
+        var world = node.LocalMatrix(parent.Rect) * parent.World;
+        var clip = node.Layer is null ? parent.Clip : Rect.Everything;
+        var placed = new Placed(
+            node, rect, world,
+            node.Clips ? clip.Intersect(rect.Transformed(world)) : clip,
+            parent.Shade * node.Shade * Color.White.WithAlpha(node.Alpha),
+            parent.Greyed || node.Greyed,
+            baseLayer + node.Layer ?? parent.Layer);
+        if (node.Components.Count > 0 || node.TakesPointer)
+        {
+            order.Add((placed.Layer, inTreeOrder.Count));
+            inTreeOrder.Add(placed);
+        }
+
+        for (var i = 0; i < node.Children.Count; i++)
+        {
+            Add(node.Children[i], placed, baseLayer);
+        }
+    }
+}

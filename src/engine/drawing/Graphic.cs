@@ -1,0 +1,27 @@
+namespace Tramello.Engine;
+
+/// <summary>A component that draws inside its node's rectangle. Derive from it for anything that images cannot show.</summary>
+public abstract class Graphic : Component
+{
+    public Color Color { get; set; } = Color.White;
+
+    /// <summary>The colour's opacity.</summary>
+    public float Alpha
+    {
+        get => Color.A;
+        set => Color = Color.WithAlpha(value);
+    }
+
+    /// <summary>Adds light to what lies beneath instead of covering it.</summary>
+    public bool Glows { get; set; }
+
+    internal virtual bool IsInvisible => Alpha <= 0;
+
+    /// <summary>Runs for every drawn frame, so it should not allocate. A headless run hardly ever calls it.</summary>
+    protected internal abstract void Draw(Painter painter);
+
+    /// <summary>Asks for the pictures that drawing will need, while the scene loads.</summary>
+    protected internal virtual void Prepare(PictureOrder order)
+    {
+    }
+}

@@ -1,0 +1,47 @@
+using System.Numerics;
+using System.Runtime.ExceptionServices;
+using Microsoft.Extensions.Time.Testing;
+
+namespace Tramello.Engine;
+
+/// <summary>
+/// Runs a stage without window or sound, on a virtual clock, as fast as the processor allows. An exception in any callback
+/// fails the run: it is thrown again from <see cref="RunFrame"/>.
+/// </summary>
+public sealed class HeadlessHost : IHost, IDisposable
+{
+    private static readonly DateTimeOffset Epoch = new(2026, 1, 1, 12, 0, 0, TimeSpan.Zero);
+
+    private ExceptionDispatchInfo? fault;
+
+    public HeadlessHost(IReadOnlyList<Scene> scenes, Vector2? pixelSize = null, int seed = 0, FakeTimeProvider? clock = null)
+    {
+        WallClock = clock ?? NewClock(seed);
+        Stage = new Stage(scenes, pixelSize ?? new Vector2(1280, 720), WallClock, seed);
+        Stage.Faulted += error => fault ??= ExceptionDispatchInfo.Capture(error);
+    }
+
+    /// <summary>Raised before the clock moves on. A listener holds the clock by not returning yet.</summary>
+    public event Action? BeforeFrame;
+
+    public Stage Stage { get; }
+
+    public FakeTimeProvider WallClock { get; }
+
+    /// <summary>A virtual clock whose date follows from the seed, since games seed their draws from the time.</summary>
+    public static FakeTimeProvider NewClock(int seed) => new(Epoch.AddSeconds(seed));
+
+    public void RunFrame() => RunFrame(1.0 / Stage.TargetFrameRate);
+
+    /// <summary>Runs one frame of a given length, as after a stall.</summary>
+    public void RunFrame(double seconds)
+    {
+        BeforeFrame?.Invoke();
+        WallClock.Advance(TimeSpan.FromSeconds(seconds));
+        Stage.Advance(seconds);
+        (var failed, fault) = (fault, null);
+        failed?.Throw();
+    }
+
+    public void Dispose() => Stage.Dispose();
+}

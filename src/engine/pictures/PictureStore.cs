@@ -1,0 +1,157 @@
+using System.Diagnostics;
+using System.Numerics;
+using SkiaSharp;
+
+namespace Tramello.Engine;
+
+/// <summary>The active scene's rasterised pictures. They are made on worker threads and handed out on the main thread.</summary>
+internal sealed class PictureStore
+{
+    private const int LargestSide = 4096;
+
+    /// <summary>A picture gets a new size only after showing at it this long, so that scaling animations cost nothing.</summary>
+    private const int SettleFrames = 12;
+
+    private const int StaleFrames = 600;
+    private const float ZoomStepsPerDoubling = 3;
+
+    // Not the whole thread pool: the network's completions must not queue up behind a scene's pictures.
+    private static readonly TaskFactory Workers = new(
+        new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, Math.Max(1, Environment.ProcessorCount - 2)).ConcurrentScheduler);
+
+    private readonly Dictionary<IPictureSource, List<Raster>> rasters = [];
+    private long frame;
+    private long patienceEnd;
+
+    public PictureCache? Cache { get; set; }
+
+    public void BeginFrame(TimeSpan patience)
+    {
+        frame++;
+        patienceEnd = Stopwatch.GetTimestamp() + (long)(patience.TotalSeconds * Stopwatch.Frequency);
+    }
+
+    public Task Request(Picture picture, Vector2 pixelSize) => Start(picture, Entry(picture, pixelSize));
+
+    /// <summary>The best pixels there are for a picture shown at a size, enlarged by the zoom of its node.</summary>
+    public SKImage? Get(Picture picture, Vector2 pixelSize, float zoom, bool exact)
+    {
+        var step = float.Exp2(MathF.Ceiling(float.Log2(Math.Max(zoom, 0.1f)) * ZoomStepsPerDoubling - 0.1f) / ZoomStepsPerDoubling);
+        var wanted = Entry(picture, pixelSize * step);
+        if (wanted.Image is { } ready)
+        {
+            return ready;
+        }
+
+        if (exact || frame - wanted.WantedSince >= SettleFrames)
+        {
+            Start(picture, wanted);
+        }
+
+        return Nearest(picture, wanted.Size) ?? (exact ? null : FirstSight(picture, pixelSize * Math.Max(step, 1)));
+    }
+
+    public void WaitForAll() => Task.WaitAll(rasters.Values.SelectMany(sizes => sizes).Select(raster => raster.Work).OfType<Task>());
+
+    public void ReleaseAllBut(HashSet<Task> kept)
+    {
+        foreach (var (source, sizes) in rasters)
+        {
+            sizes.RemoveAll(raster => (raster.Work is null || !kept.Contains(raster.Work)) && raster.Release());
+            if (sizes.Count == 0)
+            {
+                rasters.Remove(source);
+            }
+        }
+    }
+
+    private SKImage? FirstSight(Picture picture, Vector2 pixelSize)
+    {
+        var raster = Entry(picture, pixelSize);
+        var patience = Stopwatch.GetElapsedTime(Stopwatch.GetTimestamp(), patienceEnd);
+        Start(picture, raster).Wait(patience > TimeSpan.Zero ? patience : TimeSpan.Zero);
+        return raster.Image;
+    }
+
+    private SKImage? Nearest(Picture picture, SKSizeI size)
+    {
+        Raster? best = null;
+        foreach (var raster in rasters[picture.Source])
+        {
+            if (raster.Image is not null && (best is null || Mismatch(raster) < Mismatch(best)))
+            {
+                best = raster;
+            }
+        }
+
+        best?.LastUsed = frame;
+        return best?.Image;
+
+        float Mismatch(Raster raster) => Math.Abs(float.Log2((float)raster.Size.Width / size.Width));
+    }
+
+    private Raster Entry(Picture picture, Vector2 pixelSize)
+    {
+        var size = new SKSizeI(Side(pixelSize.X), Side(pixelSize.Y));
+        if (!rasters.TryGetValue(picture.Source, out var sizes))
+        {
+            rasters[picture.Source] = sizes = [];
+        }
+
+        foreach (var raster in sizes)
+        {
+            if (raster.Size == size)
+            {
+                raster.WantedSince = frame - raster.LastUsed > 1 ? frame : raster.WantedSince;
+                raster.LastUsed = frame;
+                return raster;
+            }
+        }
+
+        DropStale(sizes);
+        sizes.Add(new Raster(size) { WantedSince = frame, LastUsed = frame });
+        return sizes[^1];
+
+        static int Side(float pixels) => Math.Clamp((int)(Math.Abs(pixels) + 0.5f), 1, LargestSide);
+    }
+
+    // Resizing the window would otherwise pile up sizes. The newest stays, as a stand-in for the next.
+    private void DropStale(List<Raster> sizes)
+    {
+        var newest = sizes.FindLast(static raster => raster.Work is not null);
+        for (var i = sizes.Count - 1; i >= 0; i--)
+        {
+            if (sizes[i] != newest && frame - sizes[i].LastUsed > (sizes[i].Work is null ? 1 : StaleFrames) && sizes[i].Release())
+            {
+                sizes.RemoveAt(i);
+            }
+        }
+    }
+
+    private Task Start(Picture picture, Raster raster) => raster.Work ??= Launch(picture, raster, Cache);
+
+    private static Task<SKImage?> Launch(Picture picture, Raster raster, PictureCache? cache) =>
+        Workers.StartNew(() => raster.IsReleased ? null : Rasteriser.Make(picture, raster.Size, cache));
+
+    private sealed class Raster(SKSizeI size)
+    {
+        public SKSizeI Size => size;
+
+        public Task<SKImage?>? Work { get; set; }
+
+        public long WantedSince { get; set; }
+
+        public long LastUsed { get; set; }
+
+        public bool IsReleased { get; private set; }
+
+        public SKImage? Image => Work is { IsCompletedSuccessfully: true } ? Work.Result : null;
+
+        public bool Release()
+        {
+            Work?.ContinueWith(
+                static work => work.Result?.Dispose(), default, TaskContinuationOptions.ExecuteSynchronously, TaskScheduler.Default);
+            return IsReleased = true;
+        }
+    }
+}

@@ -1,0 +1,167 @@
+using System.Numerics;
+using SkiaSharp;
+
+namespace Tramello.Engine;
+
+/// <summary>How a picture is laid into a rectangle of another shape.</summary>
+public enum ImageFit
+{
+    Stretch,
+
+    /// <summary>As large as fits inside, keeping its shape.</summary>
+    Contain,
+
+    /// <summary>As small as covers the rectangle, keeping its shape.</summary>
+    Cover,
+}
+
+/// <summary>The way in which an image appears as its fill grows. The radial ones start at the top.</summary>
+public enum FillDirection
+{
+    Right,
+    Left,
+    Up,
+    Down,
+    Clockwise,
+    Anticlockwise,
+}
+
+/// <summary>Shows a picture, tinted by <see cref="Graphic.Color"/>.</summary>
+public sealed class Image : Graphic
+{
+    private const float SmallestDrawnSide = 0.5f;
+
+    private SKPath? sector;
+    private (SKRect Place, float Sweep) sectorShape;
+
+    public Picture? Picture { get; set; }
+
+    /// <summary>Other pictures that this image will show, to be made ready with the scene.</summary>
+    public IEnumerable<Picture> Alternatives { get; set; } = [];
+
+    public ImageFit Fit { get; set; }
+
+    /// <summary>The share of the picture that shows, from 0 to 1.</summary>
+    public float Fill
+    {
+        get;
+        set => field = Math.Clamp(value, 0, 1);
+    } = 1;
+
+    public FillDirection FillDirection { get; set; }
+
+    internal override bool WantsFrames => false;
+
+    protected internal override void Prepare(PictureOrder order)
+    {
+        foreach (var picture in Alternatives.Append(Picture).OfType<Picture>())
+        {
+            order.Add(picture, PictureSize(picture, Node.Size));
+        }
+    }
+
+    protected internal override void Draw(Painter painter)
+    {
+        var bounds = painter.Bounds;
+        if (Picture is not { } picture || Fill <= 0 || Math.Min(bounds.Width, bounds.Height) < SmallestDrawnSide)
+        {
+            return;
+        }
+
+        var size = PictureSize(picture, new Vector2(bounds.Width, bounds.Height));
+        var place = picture.Slices is null ? SKRect.Create(bounds.MidX - size.X / 2, bounds.MidY - size.Y / 2, size.X, size.Y) : bounds;
+        if (painter.Canvas.QuickReject(place) || painter.Pixels(picture, size) is not { } pixels)
+        {
+            return;
+        }
+
+        if (Fill < 1)
+        {
+            ClipToFill(painter.Canvas, place);
+        }
+
+        if (picture.Slices is { } slices)
+        {
+            DrawSliced(painter, pixels, picture.Size, slices, size);
+            return;
+        }
+
+        var shown = SKRect.Intersect(place, bounds);
+        var (across, down) = (pixels.Width / size.X, pixels.Height / size.Y);
+        var part = SKRect.Create((shown.Left - place.Left) * across, (shown.Top - place.Top) * down, shown.Width * across, shown.Height * down);
+        painter.Canvas.DrawImage(pixels, part, shown, Painter.Smooth, painter.Tinted(Color));
+    }
+
+    protected internal override void OnDestroy() => sector?.Dispose();
+
+    private static float SliceScale(Vector2 natural, Insets slices, Vector2 room) =>
+        slices.Height == 0 ? room.Y / natural.Y
+        : slices.Width == 0 ? room.X / natural.X
+        : Math.Min(1, Math.Min(room.X / slices.Width, room.Y / slices.Height));
+
+    /// <summary>The size of the whole picture; for a sliced one, before its middle is stretched.</summary>
+    private Vector2 PictureSize(Picture picture, Vector2 room)
+    {
+        if (picture.Slices is { } slices)
+        {
+            return picture.Size * SliceScale(picture.Size, slices, room);
+        }
+
+        var ratio = room / picture.Size;
+        return Fit switch
+        {
+            ImageFit.Contain => picture.Size * Math.Min(ratio.X, ratio.Y),
+            ImageFit.Cover => picture.Size * Math.Max(ratio.X, ratio.Y),
+            _ => room,
+        };
+    }
+
+    private void DrawSliced(Painter painter, SKImage pixels, Vector2 natural, Insets slices, Vector2 size)
+    {
+        var (across, down) = (pixels.Width / natural.X, pixels.Height / natural.Y);
+        var (left, top) = ((int)(slices.Left * across), (int)(slices.Top * down));
+        var middle = new SKRectI(
+            left, top,
+            Math.Max(left + 1, pixels.Width - (int)(slices.Right * across)),
+            Math.Max(top + 1, pixels.Height - (int)(slices.Bottom * down)));
+
+        // The borders are drawn at one canvas unit a pixel, so the canvas is scaled to the pixels.
+        var (unitsAcross, unitsDown) = (size.X / pixels.Width, size.Y / pixels.Height);
+        var bounds = painter.Bounds;
+        var place = new SKRect(bounds.Left / unitsAcross, bounds.Top / unitsDown, bounds.Right / unitsAcross, bounds.Bottom / unitsDown);
+        painter.Canvas.Scale(unitsAcross, unitsDown);
+        painter.Canvas.DrawImageNinePatch(pixels, middle, place, SKFilterMode.Linear, painter.Tinted(Color));
+    }
+
+    private void ClipToFill(SKCanvas canvas, SKRect place)
+    {
+        if (FillDirection is FillDirection.Clockwise or FillDirection.Anticlockwise)
+        {
+            canvas.ClipPath(Sector(place, FillDirection == FillDirection.Clockwise ? 360 * Fill : -360 * Fill), antialias: true);
+            return;
+        }
+
+        var (width, height) = (place.Width * Fill, place.Height * Fill);
+        canvas.ClipRect(FillDirection switch
+        {
+            FillDirection.Right => place with { Right = place.Left + width },
+            FillDirection.Left => place with { Left = place.Right - width },
+            FillDirection.Up => place with { Top = place.Bottom - height },
+            _ => place with { Bottom = place.Top + height },
+        });
+    }
+
+    private SKPath Sector(SKRect place, float sweep)
+    {
+        if (sector is null || sectorShape != (place, sweep))
+        {
+            using var builder = new SKPathBuilder();
+            builder.MoveTo(place.MidX, place.MidY);
+            builder.ArcTo(SKRect.Inflate(place, place.Width / 2, place.Height / 2), -90, sweep, forceMoveTo: false);
+            sector?.Dispose();
+            (sector, sectorShape) = (builder.Detach(), (place, sweep));
+        }
+
+        return sector;
+    }
+}

@@ -1,0 +1,181 @@
+using System.Numerics;
+
+namespace Tramello.Engine;
+
+/// <summary>
+/// Shows a text in its node's rectangle, shrinking it to fit. A side of zero length sets no limit. Shaping waits until the
+/// text is drawn or measured, so setting it costs a headless run nothing.
+/// </summary>
+public sealed class Label : Graphic, IArranger
+{
+    /// <summary>13 pixels in a 1280 x 720 window.</summary>
+    public const float SmallestSize = 19.5f;
+
+    private const float ShrinkStep = 0.95f;
+    private const float Slack = 0.5f;
+
+    private readonly TextLayout layout = new();
+    private readonly TextDrawing drawing = new();
+    private bool isShaped;
+    private bool isDrawingCurrent;
+    private Vector2? fittedTo;
+    private float scale = 1;
+
+    public string Text
+    {
+        get;
+        set => Change(ref field, value);
+    } = "";
+
+    /// <summary>Setting it also sets <see cref="Graphic.Color"/>.</summary>
+    public TextStyle Style
+    {
+        get;
+        set
+        {
+            Change(ref field, value);
+            Color = value.Color;
+        }
+    } = TextStyle.Plain;
+
+    /// <summary>Reads colour and size tags. Never set it for a text that a player wrote.</summary>
+    public bool Markup
+    {
+        get;
+        set => Change(ref field, value);
+    }
+
+    /// <summary>Breaks lines at the rectangle's width. Without it a line is broken only when shrinking is not enough.</summary>
+    public bool Wraps
+    {
+        get;
+        set => Change(ref field, value);
+    }
+
+    /// <summary>Wraps the text at full size and makes the node as high as that needs.</summary>
+    public bool FitsHeight
+    {
+        get;
+        set => Change(ref field, value);
+    }
+
+    /// <summary>The size of the text as it shows.</summary>
+    public Vector2 TextSize
+    {
+        get
+        {
+            Fit(Node.Size);
+            return layout.Size * scale;
+        }
+    }
+
+    /// <summary>True when the text does not fit even at the smallest size.</summary>
+    public bool Overflows => !Fits(Limit(Node.Size), TextSize);
+
+    /// <summary>True when no installed font has one of the characters.</summary>
+    public bool LacksGlyphs
+    {
+        get
+        {
+            Fit(Node.Size);
+            return layout.Glyphs.Exists(static glyph => glyph is { Face: not null, Id: 0 });
+        }
+    }
+
+    internal override bool WantsFrames => false;
+
+    /// <summary>The x of the place before a character of a one-line text, in the node's frame.</summary>
+    public float CaretX(int index)
+    {
+        var x = Node.Rect.Min.X + (Node.Width - TextSize.X) * Style.Align.X;
+        foreach (var glyph in layout.Glyphs)
+        {
+            x += glyph.Index < index ? glyph.Advance * scale : 0;
+        }
+
+        return x;
+    }
+
+    void IArranger.Arrange()
+    {
+        if (FitsHeight)
+        {
+            Node.Height = TextSize.Y;
+        }
+    }
+
+    protected internal override void OnActivate()
+    {
+        if (FitsHeight)
+        {
+            Stage.Current.Arrangers.Add(this);
+        }
+    }
+
+    protected internal override void OnDeactivate() => Stage.Current.Arrangers.Remove(this);
+
+    protected internal override void OnDestroy() => drawing.Dispose();
+
+    protected internal override void Draw(Painter painter)
+    {
+        var bounds = painter.Bounds;
+        Fit(new Vector2(bounds.Width, bounds.Height));
+        if (!isDrawingCurrent)
+        {
+            drawing.Build(layout, Style, scale);
+            isDrawingCurrent = true;
+        }
+
+        var size = layout.Size * scale;
+        painter.Canvas.Translate(
+            bounds.Left + (bounds.Width - size.X) * Style.Align.X, bounds.Top + (bounds.Height - size.Y) * (1 - Style.Align.Y));
+        drawing.Draw(painter, Style, Color, scale);
+    }
+
+    private static bool Fits(Vector2 limit, Vector2 size) => size.X <= limit.X + Slack && size.Y <= limit.Y + Slack;
+
+    private void Change<T>(ref T property, T value)
+    {
+        isShaped &= EqualityComparer<T>.Default.Equals(property, value);
+        property = value;
+    }
+
+    private Vector2 Limit(Vector2 room) =>
+        new(room.X > 0 ? room.X : float.PositiveInfinity, room.Y > 0 && !FitsHeight ? room.Y : float.PositiveInfinity);
+
+    private void Fit(Vector2 room)
+    {
+        var limit = Limit(room);
+        if (isShaped && fittedTo == limit)
+        {
+            return;
+        }
+
+        if (!isShaped)
+        {
+            layout.Shape(Text, Style, Markup);
+        }
+
+        (isShaped, fittedTo, isDrawingCurrent) = (true, limit, false);
+        var wraps = Wraps || FitsHeight;
+        if (!Shrink(limit, wraps) && (wraps || !Shrink(limit, wraps: true)))
+        {
+            layout.Break(wraps ? limit.X / scale : float.PositiveInfinity);
+        }
+    }
+
+    /// <summary>Looks for the largest size that fits; false leaves the text at the smallest.</summary>
+    private bool Shrink(Vector2 limit, bool wraps)
+    {
+        var smallest = FitsHeight ? 1 : Math.Min(1, SmallestSize / Style.Size);
+        for (scale = 1; ; scale = Math.Max(smallest, scale * ShrinkStep))
+        {
+            layout.Break(wraps ? limit.X / scale : float.PositiveInfinity);
+            var fits = Fits(limit, layout.Size * scale);
+            if (scale <= smallest || (fits && !layout.SplitsWord))
+            {
+                return fits;
+            }
+        }
+    }
+}
