@@ -1,0 +1,80 @@
+using System.Numerics;
+using SkiaSharp;
+
+namespace Tramello.Engine.Tests;
+
+public sealed class DrawingTests : EngineTest
+{
+    private static readonly Picture White = Picture.Composed("white", 100, 100, "", () => """<rect width="100" height="100" fill="#fff"/>""");
+
+    [Fact]
+    public void Tint_shade_clip_and_layer_decide_what_shows()
+    {
+        var window = Root.Child("Window").Sized(100).Clipping();
+        window.Shade = new Color(1, 0, 1);
+        window.Image("Wide", White).Sized(400, 100).Tinted(new Color(1, 1, 0));
+        window.Image("Flying", White).At(0, 200).Node.Layer = 1;
+        Root.Box("Later", Color.White).At(0, 200).Sized(100);
+
+        Assert.Equal([SKColors.Red, SKColors.Black, SKColors.Magenta], PixelsAt((0, 0), (100, 0), (0, 200)));
+    }
+
+    [Theory]
+    [InlineData(FillDirection.Right, "#.#.")]
+    [InlineData(FillDirection.Up, "..##")]
+    [InlineData(FillDirection.Clockwise, ".#.#")]
+    [InlineData(FillDirection.Anticlockwise, "#.#.")]
+    public void A_half_filled_image_shows_the_right_quarters(FillDirection direction, string quarters)
+    {
+        var image = Root.Image("Bar", White);
+        (image.Fill, image.FillDirection) = (0.5f, direction);
+
+        var pixels = PixelsAt((-25, 25), (25, 25), (-25, -25), (25, -25));
+
+        Assert.Equal(quarters, string.Concat(pixels.Select(pixel => pixel == SKColors.White ? '#' : '.')));
+    }
+
+    [Fact]
+    public void A_sliced_picture_keeps_its_border_when_stretched()
+    {
+        var framed = Picture.Composed("framed", 60, 60, "", () =>
+            """<rect width="60" height="60" fill="#f00"/><rect x="10" y="10" width="40" height="40" fill="#00f"/>""");
+        Root.Image("Panel", framed.Recolour(("#00f", "#fff")).Sliced(new Insets(20))).Sized(600, 300);
+
+        Assert.Equal([SKColors.Red, SKColors.White], PixelsAt((295, 0), (285, 135)));
+    }
+
+    [Fact]
+    public void The_nearest_shared_definition_is_used_and_a_damaged_cache_is_rebuilt()
+    {
+        var folder = Directory.CreateTempSubdirectory();
+        var art = folder.CreateSubdirectory("art").FullName;
+        File.WriteAllText($"{folder}/_defs.svg", Svg($"""<defs>{Paint("#f00")}<rect id="tile" width="9" height="9" fill="url(#paint)"/></defs>"""));
+        File.WriteAllText($"{art}/_defs.svg", Svg($"<defs>{Paint("#00f")}</defs>"));
+        File.WriteAllText($"{art}/tile.svg", Svg("""<use href="#tile"/>"""));
+        Renderer.Current.CacheFolder = $"{folder}/cache";
+        var image = Root.Image("Tile", Picture.FromFile($"{art}/tile.svg"));
+        Assert.Equal([SKColors.Blue], PixelsAt((0, 0)));
+        var cached = Assert.Single(Directory.GetFiles($"{folder}/cache"));
+        var sound = File.ReadAllBytes(cached);
+
+        File.WriteAllBytes(cached, sound[..^6]);
+        image.Picture = Picture.FromFile($"{art}/tile.svg");
+
+        Assert.Equal([SKColors.Blue], PixelsAt((0, 0)));
+        Assert.Equal(sound, File.ReadAllBytes(cached));
+        folder.Delete(recursive: true);
+
+        static string Svg(string content) => $"""<svg xmlns="http://www.w3.org/2000/svg" width="9" height="9">{content}</svg>""";
+
+        static string Paint(string color) =>
+            $"""<linearGradient id="paint"><stop stop-color="{color}"/><stop offset="1" stop-color="{color}"/></linearGradient>""";
+    }
+
+    private static SKColor[] PixelsAt(params (float X, float Y)[] points)
+    {
+        using var image = Renderer.Current.Capture();
+        using var bitmap = SKBitmap.FromImage(image);
+        return [.. points.Select(point => Viewport.Current.ToPixels(new Vector2(point.X, point.Y))).Select(at => bitmap.GetPixel((int)at.X, (int)at.Y))];
+    }
+}
