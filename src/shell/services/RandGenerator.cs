@@ -16,8 +16,6 @@ public sealed class RandGenerator : Component
     private readonly Queue<float> scriptedFloats = [];
     private int nextFrameToGen;
 
-    private static bool AnyPressed => false;
-
     /// <summary>For tests: fixes the next results of <see cref="GetNumRang"/> and <see cref="RandomOneByCost"/>.</summary>
     public void Script(params int[] results) => Array.ForEach(results, scriptedInts.Enqueue);
 
@@ -93,7 +91,7 @@ public sealed class RandGenerator : Component
 
     protected override void OnFrame()
     {
-        if (numList.Count < PoolCapacity && AnyPressed)
+        if (numList.Count < PoolCapacity && Input.AnyPressed)
         {
             numList.Add(Rng.Value);
         }
