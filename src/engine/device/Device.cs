@@ -30,17 +30,15 @@ public static class Device
 
     public static bool IsOnWifi => true;
 
-    public static bool CanMakeCalls => false;
-
     public static void Install(DeviceSetup device) => setup = device;
 
     /// <summary>Holds off the screen saver, or lets it run again.</summary>
     public static void KeepAwake(bool awake) => setup.Services.KeepAwake(awake);
 
-    /// <summary>Opens a web or mail link. Anything else is refused, since the system would run or open whatever it names.</summary>
+    /// <summary>Opens an https or mail link. Anything else is refused: the system would run or open whatever it names.</summary>
     public static bool OpenLink(string link)
     {
-        if (!Uri.TryCreate(link, UriKind.Absolute, out var address) || address.Scheme is not ("http" or "https" or "mailto"))
+        if (!Uri.TryCreate(link, UriKind.Absolute, out var address) || address.Scheme is not ("https" or "mailto"))
         {
             return false;
         }

@@ -1,8 +1,12 @@
+using System.Net;
+
 namespace Tramello.Engine;
 
-/// <summary>One web request running in the background. Disposing cancels it.</summary>
+/// <summary>One HTTPS request for a file of limited size, running in the background. Disposing cancels it.</summary>
 public sealed class WebDownload : IDisposable
 {
+    public const int LargestBytes = 200 * 1024 * 1024;
+
     private const int ChunkBytes = 64 * 1024;
 
     private readonly CancellationTokenSource cancellation = new();
@@ -24,16 +28,28 @@ public sealed class WebDownload : IDisposable
 
     public void Dispose() => cancellation.Cancel();
 
+    private static void Require(bool condition, string complaint)
+    {
+        if (!condition)
+        {
+            throw new HttpRequestException(complaint);
+        }
+    }
+
     private async Task<byte[]> Fetch(HttpClient web, string url, CancellationToken cancel)
     {
+        Require(new Uri(url).Scheme == Uri.UriSchemeHttps, "The address is not HTTPS.");
         using var response = await web.GetAsync(url, HttpCompletionOption.ResponseHeadersRead, cancel).ConfigureAwait(false);
-        response.EnsureSuccessStatusCode();
+        Require(response.RequestMessage?.RequestUri?.Scheme is null or "https", "The request was redirected away from HTTPS.");
+        Require(response.StatusCode == HttpStatusCode.OK, $"The answer has status {(int)response.StatusCode}.");
+        Require(response.Content.Headers.ContentLength is null or <= LargestBytes, "The file is too large.");
         var expected = response.Content.Headers.ContentLength ?? long.MaxValue;
         using var body = await response.Content.ReadAsStreamAsync(cancel).ConfigureAwait(false);
         using var received = new MemoryStream();
         var chunk = new byte[ChunkBytes];
         while (await body.ReadAsync(chunk, cancel).ConfigureAwait(false) is > 0 and var count)
         {
+            Require(received.Length + count <= LargestBytes, "The file is too large.");
             received.Write(chunk, 0, count);
             progress = (float)received.Length / expected;
         }
