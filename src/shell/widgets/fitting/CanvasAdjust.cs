@@ -2,16 +2,13 @@ using Tramello.Engine;
 
 namespace Tramello.Shell;
 
-/// <summary>Scales the canvas by whichever side of the screen keeps all of a 16:9 or 9:16 layout in view.</summary>
+/// <summary>
+/// Scales the canvas by the screen's height where the screen is wider than the canvas, and otherwise by its width. That is
+/// the viewport's own fit, which also follows a window that is resized later.
+/// </summary>
 public sealed class CanvasAdjust : Component
 {
-    public static void Refresh() => Viewport.Current.Match = Viewport.Current.Aspect switch
-    {
-        > 16f / 9 => 1,
-        > 1 => 0,
-        > 9f / 16 => 1,
-        _ => 0,
-    };
+    public static void Refresh() => Viewport.Current.Match = null;
 
     protected override void OnStart() => Refresh();
 }

@@ -71,10 +71,10 @@ public static partial class Widgets
     /// <summary>Dims the whole window and keeps the pointer from it, however small the parent is.</summary>
     public static Box Cover(this Node parent, string name) => parent.Box(name, Theme.Dim).Sized(BeyondTheWindow).Blocking();
 
-    /// <summary>The palace by night, with lanterns rising, in the form that suits the screen.</summary>
-    public static Node HouseBackdrop(this Node parent)
+    /// <summary>The palace by night, with lanterns rising, in the form that suits the screen unless one is asked for.</summary>
+    public static Node HouseBackdrop(this Node parent, bool? wide = null)
     {
-        var isWide = Device.Screen.Width > Device.Screen.Height;
+        var isWide = wide ?? Device.Screen.Width > Device.Screen.Height;
         var backdrop = parent.Backdrop("Backdrop", isWide ? HouseArt.WideBackdrop : HouseArt.TallBackdrop).Node;
         backdrop.Child("Lanterns").Stretched(new Insets(60, 100, 60, 200)).Attach(new Particles(RisingLanterns) { Rate = 1.2f });
         return backdrop;
