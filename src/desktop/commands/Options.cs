@@ -22,6 +22,10 @@ public static class Options
         ("thai", DeviceLanguage.Thai))
         .Described("The language of the game's texts.");
 
+    public static Option<DevicePlatform?> Platform { get; } = Choice(
+        "--platform", ("desktop", DevicePlatform.Desktop), ("android", DevicePlatform.Android), ("ios", DevicePlatform.Ios))
+        .Described("Whose rules for updates and purchases the game follows. The default is desktop.");
+
     public static Option<string> Profile { get; } = new("--profile")
     {
         HelpName = "DIR",

@@ -17,23 +17,24 @@ public sealed unsafe class GameWindow : IDisposable
     private const uint Rgba8Format = 0x8058;
 
     private readonly SDL_GLContextState* context;
-    private readonly GRContext graphics;
     private GRBackendRenderTarget? target;
     private SKSurface? surface;
 
     /// <exception cref="StartupException">There is no display, or no OpenGL 3.3.</exception>
-    public GameWindow(Size size)
+    public GameWindow(Size size, bool hidden = false)
     {
         StartVideo();
         const SDL_WindowFlags Flags =
             SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
-        Handle = SDL_CreateWindow(Title, size.Width, size.Height, Flags);
+        Handle = SDL_CreateWindow(Title, size.Width, size.Height, hidden ? Flags | SDL_WindowFlags.SDL_WINDOW_HIDDEN : Flags);
         context = Handle is null ? null : SDL_GL_CreateContext(Handle);
-        graphics = (context is null ? null : ConnectDrawing()) ?? throw new StartupException(
+        Gpu = (context is null ? null : Gpu.Connect(name => SDL_GL_GetProcAddress(name))) ?? throw new StartupException(
             "OpenGL 3.3 is not available. Install your graphics driver, or the packages libgl1 and libgl1-mesa-dri.");
         SDL_SetWindowMinimumSize(Handle, SmallestSide, SmallestSide);
         WaitsForDisplay = true;
     }
+
+    public Gpu Gpu { get; }
 
     /// <summary>The drawing area, in real pixels.</summary>
     public Size PixelSize
@@ -72,7 +73,7 @@ public sealed unsafe class GameWindow : IDisposable
             {
                 ReleaseSurface();
                 target = new GRBackendRenderTarget(size.Width, size.Height, 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8Format));
-                surface = SKSurface.Create(graphics, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+                surface = SKSurface.Create(Gpu.Context, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
             }
 
             return surface.Canvas;
@@ -84,7 +85,7 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Shows what has been drawn on <see cref="Canvas"/>.</summary>
     public void Present()
     {
-        graphics.Flush();
+        Gpu.Context.Flush();
         SDL_GL_SwapWindow(Handle);
     }
 
@@ -99,8 +100,7 @@ public sealed unsafe class GameWindow : IDisposable
     public void Dispose()
     {
         ReleaseSurface();
-        graphics.AbandonContext(releaseResources: true);
-        graphics.Dispose();
+        Gpu.Dispose();
         SDL_GL_DestroyContext(context);
         SDL_DestroyWindow(Handle);
         SDL_Quit();
@@ -124,14 +124,6 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, DepthBits);
-    }
-
-    private static GRContext? ConnectDrawing()
-    {
-        // GLX makes up an address for any name, and Skia would call the EGL ones.
-        using var functions = GRGlInterface.CreateOpenGl(
-            name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
-        return functions is null ? null : GRContext.CreateGl(functions);
     }
 
     private void ReleaseSurface()

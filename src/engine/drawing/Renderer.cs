@@ -27,13 +27,13 @@ public sealed class Renderer : IDisposable
         painter = new Painter(this);
     }
 
-    /// <summary>Raised when a scene's pictures have been released, so that the host can drop their textures.</summary>
-    public event Action? PicturesReleased;
-
     public static Renderer Current => Stage.Current.Renderer;
 
     /// <summary>Set by a host that draws every frame: pictures are then rasterised while their scene loads.</summary>
     public bool DrawsEveryFrame { get; set; }
+
+    /// <summary>The graphics card that frames and captures are drawn with; null when the processor draws them.</summary>
+    public Gpu? Gpu { get; set; }
 
     /// <summary>Where rasterised pictures are kept between runs; null keeps none.</summary>
     public string? CacheFolder
@@ -70,7 +70,8 @@ public sealed class Renderer : IDisposable
     public SKImage Capture()
     {
         var size = stage.Viewport.PixelSize;
-        using var surface = SKSurface.Create(new SKImageInfo((int)size.X, (int)size.Y));
+        var info = new SKImageInfo((int)size.X, (int)size.Y);
+        using var surface = Gpu is null ? SKSurface.Create(info) : SKSurface.Create(Gpu.Context, budgeted: false, info);
         isCapturing = true;
         try
         {
@@ -79,7 +80,9 @@ public sealed class Renderer : IDisposable
             pictures.WaitForAll();
             surface.Canvas.Clear(SKColors.Black);
             DrawNodes(surface.Canvas, TimeSpan.Zero);
-            return surface.Snapshot();
+            using var bitmap = new SKBitmap(info);
+            surface.ReadPixels(info, bitmap.GetPixels(), info.RowBytes, 0, 0);
+            return SKImage.FromBitmap(bitmap);
         }
         finally
         {
@@ -118,7 +121,7 @@ public sealed class Renderer : IDisposable
     {
         pictures.ReleaseAllBut([.. prepared, .. Prepare(stage.Scenes.PersistentRoot, stage.Viewport.Scale)]);
         (scenePictures, revealTime) = (prepared, null);
-        PicturesReleased?.Invoke();
+        Gpu?.Context.PurgeUnlockedResources(scratchResourcesOnly: false);
     }
 
     internal SKImage? PixelsOf(Picture picture, Vector2 pixelSize, float zoom) => pictures.Get(picture, pixelSize, zoom, isCapturing);

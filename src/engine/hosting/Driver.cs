@@ -7,7 +7,7 @@ namespace Tramello.Engine;
 /// Plays as a person does: through the host's input queue and the real hit test. Nodes are named by the end of their path,
 /// where names may be skipped: "Login/Confirm" is an active node "Confirm" somewhere under one called "Login".
 /// </summary>
-public sealed class Driver(IHost host)
+public class Driver(IHost host)
 {
     /// <summary>Game seconds after which a wait counts as a stall.</summary>
     public const float Patience = 30;
@@ -60,6 +60,14 @@ public sealed class Driver(IHost host)
         Node? found = null;
         WaitUntil(() => (found = Find(path)) is not null, seconds, path);
         return found!;
+    }
+
+    /// <summary>Waits until a component of a type is on an active node, and returns it.</summary>
+    public T WaitFor<T>(float seconds = Patience)
+        where T : class
+    {
+        WaitUntil(() => Scenes.Find<T>() is not null, seconds, typeof(T).Name);
+        return Scenes.Require<T>();
     }
 
     /// <summary>The first active node with the path, or null.</summary>
@@ -159,7 +167,7 @@ public sealed class Driver(IHost host)
 
     private void Send(params InputEvent[] inputs)
     {
-        Array.ForEach(inputs, host.Stage.Input.Post);
+        Array.ForEach(inputs, host.Post);
         host.RunFrame();
     }
 }

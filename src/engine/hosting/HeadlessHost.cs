@@ -8,7 +8,7 @@ namespace Tramello.Engine;
 /// Runs a stage without window or sound, on a virtual clock, as fast as the processor allows. An exception in any callback
 /// fails the run: it is thrown again from <see cref="RunFrame"/>.
 /// </summary>
-public sealed class HeadlessHost : IHost, IDisposable
+public sealed class HeadlessHost : IHost
 {
     private static readonly DateTimeOffset Epoch = new(2026, 1, 1, 12, 0, 0, TimeSpan.Zero);
 
@@ -21,8 +21,8 @@ public sealed class HeadlessHost : IHost, IDisposable
         Stage.Faulted += error => fault ??= ExceptionDispatchInfo.Capture(error);
     }
 
-    /// <summary>Raised before the clock moves on. A listener holds the clock by not returning yet.</summary>
-    public event Action? BeforeFrame;
+    /// <summary>Raised before the clock moves on, and again after its timers have rung. A listener may keep it waiting.</summary>
+    public event Action? Holding;
 
     public Stage Stage { get; }
 
@@ -36,8 +36,9 @@ public sealed class HeadlessHost : IHost, IDisposable
     /// <summary>Runs one frame of a given length, as after a stall.</summary>
     public void RunFrame(double seconds)
     {
-        BeforeFrame?.Invoke();
+        Holding?.Invoke();
         WallClock.Advance(TimeSpan.FromSeconds(seconds));
+        Holding?.Invoke();
         Stage.Advance(seconds);
         (var failed, fault) = (fault, null);
         failed?.Throw();

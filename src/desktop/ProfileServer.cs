@@ -1,0 +1,52 @@
+using System.Data.Common;
+using System.Net;
+using System.Net.Sockets;
+using System.Security.Cryptography;
+using Korvani.GameNetwork;
+using Tramello.Engine;
+using Tramello.Server;
+
+namespace Tramello.Desktop;
+
+/// <summary>The local server whose files lie in a profile folder. What keeps it from starting is turned into advice.</summary>
+public static class ProfileServer
+{
+    /// <summary>Makes a server in this process the one that the client plays on.</summary>
+    public static void Introduce(LocalServer server) => GameServer.Address = server.Address;
+
+    internal static LocalServer StartEmbedded(string profile) =>
+        WithFiles(profile, folder => LocalServer.Start(new ServerOptions { Folder = folder, FallBackToFreePort = true }));
+
+    internal static LocalServer Start(string profile, IPAddress address, int port)
+    {
+        try
+        {
+            return WithFiles(profile, folder => LocalServer.Start(new() { Folder = folder, Address = address, Port = port }));
+        }
+        catch (SocketException failure)
+        {
+            throw new StartupException(
+                $"Cannot listen on {new IPEndPoint(address, port)}: {failure.Message}. Choose another --port or --listen.");
+        }
+    }
+
+    internal static GiftCard IssueGiftCard(string profile, int credits) => WithFiles(profile, folder =>
+    {
+        using var store = new Store(folder);
+        return new GiftCards(store).Issue(credits);
+    });
+
+    private static T WithFiles<T>(string profile, Func<string, T> use)
+    {
+        var folder = Path.Combine(profile, "server");
+        try
+        {
+            return use(folder);
+        }
+        catch (Exception failure) when (failure is DbException or IOException or UnauthorizedAccessException or CryptographicException)
+        {
+            throw new StartupException($"The server's files in {folder} cannot be used ({failure.Message.TrimEnd('.')}). "
+                + "Restore them, or choose another profile with --profile DIR.");
+        }
+    }
+}

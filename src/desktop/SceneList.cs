@@ -1,0 +1,12 @@
+using Tramello.Engine;
+using Tramello.Shell;
+
+namespace Tramello.Desktop;
+
+/// <summary>Every scene of the program, which the tools and the tests run too. The first is where it starts.</summary>
+public static class SceneList
+{
+    public static IReadOnlyList<Scene> All { get; } =
+    [
+    ];
+}

@@ -1,0 +1,87 @@
+using System.CommandLine;
+using Korvani.GameNetwork;
+using Tramello.Engine;
+
+namespace Tramello.Desktop;
+
+/// <summary>The game itself: the window, and a local server unless another one is named.</summary>
+internal static class PlayCommand
+{
+    private const int PinDigits = 40;
+
+    private static readonly Option<ServerAddress?> Server = Options
+        .Checked("--server", "HOST[:PORT]", "a host such as localhost or localhost:22224", ReadServer)
+        .Described("Plays on this server in place of the local one. It needs --pin.");
+
+    private static readonly Option<string?> Pin = Options
+        .Checked("--pin", "SHA1", $"the {PinDigits} hexadecimal digits that the server prints", ReadPin)
+        .Described("The digest of that server's certificate.");
+
+    public static Command Create()
+    {
+        var command = new Command("run", "Plays Tramello.")
+        {
+            Options.Size, Options.Language, Options.Platform, Options.Profile, Server, Pin,
+        };
+        command.Validators.Add(given =>
+        {
+            if ((given.GetResult(Server) is null) != (given.GetResult(Pin) is null))
+            {
+                given.AddError("--server and --pin go together.");
+            }
+        });
+        command.SetAction(Play);
+        return command;
+    }
+
+    private static void Play(ParseResult parsed)
+    {
+        var isQuitting = false;
+        using var exit = new ExitSignal(() => Volatile.Write(ref isQuitting, true));
+        using var profile = Profile.Open(parsed.GetRequiredValue(Options.Profile));
+        var remote = parsed.GetValue(Server) is { } named ? named with { Pin = parsed.GetValue(Pin)! } : null;
+
+        // The server, the fonts and the window each take a while to start, so they do it side by side.
+        var starting = Task.Run(() => remote is null ? ProfileServer.StartEmbedded(profile.Folder) : null);
+        var fontCheck = Task.Run(Fonts.FirstMissing);
+        var size = parsed.GetValue(Options.Size) ?? Options.DefaultSize;
+        using var window = new GameWindow(size);
+        using var speaker = Speaker.Open();
+        using var local = starting.GetAwaiter().GetResult();
+        if (fontCheck.Result is { } font)
+        {
+            throw new StartupException($"The font {font} is missing. Install the packages fonts-noto-core and fonts-noto-cjk.");
+        }
+
+        Device.Install(DeviceSetup.InProfile(profile, new DesktopServices()) with
+        {
+            Platform = parsed.GetValue(Options.Platform) ?? DevicePlatform.Desktop,
+            Language = parsed.GetValue(Options.Language) ?? DesktopServices.SystemLanguage(),
+            Screen = new DeviceScreen(size.Width, size.Height),
+        });
+        if (local is null)
+        {
+            GameServer.Address = remote!;
+        }
+        else
+        {
+            ProfileServer.Introduce(local);
+        }
+
+        using var host = new DesktopHost(window, SceneList.All, Path.Combine(profile.Folder, "pictures"), Random.Shared.Next());
+        var errors = Console.Error;
+        host.Stage.Faulted += errors.WriteLine;
+        while (!Volatile.Read(ref isQuitting) && !host.Stage.QuitRequested)
+        {
+            host.RunFrame();
+        }
+    }
+
+    private static string? ReadPin(string text) =>
+        text.Length == PinDigits && text.All(char.IsAsciiHexDigit) ? text.ToUpperInvariant() : null;
+
+    private static ServerAddress? ReadServer(string text) =>
+        Uri.TryCreate($"tcp://{text}", UriKind.Absolute, out var uri) && uri is { Host: not "", PathAndQuery: "/", Port: not 0 }
+            ? new ServerAddress(uri.DnsSafeHost, uri.IsDefaultPort ? ServerAddress.DefaultPort : uri.Port, Pin: "")
+            : null;
+}

@@ -1,0 +1,36 @@
+using System.CommandLine;
+using System.Net;
+using Korvani.GameNetwork;
+using Tramello.Engine;
+
+namespace Tramello.Desktop;
+
+/// <summary>The server alone, for several windows to share.</summary>
+internal static class ServeCommand
+{
+    private static readonly Option<IPAddress?> Listen = Options
+        .Checked("--listen", "ADDRESS", "an address such as 127.0.0.1", text => IPAddress.TryParse(text, out var ip) ? ip : null)
+        .Described("The address to listen on. The default is this machine only.");
+
+    private static readonly Option<int?> Port = Options.Number("--port", 0, IPEndPoint.MaxPort)
+        .Described($"The port; 0 takes any free one. The default is {ServerAddress.DefaultPort}.");
+
+    public static Command Create()
+    {
+        var command = new Command("serve", "Runs the server alone, for several windows.") { Options.Profile, Listen, Port };
+        command.SetAction(Serve);
+        return command;
+    }
+
+    private static void Serve(ParseResult parsed)
+    {
+        using var ended = new ManualResetEventSlim();
+        using var exit = new ExitSignal(ended.Set);
+        using var server = ProfileServer.Start(
+            Profile.Prepare(parsed.GetRequiredValue(Options.Profile)),
+            parsed.GetValue(Listen) ?? IPAddress.Loopback,
+            parsed.GetValue(Port) ?? ServerAddress.DefaultPort);
+        Console.WriteLine($"listening on {server.EndPoint} pin {server.Pin}");
+        ended.Wait();
+    }
+}
