@@ -2,5 +2,8 @@ using System.CommandLine;
 using Tramello.Desktop;
 using Tramello.Dev;
 
-var root = new Command("dev", "Tramello's tools for developers.") { ArtSheet.Command(), SoundSheet.Command() };
+var root = new Command("dev", "Tramello's tools for developers.")
+{
+    TourCommand.Create(), ArtSheet.Command(), SoundSheet.Command(),
+};
 return CommandLine.Run(root, "./dev", args);

@@ -1,0 +1,28 @@
+namespace Tramello.Dev;
+
+/// <summary>
+/// How a person plays one game. The tour, the soak, the bench and the real-window run all work from it, so it acts only
+/// through the rig's clicks and waits. It is made when the game's scene has just been opened from the lobby.
+/// </summary>
+public abstract class Play(Rig rig)
+{
+    /// <summary>The credit that the game shows, which between rounds is the server's.</summary>
+    public abstract float Credit { get; }
+
+    protected Rig Rig => rig;
+
+    /// <summary>Gets from the opened scene to where a round can begin: waits for the table, takes a seat.</summary>
+    public abstract void Begin();
+
+    /// <summary>Plays one round to its end, with stakes and choices from <see cref="Rig.Dice"/>. Faults may strike.</summary>
+    public abstract void PlayRound();
+
+    /// <summary>Goes from the opened scene through every state and panel, naming each to <see cref="Rig.Shot"/>.</summary>
+    public abstract void Tour();
+
+    /// <summary>Some seconds of the game at its busiest, after <see cref="Begin"/>. The bench repeats it.</summary>
+    public virtual void BeBusy() => PlayRound();
+
+    /// <summary>Goes back to the lobby from between two rounds.</summary>
+    public virtual void Leave() => rig.ReturnToLobby();
+}

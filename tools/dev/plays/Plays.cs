@@ -1,0 +1,20 @@
+using Korvani.GameNetwork;
+
+namespace Tramello.Dev;
+
+/// <summary>Every game that the tools can play, one line each.</summary>
+public static class Plays
+{
+    public static IReadOnlyDictionary<GameScense, Func<Rig, Play>> All { get; } = new Dictionary<GameScense, Func<Rig, Play>>
+    {
+    };
+
+    /// <summary>Opens a game from the lobby, and gets it to where a round can begin.</summary>
+    public static Play Begin(this Rig rig, GameScense game)
+    {
+        rig.Open(game);
+        var play = All[game](rig);
+        play.Begin();
+        return play;
+    }
+}
