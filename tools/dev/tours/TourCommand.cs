@@ -40,7 +40,7 @@ internal static class TourCommand
     private static bool Walk(Tour tour, RigOptions options, Gpu gpu, string folder)
     {
         Rig? rig = null;
-        using var running = rig = new Rig(options with { Camera = Shoot });
+        using var running = rig = new Rig(options with { Camera = Shoot, Platform = tour.Platform ?? options.Platform });
         return Verdict.Of(tour.Scene, () => tour.Walk(running), onFailure: () => Shoot("failure"));
 
         void Shoot(string state)

@@ -1,4 +1,5 @@
 using Korvani.GameNetwork;
+using Tramello.Engine;
 
 namespace Tramello.Dev;
 
@@ -7,6 +8,8 @@ public static class Tours
 {
     public static IReadOnlyList<Tour> All { get; } =
     [
+        new(GameScense.Loading, StartUpTour.Walk),
+        new(GameScense.Loading, StartUpTour.WalkDownload) { Platform = DevicePlatform.Android },
         .. Plays.All.Keys.Select(OfGame),
     ];
 
