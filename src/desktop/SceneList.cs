@@ -8,5 +8,9 @@ public static class SceneList
 {
     public static IReadOnlyList<Scene> All { get; } =
     [
+        LoadingScene.Scene,
+        CheckUpdateScene.Scene,
+        LobbyScene.Phone,
+        LobbyScene.Large,
     ];
 }
