@@ -21,7 +21,7 @@ internal static class TitleView
     {
         var isWide = root.Width > root.Height;
         root.HouseBackdrop();
-        BuildEmblem(root.Child("Emblem").At(0, isWide ? 70 : 330), isWide ? 1.15f : 1);
+        BuildEmblem(root.Child("Emblem").At(0, isWide ? 80 : 380), isWide ? 1.15f : 0.9f);
 
         var footer = root.Child("Footer").At(Anchor.Bottom, 0, isWide ? 130 : 330);
         footer.Image("Shade", HouseArt.Glow).Scaled(11, 2.2f).Tinted(Color.Black);
@@ -36,8 +36,9 @@ internal static class TitleView
         var wheel = emblem.Image("Wheel", StartUpArt.Wheel).At(0, 90);
         wheel.Node.Attach(new Animator().With("Turn", new Animation(WheelSecondsATurn) { Loops = true }
             .Rotation(wheel, (0, 0), (WheelSecondsATurn, 360, Ease.Linear))));
-        emblem.Image("Pieces", StartUpArt.Pieces).At(0, 110);
-        emblem.Image("Hoard", StartUpArt.Hoard).At(0, -190);
+        emblem.Image("Pieces", StartUpArt.Pieces).At(0, 130);
+        emblem.Image("Hoard", StartUpArt.Hoard).At(0, -205);
+        emblem.Image("Plaque", StartUpArt.Plaque).At(0, -18);
         emblem.Image("Logo", HouseArt.Logo).Sized(1080, 360).At(0, 10);
         emblem.Child("Glints").Sized(940, 460).At(0, -60).Attach(new Particles(Glints) { Rate = 4 });
     }
