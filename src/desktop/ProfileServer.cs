@@ -5,14 +5,19 @@ using System.Security.Cryptography;
 using Korvani.GameNetwork;
 using Tramello.Engine;
 using Tramello.Server;
+using Tramello.Shell;
 
 namespace Tramello.Desktop;
 
 /// <summary>The local server whose files lie in a profile folder. What keeps it from starting is turned into advice.</summary>
 public static class ProfileServer
 {
-    /// <summary>Makes a server in this process the one that the client plays on.</summary>
-    public static void Introduce(LocalServer server) => GameServer.Address = server.Address;
+    /// <summary>Makes a server in this process the one that the client plays on, and shows the texts it sends.</summary>
+    public static void Introduce(LocalServer server)
+    {
+        GameServer.Address = server.Address;
+        server.Core.Get<PhoneService>().Outbox.Sent += sms => App.Post(() => SmsBanner.Show(sms.Number, sms.Code));
+    }
 
     internal static LocalServer StartEmbedded(string profile) =>
         WithFiles(profile, folder => LocalServer.Start(new ServerOptions { Folder = folder, FallBackToFreePort = true }));

@@ -33,8 +33,6 @@ public sealed class NumKeyboard : Component
         BoardObj.Active = showing;
     }
 
-    internal bool IsOpenFor(Node button) => BoardObj.Active && activator == button;
-
     /// <summary>Ends the entry unless the player has only moved to a key or to the open field.</summary>
     internal void OnSelectionChanged()
     {

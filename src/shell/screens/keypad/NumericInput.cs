@@ -19,18 +19,15 @@ public sealed class NumericInput : Component
 
     public required Button ClearButtonObj { get; init; }
 
-    /// <summary>The text key of what the empty field shows.</summary>
-    public required string PlaceHolderText { get; init; }
-
     public required int MaxLength { get; init; }
 
     public bool IsPassword { get; init; }
 
+    /// <summary>Shown while the keypad is open for this field.</summary>
+    public required Node FocusMark { get; init; }
+
     /// <summary>Called with the text when the keypad closes for this field.</summary>
     public Action<string>? OnInputDone { get; set; }
-
-    /// <summary>True while the keypad is open for this field.</summary>
-    public bool IsOpen => keyboard.IsOpenFor(Activator.Node);
 
     public string GetInput() => InputFieldObj.Text;
 
@@ -45,7 +42,6 @@ public sealed class NumericInput : Component
     protected override void OnCreate()
     {
         keyboard = Scenes.Require<NumKeyboard>();
-        InputFieldObj.Placeholder?.Text = LocalizationManager.GetText(PlaceHolderText);
         InputFieldObj.IsMasked = IsPassword;
         InputFieldObj.MaxLength = MaxLength;
         Activator.WhenClicked(ShowKeyboard).Node.Attach(new KeypadFocus(keyboard));
@@ -56,6 +52,7 @@ public sealed class NumericInput : Component
     {
         keyboard.SetShowState(true, Activator.Node);
         keyboard.OnKeyPressed = OnKeyDown;
+        FocusMark.Active = true;
         var place = keyboard.Node.Parent!.ToLocal(Node.WorldPosition);
         keyboard.Node.LocalPosition = place + (place.Y < 0 ? KeypadAbove : KeypadBelow);
     }
@@ -74,6 +71,7 @@ public sealed class NumericInput : Component
         else
         {
             keyboard.SetShowState(false, null);
+            FocusMark.Active = false;
             OnInputDone?.Invoke(text);
         }
     }

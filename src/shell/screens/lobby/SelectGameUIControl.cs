@@ -19,6 +19,8 @@ public sealed class SelectGameUIControl : Component
     /// <summary>The parent of the live panel.</summary>
     public required SafeArea PanelArea { get; init; }
 
+    public required NumKeyboard Keyboard { get; init; }
+
     /// <summary>The game that the loading panel will open.</summary>
     public GameScense SelectedGameScene { get; set; }
 
@@ -28,6 +30,7 @@ public sealed class SelectGameUIControl : Component
     public void SwitchUI(SelectGameUI newUI)
     {
         currentUI?.Destroy();
+        Keyboard.SetShowState(false, null);
         App.TargetFrameRate = PanelFrameRate;
         currentUI = TemplateOf(newUI).Instantiate(PanelArea.Node);
     }

@@ -27,6 +27,9 @@ public sealed class LocalizationManager : Component
         return NotFound;
     }
 
+    /// <summary>The text of a key, with values in place of {0}, {1} and so on.</summary>
+    public static string GetText(string key, params ReadOnlySpan<object?> values) => string.Format(GetText(key), values);
+
     /// <summary>Switches to a language, for all later texts too, and gives the text of a key in it.</summary>
     public static string GetLanguageText(string key, DeviceLanguage language)
     {

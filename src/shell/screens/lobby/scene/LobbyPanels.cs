@@ -7,6 +7,18 @@ internal static class LobbyPanels
 {
     private static readonly Dictionary<SelectGameUI, Action<Node>> Builders = new()
     {
+        [SelectGameUI.Login] = LoginView.Build,
+        [SelectGameUI.InputPhoneNum] = AccountViews.PhoneStep,
+        [SelectGameUI.PlayerRegister] = AccountViews.Register,
+        [SelectGameUI.InputInviterNum] = AccountViews.InviterStep,
+        [SelectGameUI.ResetPassword] = AccountViews.NewPassword,
+        [SelectGameUI.Setting] = ProfileViews.Profile,
+        [SelectGameUI.SelectPicture] = ProfileViews.PictureChoice,
+        [SelectGameUI.AddValueByIAP] = ShopViews.Shop,
+        [SelectGameUI.InputGiftCard] = ShopViews.GiftCard,
+        [SelectGameUI.Pairing] = TransferViews.PartnerSearch,
+        [SelectGameUI.ExchangeCredit] = TransferViews.Transfer,
+        [SelectGameUI.GameSupport] = SupportView.Build,
     };
 
     public static Template<Node> TemplateOf(SelectGameUI panel) => new(parent =>

@@ -17,6 +17,11 @@ public static class LobbyScene
         root.HouseBackdrop(wide: isLarge);
         root.Attach(new CanvasAdjust());
         var panels = root.Child("Panels").Stretched().Attach(new SafeArea());
-        root.Attach(new SelectGameUIControl { TemplateOf = LobbyPanels.TemplateOf, PanelArea = panels });
+        root.Attach(new SelectGameUIControl
+        {
+            TemplateOf = LobbyPanels.TemplateOf,
+            PanelArea = panels,
+            Keyboard = KeypadView.Build(root),
+        });
     }
 }

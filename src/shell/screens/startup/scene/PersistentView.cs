@@ -1,3 +1,4 @@
+using Korvani.Game;
 using Korvani.GameNetwork;
 using Tramello.Engine;
 
@@ -18,6 +19,7 @@ internal static class PersistentView
         persistent.Attach(new Loading { ServerObj = server, FailureObj = failure });
         persistent.Attach(new LocalizationManager());
         server.Attach(new GameServer { TipsObj = BuildSpinner(server) });
+        server.Attach(new Purchaser { Store = new TestStore() });
         DebugView.Build(server);
     }
 
