@@ -8,6 +8,9 @@ internal static class LobbyPanels
     private static readonly Dictionary<SelectGameUI, Action<Node>> Builders = new()
     {
         [SelectGameUI.Login] = LoginView.Build,
+        [SelectGameUI.SelectGame] = SelectGameView.Build,
+        [SelectGameUI.EditFaverites] = EditFavoritesView.Build,
+        [SelectGameUI.LoadGame] = LoadGameView.Build,
         [SelectGameUI.InputPhoneNum] = AccountViews.PhoneStep,
         [SelectGameUI.PlayerRegister] = AccountViews.Register,
         [SelectGameUI.InputInviterNum] = AccountViews.InviterStep,

@@ -15,6 +15,7 @@ public static class LobbyScene
     private static void Build(Node root, bool isLarge)
     {
         root.HouseBackdrop(wide: isLarge);
+        root.Preload(LobbyEntry.All.Select(entry => entry.Card));
         root.Attach(new CanvasAdjust());
         var panels = root.Child("Panels").Stretched().Attach(new SafeArea());
         root.Attach(new SelectGameUIControl

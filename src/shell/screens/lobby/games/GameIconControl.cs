@@ -1,0 +1,100 @@
+using Korvani.GameNetwork;
+using Tramello.Engine;
+
+namespace Tramello.Shell;
+
+/// <summary>Decides which icons each tab shows, and where a click on one leads.</summary>
+public sealed class GameIconControl : Component
+{
+    /// <summary>A phone's list reaches this near to the corner when there are no tabs below it.</summary>
+    private const float MarginWithoutTabs = 30;
+
+    private List<GameIcon> icons = [];
+    private List<GameTypeButton> gameTypeButtons = [];
+    private GameType currentGameType;
+
+    /// <summary>The view whose content holds the icons.</summary>
+    public required ScrollView View { get; init; }
+
+    /// <summary>Absent on a phone, whose list has no pages.</summary>
+    public ScrollPage? Scrollor { get; init; }
+
+    public required Node GameTypeButtons { get; init; }
+
+    /// <summary>The games that the player's group may open.</summary>
+    public GameIconSwitch iconSwitch { get; set; } = new(0);
+
+    /// <summary>False until the credit is known: a game would start with a stale one.</summary>
+    public bool AllowIconClick { get; set; }
+
+    private static GamePlayer Player => GlobalData.PlayerData;
+
+    private Node IconContener => View.Content;
+
+    protected override void OnStart()
+    {
+        icons = IconContener.FindAll<GameIcon>(includeInactive: true);
+        icons.ForEach(icon => icon.OnIconClicked += OnGameIconClicked);
+        gameTypeButtons = GameTypeButtons.FindAll<GameTypeButton>();
+        gameTypeButtons.ForEach(tab => tab.OnButtonClicked += OnGameTypeClicked);
+        if (Player.Type == PlayerType.Demo)
+        {
+            OnGameTypeClicked(GameType.All);
+            HideTabs();
+            return;
+        }
+
+        gameTypeButtons.ForEach(tab => tab.Node.Active = icons.Exists(icon => IsShown(icon, tab.GameType)));
+        var firstVisitTab = Player.FavoriteCode != 0 ? GameType.Favorites : GameType.All;
+        OnGameTypeClicked(Player.LastGameType == GameType.Init ? firstVisitTab : Player.LastGameType);
+    }
+
+    private void HideTabs()
+    {
+        GameTypeButtons.Active = false;
+        if (!GlobalData.IsLargeScreen)
+        {
+            var top = View.Node.Parent!.Rect.Max.Y - View.Node.LocalPosition.Y - View.Node.Rect.Max.Y;
+            View.Stretched(new Insets(MarginWithoutTabs, top, MarginWithoutTabs, MarginWithoutTabs));
+        }
+    }
+
+    private bool IsShown(GameIcon icon, GameType tab) =>
+        icon.Entry.IsShownOn(tab, iconSwitch, favourites: new GameIconSwitch(Player.FavoriteCode));
+
+    private void OnGameTypeClicked(GameType type)
+    {
+        if (type == currentGameType)
+        {
+            return;
+        }
+
+        currentGameType = Player.LastGameType = type;
+        gameTypeButtons.ForEach(tab => tab.SetButtonState(tab.GameType == type));
+
+        // Hidden first, so that the icons which stay ease in with the new ones.
+        icons.ForEach(icon => icon.Node.Active = false);
+        icons.ForEach(icon => icon.Node.Active = IsShown(icon, type));
+        View.Progress = 0;
+        Scrollor?.ReSetInit();
+    }
+
+    private void OnGameIconClicked(GameIcon icon)
+    {
+        if (!AllowIconClick)
+        {
+            return;
+        }
+
+        var uiControl = Node.FindAbove<SelectGameUIControl>()!;
+        if (icon.Entry.Scene is { } scene)
+        {
+            uiControl.SelectedGameScene = scene;
+            uiControl.SwitchUI(SelectGameUI.LoadGame);
+        }
+        else
+        {
+            uiControl.SwitchUI(icon.Id == GameIconId.EditFavorites ? SelectGameUI.EditFaverites : SelectGameUI.Pairing);
+        }
+    }
+}
