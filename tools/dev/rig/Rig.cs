@@ -93,7 +93,8 @@ public sealed class Rig : Driver, IDisposable
     }
 
     /// <summary>Waits until the lobby's main panel has its credit and takes clicks.</summary>
-    public void WaitForLobby() => WaitFor("PlayerCredit");
+    public void WaitForLobby() =>
+        WaitUntil(() => Scenes.Find<GameIconControl>() is { AllowIconClick: true }, what: "the lobby");
 
     /// <summary>Opens a game by its card in the lobby, signing in first if need be.</summary>
     public void Open(GameScense game)
@@ -103,8 +104,28 @@ public sealed class Rig : Driver, IDisposable
             SignIn();
         }
 
-        Click(game.ToString());
+        ClickCard(game.ToString());
         WaitUntil(() => IsIn(game), what: $"the scene {game}");
+    }
+
+    /// <summary>Scrolls to a card of the lobby, on the open tab if it is there, and clicks it.</summary>
+    public void ClickCard(string name)
+    {
+        const float SettleSeconds = 0.8f;
+        if (!Sees($"List/{name}"))
+        {
+            Click("Tabs/All");
+        }
+
+        var (list, card) = (WaitFor("Games/List"), WaitFor($"List/{name}"));
+        Wait(SettleSeconds);
+        while (list.ToLocal(card.WorldPosition) is var place && !list.Rect.Contains(place))
+        {
+            Wheel(list, place.X > list.Rect.Max.X || place.Y < list.Rect.Min.Y ? -1 : 1);
+            Wait(SettleSeconds);
+        }
+
+        Click(card);
     }
 
     /// <summary>Presses the game's back button, and waits for the lobby.</summary>

@@ -10,6 +10,8 @@ public static class Tours
     [
         new(GameScense.Loading, StartUpTour.Walk),
         new(GameScense.Loading, StartUpTour.WalkDownload) { Platform = DevicePlatform.Android },
+        new(GameScense.SelectingGame, LobbyTour.Walk),
+        new(GameScense.SelectingGame, WidgetSheet.Walk),
         .. Plays.All.Keys.Select(OfGame),
     ];
 
