@@ -12,8 +12,10 @@ internal static class ToolOptions
     public static Option<int?> Seed { get; } = Options.Number("--seed", 0, int.MaxValue)
         .Described("The same seed plays the same run. The default is 1.");
 
-    public static Option<int?> Rounds { get; } = Options.Number("--rounds", 1, int.MaxValue)
-        .Described("How many spins, hands, levels or shots to play. The default is 1.");
+    public static Option<bool> Real { get; } = new("--real")
+    {
+        Description = "Plays in the real window on a virtual screen, in real time, with real mouse and keyboard input.",
+    };
 
     public static Argument<GameScense> Game { get; } = new("SCENE")
     {
@@ -45,15 +47,16 @@ internal static class ToolOptions
         Platform = parsed.GetValue(Options.Platform) ?? DevicePlatform.Desktop,
     };
 
-    public static string MakeFolder(string folder)
+    /// <summary>Makes a file or folder that the user has named.</summary>
+    public static T Writing<T>(string path, Func<string, T> make)
     {
         try
         {
-            return Directory.CreateDirectory(folder).FullName;
+            return make(path);
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or ArgumentException)
         {
-            throw new StartupException($"The folder {folder} cannot be made. Choose another.");
+            throw new StartupException($"{path} cannot be written. Choose another place.");
         }
     }
 

@@ -5,7 +5,7 @@ using Tramello.Engine;
 namespace Tramello.Desktop;
 
 /// <summary>The game itself: the window, and a local server unless another one is named.</summary>
-internal static class PlayCommand
+public static class PlayCommand
 {
     private const int PinDigits = 40;
 
@@ -17,9 +17,12 @@ internal static class PlayCommand
         .Checked("--pin", "SHA1", $"the {PinDigits} hexadecimal digits that the server prints", ReadPin)
         .Described("The digest of that server's certificate.");
 
-    public static Command Create()
+    public static Command Create() => Create("run", RunUntilQuit);
+
+    /// <summary>The same start, with the frames run by <paramref name="run"/>.</summary>
+    public static Command Create(string name, Action<IHost> run)
     {
-        var command = new Command("run", "Plays Tramello.")
+        var command = new Command(name, "Plays Tramello.")
         {
             Options.Size, Options.Language, Options.Platform, Options.Profile, Server, Pin,
         };
@@ -30,14 +33,12 @@ internal static class PlayCommand
                 given.AddError("--server and --pin go together.");
             }
         });
-        command.SetAction(Play);
+        command.SetAction(parsed => Play(parsed, run));
         return command;
     }
 
-    private static void Play(ParseResult parsed)
+    private static void Play(ParseResult parsed, Action<IHost> run)
     {
-        var isQuitting = false;
-        using var exit = new ExitSignal(() => Volatile.Write(ref isQuitting, true));
         using var profile = Profile.Open(parsed.GetRequiredValue(Options.Profile));
         var remote = parsed.GetValue(Server) is { } named ? named with { Pin = parsed.GetValue(Pin)! } : null;
 
@@ -69,9 +70,14 @@ internal static class PlayCommand
         }
 
         using var host = new DesktopHost(window, SceneList.All, Path.Combine(profile.Folder, "pictures"), Random.Shared.Next());
-        var errors = Console.Error;
-        host.Stage.Faulted += errors.WriteLine;
-        while (!Volatile.Read(ref isQuitting) && !host.Stage.QuitRequested)
+        host.Stage.Faulted += Console.Error.WriteLine;
+        run(host);
+    }
+
+    private static void RunUntilQuit(IHost host)
+    {
+        using var exit = new ExitSignal(App.Quit);
+        while (!host.Stage.QuitRequested)
         {
             host.RunFrame();
         }

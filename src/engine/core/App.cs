@@ -12,8 +12,8 @@ public static class App
 
     public static bool IsPaused => Stage.Current.IsPaused;
 
-    /// <summary>Ends the program after this frame.</summary>
-    public static void Quit() => Stage.Current.QuitRequested = true;
+    /// <summary>From any thread: ends the program after this frame.</summary>
+    public static void Quit() => Stage.Running?.QuitRequested = true;
 
     /// <summary>From any thread: runs the action on the main thread at the start of the next frame.</summary>
     public static void Post(Action action) => Stage.Running?.Post(action);

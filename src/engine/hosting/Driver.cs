@@ -13,6 +13,8 @@ public class Driver(IHost host)
     public const float Patience = 30;
 
     private const int DragSteps = 8;
+    private const float StillSeconds = 0.1f;
+    private const float StillDistance = 10;
 
     /// <summary>Where a node is tried, as shares of its rectangle, when its middle is covered.</summary>
     private static readonly Vector2[] AimPoints =
@@ -137,6 +139,23 @@ public class Driver(IHost host)
     public void Wheel(IPlaceable target, float notches) =>
         Send(new InputEvent.PointerMoved(Pixels(target.Node.WorldBounds.Center)), new InputEvent.WheelTurned(new Vector2(0, notches)));
 
+    /// <summary>Turns the wheel over the list that holds a node, until the node is in view.</summary>
+    public void ScrollTo(IPlaceable target)
+    {
+        var end = Clock.Now + Patience;
+        while (target.Node.FindAbove<ScrollView>() is { } list && !Clock.HasReached(end))
+        {
+            WaitUntilStill(target.Node);
+            var (view, place) = (list.Node.WorldBounds, target.Node.WorldBounds.Center);
+            if (view.Contains(place))
+            {
+                return;
+            }
+
+            Wheel(list, place.X < view.Min.X || place.Y > view.Max.Y ? 1 : -1);
+        }
+    }
+
     public void Type(string text) => Send([.. text.EnumerateRunes().Select(rune => new InputEvent.TextEntered(rune.ToString()))]);
 
     public void Press(Key key) => Send(new InputEvent.KeyPressed(key));
@@ -146,6 +165,17 @@ public class Driver(IHost host)
 
     private static bool HasAncestors(Node node, ReadOnlySpan<string> names) =>
         names.IsEmpty || (node.Parent is { } parent && HasAncestors(parent, parent.Name == names[^1] ? names[..^1] : names));
+
+    private void WaitUntilStill(Node node)
+    {
+        Vector2 last;
+        do
+        {
+            last = node.WorldPosition;
+            Wait(StillSeconds);
+        }
+        while (Vector2.Distance(last, node.WorldPosition) > StillDistance);
+    }
 
     private Vector2? Aim(Node node)
     {

@@ -1,8 +1,10 @@
+using Korvani.GameNetwork;
+
 namespace Tramello.Dev;
 
 /// <summary>
-/// How a person plays one game. The tour, the soak, the bench and the real-window run all work from it, so it acts only
-/// through the rig's clicks and waits. It is made when the game's scene has just been opened from the lobby.
+/// How a person plays one game. The tour, the soak and the bench all work from it, in the real window too, so it acts
+/// only through the rig's clicks and waits. It is made when the game's scene has just been opened from the lobby.
 /// </summary>
 public abstract class Play(Rig rig)
 {
@@ -22,6 +24,9 @@ public abstract class Play(Rig rig)
 
     /// <summary>Some seconds of the game at its busiest, after <see cref="Begin"/>. The bench repeats it.</summary>
     public virtual void BeBusy() => PlayRound();
+
+    /// <summary>False for a request whose refusal the game is not meant to get over, which the soak then spares.</summary>
+    public virtual bool MayBeRefused(NetMessageId request) => true;
 
     /// <summary>Goes back to the lobby from between two rounds.</summary>
     public virtual void Leave() => rig.ReturnToLobby();

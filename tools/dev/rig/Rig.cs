@@ -17,11 +17,12 @@ namespace Tramello.Dev;
 /// </summary>
 public sealed class Rig : Driver, IDisposable
 {
-    /// <summary>Credits travel as floats, which are exact to the hundredth only so far.</summary>
-    private const double CreditTolerance = 0.011;
+    internal const string QuickStart = "QuickStart";
+
+    private const float HalfAHundredth = 0.005f;
+    private const float SettlingSeconds = 10;
 
     private readonly RigHost host;
-    private readonly RigOptions options;
 
     /// <summary>Nothing has run yet, so faults can still be set for the start-up.</summary>
     public Rig(RigOptions? options = null)
@@ -30,7 +31,10 @@ public sealed class Rig : Driver, IDisposable
     }
 
     private Rig(RigHost host, RigOptions options)
-        : base(host) => (this.host, this.options, Dice) = (host, options, new Random(options.Seed));
+        : base(host) => (this.host, Dice) = (host, new Random(options.Seed));
+
+    /// <summary>Raised by <see cref="Shot"/>.</summary>
+    public event Action<string>? ReachedState;
 
     /// <summary>For the player's own choices, such as stakes. The game's draws do not depend on it.</summary>
     public Random Dice { get; }
@@ -80,15 +84,22 @@ public sealed class Rig : Driver, IDisposable
     public void ScriptDraws(params int[] results) => WaitFor<RandGenerator>().Script(results);
 
     /// <summary>Names the state on screen. A tour takes its picture; anywhere else nothing happens.</summary>
-    public void Shot(string state) => options.Camera?.Invoke(state);
+    public void Shot(string state) => ReachedState?.Invoke(state);
+
+    /// <summary>A line for each label on screen that is too long for its place, or has a character without a glyph.</summary>
+    public List<string> TextFaults() =>
+    [
+        .. Labels().Where(label => label.Overflows || label.LacksGlyphs)
+            .Select(label => $"{(label.Overflows ? "too long" : "missing glyph")}: {label.Node.Path} \"{label.Text}\""),
+    ];
 
     /// <summary>Runs the start-up as far as the sign-in panel.</summary>
-    public void WaitForSignInPanel() => WaitUntil(() => CanClick("QuickStart"), what: "the sign-in panel");
+    public void WaitForSignInPanel() => WaitUntil(() => CanClick(QuickStart), what: "the sign-in panel");
 
     /// <summary>Signs in by quick start, and waits for the lobby.</summary>
     public void SignIn()
     {
-        Click("QuickStart");
+        Click(QuickStart);
         WaitForLobby();
     }
 
@@ -108,25 +119,20 @@ public sealed class Rig : Driver, IDisposable
         WaitUntil(() => IsIn(game), what: $"the scene {game}");
     }
 
-    /// <summary>Scrolls to a card of the lobby, on the open tab if it is there, and clicks it.</summary>
-    public void ClickCard(string name)
+    /// <summary>Scrolls to a card of the lobby, on the open tab if it is there, and gives its node.</summary>
+    public Node ShowCard(string name)
     {
-        const float SettleSeconds = 0.8f;
         if (!Sees($"List/{name}"))
         {
             Click("Tabs/All");
         }
 
-        var (list, card) = (WaitFor("Games/List"), WaitFor($"List/{name}"));
-        Wait(SettleSeconds);
-        while (list.ToLocal(card.WorldPosition) is var place && !list.Rect.Contains(place))
-        {
-            Wheel(list, place.X > list.Rect.Max.X || place.Y < list.Rect.Min.Y ? -1 : 1);
-            Wait(SettleSeconds);
-        }
-
-        Click(card);
+        var card = WaitFor($"List/{name}");
+        ScrollTo(card);
+        return card;
     }
+
+    public void ClickCard(string name) => Click(ShowCard(name));
 
     /// <summary>Presses the game's back button, and waits for the lobby.</summary>
     public void ReturnToLobby()
@@ -135,13 +141,15 @@ public sealed class Rig : Driver, IDisposable
         WaitForLobby();
     }
 
-    /// <summary>Fails unless a credit on screen is the ledger's.</summary>
-    public void CheckCredit(string shownBy, float shown)
+    /// <summary>Fails unless a credit on screen is the ledger's, or becomes so while a last record goes through.</summary>
+    public void CheckCredit(string shownBy, Func<float> shown)
     {
-        var booked = ServerCredit;
-        if (Math.Abs(shown - booked) > Math.Max(CreditTolerance, 2 * (MathF.BitIncrement(booked) - booked)))
+        for (var end = Clock.Now + SettlingSeconds; !IsSameCredit(shown(), ServerCredit); Frames())
         {
-            throw new InvalidDataException($"{shownBy} shows a credit of {shown:F2}, but the server holds {booked:F2}.");
+            if (Clock.HasReached(end))
+            {
+                throw new InvalidDataException($"{shownBy} shows a credit of {shown():F2}, the server has {ServerCredit:F2}.");
+            }
         }
     }
 
@@ -152,6 +160,10 @@ public sealed class Rig : Driver, IDisposable
     public void RestartServer(float downSeconds = 0) => host.RestartServer(() => Wait(downSeconds));
 
     public void Dispose() => host.Dispose();
+
+    // Credits travel as floats, which hold the hundredths of a large one only roughly.
+    private static bool IsSameCredit(float shown, float booked) =>
+        Math.Abs(shown - booked) < HalfAHundredth + 2 * (MathF.BitIncrement(booked) - booked);
 
     private static bool IsIn(GameScense scene) => Scenes.ActiveName.Replace(GlobalData.LargeScreenSuffix, "") == scene.ToString();
 }

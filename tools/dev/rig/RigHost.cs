@@ -98,7 +98,7 @@ internal sealed class RigHost : IHost
         {
             Folder = Path.Combine(Folder, "server"),
             Port = port,
-            Time = options.WindowHost is null ? clock : TimeProvider.System,
+            Time = options.IsInRealTime ? TimeProvider.System : clock,
             Seed = options.Seed,
             NewPlayerGroup = options.NewPlayerGroup,
             FlushToDisk = false,
@@ -124,7 +124,9 @@ internal sealed class RigHost : IHost
             Language = options.Language,
             Screen = new DeviceScreen(options.Size.Width, options.Size.Height),
         });
-        var host = options.WindowHost?.Invoke(options.Seed) ?? StartHeadless();
+        var host = options.Screen is { } screen
+            ? new RealWindow(screen, options.Size, SceneList.All, options.Seed)
+            : options.Host?.Invoke() ?? StartHeadless();
         host.Stage.Faulted += failure => fault ??= failure;
         Log.Written += Note;
         return host;

@@ -21,9 +21,11 @@ public sealed record RigOptions
 
     public PlayerGroup NewPlayerGroup { get; init; } = PlayerGroup.Standard;
 
-    /// <summary>Runs the client in real time in a window, in place of headless on a virtual clock.</summary>
-    internal Func<int, IHost>? WindowHost { get; init; }
+    /// <summary>Plays in a <see cref="RealWindow"/> on this screen, in place of headless on a virtual clock.</summary>
+    public VirtualScreen? Screen { get; init; }
 
-    /// <summary>Is given the name of each state that a tour reaches.</summary>
-    internal Action<string>? Camera { get; init; }
+    /// <summary>Makes some other host that runs in real time.</summary>
+    internal Func<IHost>? Host { get; init; }
+
+    internal bool IsInRealTime => Screen is not null || Host is not null;
 }

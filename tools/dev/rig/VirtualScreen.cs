@@ -1,6 +1,8 @@
 using System.ComponentModel;
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using SDL;
+using SkiaSharp;
 using Tramello.Engine;
 
 namespace Tramello.Dev;
@@ -10,12 +12,17 @@ public sealed class VirtualScreen : IDisposable
 {
     /// <summary>The display ends by itself this long after its last window, should its owner be killed.</summary>
     private const string LingerSeconds = "60";
+    private const int Width = 2560;
+    private const int Height = 2048;
 
+    private readonly string folder = Directory.CreateTempSubdirectory("tramello-screen-").FullName;
     private readonly Process server;
 
     public VirtualScreen()
     {
-        server = Start("Xvfb", ["-displayfd", "1", "-screen", "0", "2560x2048x24", "-nolisten", "tcp", "-terminate", LingerSeconds]);
+        server = Start(
+            "Xvfb",
+            ["-displayfd", "1", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", folder, "-terminate", LingerSeconds]);
         server.BeginErrorReadLine();
         var number = server.StandardOutput.ReadLine() ?? throw new StartupException("Xvfb did not start. Try running it by hand.");
         SetVariable("DISPLAY", $":{number}");
@@ -37,12 +44,30 @@ public sealed class VirtualScreen : IDisposable
             : throw new InvalidOperationException($"xdotool {string.Join(' ', words)} failed: {tool.StandardError.ReadToEnd()}");
     }
 
+    /// <summary>A part of the screen as it is now.</summary>
+    public SKBitmap Grab(SKRectI part)
+    {
+        // The screen's memory is a file that ends in its pixels.
+        using var whole = new SKBitmap(Width, Height, SKColorType.Bgra8888, SKAlphaType.Opaque);
+        File.ReadAllBytes(Path.Combine(folder, "Xvfb_screen0")).AsSpan(^whole.ByteCount).CopyTo(whole.GetPixelSpan());
+        using var view = new SKBitmap();
+        whole.ExtractSubset(view, part);
+        var copy = view.Copy();
+        foreach (ref var pixel in MemoryMarshal.Cast<byte, uint>(copy.GetPixelSpan()))
+        {
+            pixel |= (uint)SKColors.Black;
+        }
+
+        return copy;
+    }
+
     public void Dispose()
     {
         // Asked politely, so that it removes its socket.
         Process.Start("sh", ["-c", $"kill {server.Id}"]).WaitForExit();
         server.WaitForExit();
         server.Dispose();
+        Directory.Delete(folder, recursive: true);
         Environment.SetEnvironmentVariable("DISPLAY", null);
     }
 

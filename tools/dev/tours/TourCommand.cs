@@ -21,7 +21,7 @@ internal static class TourCommand
     {
         var command = new Command("tour", "Plays scenes through their states and panels, and takes a picture of each.")
         {
-            Wanted, Options.Size, Options.Language, Options.Platform, ToolOptions.Seed, Out,
+            Wanted, Options.Size, Options.Language, Options.Platform, ToolOptions.Seed, ToolOptions.Real, Out,
         };
         command.SetAction(Run);
         return command;
@@ -29,30 +29,32 @@ internal static class TourCommand
 
     private static int Run(ParseResult parsed)
     {
-        var options = ToolOptions.ForRig(parsed);
-        using var screen = VirtualScreen.IfNeeded();
-        using var window = new GameWindow(options.Size, hidden: true);
-        var folder = ToolOptions.MakeFolder(parsed.GetRequiredValue(Out));
-        var wanted = parsed.GetRequiredValue(Wanted);
-        return Tours.All.Where(tour => wanted.Contains(tour.Scene)).Count(tour => !Walk(tour, options, window.Gpu, folder));
+        var folder = ToolOptions.Writing(parsed.GetRequiredValue(Out), Directory.CreateDirectory).FullName;
+        var isReal = parsed.GetValue(ToolOptions.Real);
+        using var screen = isReal ? new VirtualScreen() : VirtualScreen.IfNeeded();
+        using var hidden = isReal ? null : new GameWindow(Options.DefaultSize, hidden: true);
+        var options = ToolOptions.ForRig(parsed) with { Screen = isReal ? screen : null };
+        Action<string> save = hidden is null ? file => RealWindow.SaveShot(screen!, file) : file => Capture(hidden.Gpu, file);
+        var tours = Tours.All.Where(tour => parsed.GetRequiredValue(Wanted).Contains(tour.Scene));
+        return tours.Count(tour => !Walk(tour, options, folder, save));
     }
 
-    private static bool Walk(Tour tour, RigOptions options, Gpu gpu, string folder)
+    private static bool Walk(Tour tour, RigOptions options, string folder, Action<string> save)
     {
-        Rig? rig = null;
-        using var running = rig = new Rig(options with { Camera = Shoot, Platform = tour.Platform ?? options.Platform });
-        return Verdict.Of(tour.Scene, () => tour.Walk(running), onFailure: () => Shoot("failure"));
-
-        void Shoot(string state)
+        using var rig = new Rig(options with { Platform = tour.Platform ?? options.Platform });
+        rig.ReachedState += state =>
         {
             var file = Path.Combine(folder, $"{tour.Scene}-{state}.png");
-            (Renderer.Current.Gpu, Renderer.Current.CacheFolder) = (gpu, ToolOptions.PictureCache);
-            Renderer.Current.SaveCapture(file);
+            save(file);
             Verdict.Out.WriteLine(file);
-            foreach (var label in rig!.Labels().Where(label => label.Overflows || label.LacksGlyphs))
-            {
-                Verdict.Out.WriteLine($"  {(label.Overflows ? "too long" : "missing glyph")}: {label.Node.Path} \"{label.Text}\"");
-            }
-        }
+            rig.TextFaults().ForEach(fault => Verdict.Out.WriteLine($"  {fault}"));
+        };
+        return Verdict.Of(tour.Scene, () => tour.Walk(rig), onFailure: () => rig.Shot("failure"));
+    }
+
+    private static void Capture(Gpu gpu, string file)
+    {
+        (Renderer.Current.Gpu, Renderer.Current.CacheFolder) = (gpu, ToolOptions.PictureCache);
+        Renderer.Current.SaveCapture(file);
     }
 }

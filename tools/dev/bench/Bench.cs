@@ -1,0 +1,131 @@
+using System.Diagnostics;
+using Korvani.GameNetwork;
+using Tramello.Desktop;
+using Tramello.Engine;
+using Tramello.Shell;
+
+namespace Tramello.Dev;
+
+/// <summary>Takes the figures that the budgets are about, in the real window. Every scene is visited three times.</summary>
+internal sealed class Bench(GameScense[] scenes) : IDisposable
+{
+    private const int Visits = 3;
+    private const float BusySeconds = 5;
+    private const float IdleSeconds = 6;
+    private const float PlentyOfCredit = 10_000;
+
+    private readonly string folder = Directory.CreateTempSubdirectory("tramello-bench-").FullName;
+
+    public BenchFigures Run()
+    {
+        var firstStart = StartProbe.Measure(Path.Combine(folder, "profile"));
+        var start = StartProbe.Measure(Path.Combine(folder, "profile"));
+        using var window = new GameWindow(Options.DefaultSize) { WaitsForDisplay = false };
+        var floor = Floor.Measure(window);
+        var crowd = MeasureCrowd(window);
+
+        FrameMeter? meter = null;
+        using var rig = new Rig(new RigOptions { Host = () => meter = NewMeter(window, SceneList.All) });
+        var lobbyLoad = SignIn(rig);
+        var idle = ThreadTimes.PercentDuring(() => rig.Wait(IdleSeconds));
+        var rounds = Enumerable.Range(0, Visits)
+            .Select(_ => (Scenes: scenes.ToDictionary(scene => scene, scene => Visit(rig, meter!, scene)), Peak: PeakMegabytes()))
+            .ToList();
+        return new BenchFigures
+        {
+            FloorP50Ms = floor.P50Ms,
+            FloorP95Ms = floor.P95Ms,
+            Crowd = crowd,
+            Scenes = scenes.ToDictionary(scene => scene.ToString(), scene => new SceneFigures(rounds[^1].Scenes[scene].Frames)
+            {
+                LoadSeconds = rounds[^1].Scenes[scene].LoadSeconds,
+                ColdLoadSeconds = scene == GameScense.SelectingGame ? lobbyLoad : rounds[0].Scenes[scene].LoadSeconds,
+            }),
+            StartSeconds = start,
+            FirstStartSeconds = firstStart,
+            PeakMegabytes = rounds[^1].Peak,
+            GrowthMegabytes = rounds[^1].Peak - rounds[^2].Peak,
+            IdleCpuPercent = idle,
+        };
+    }
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    private static long PeakMegabytes()
+    {
+        using var process = Process.GetCurrentProcess();
+        return process.PeakWorkingSet64 >> 20;
+    }
+
+    private static double SignIn(Rig rig)
+    {
+        rig.WaitForSignInPanel();
+        return SecondsToShow(rig, rig.SignIn);
+    }
+
+    private static (FrameFigures Frames, double LoadSeconds) Visit(Rig rig, FrameMeter meter, GameScense scene) =>
+        scene == GameScense.SelectingGame ? VisitLobby(rig, meter) : VisitGame(rig, meter, scene);
+
+    private static (FrameFigures, double) VisitLobby(Rig rig, FrameMeter meter)
+    {
+        var load = SecondsToShow(rig, () => ReloadLobby(rig));
+        var cards = rig.WaitFor<ScrollView>();
+        return (Busy(meter, () =>
+        {
+            rig.Drag(cards, new(rig.Dice.Next(2) == 0 ? -900 : 900, 0), steps: 20);
+            rig.Wait(0.3f);
+        }), load);
+    }
+
+    private static (FrameFigures, double) VisitGame(Rig rig, FrameMeter meter, GameScense game)
+    {
+        if (rig.ServerCredit != PlentyOfCredit)
+        {
+            rig.ServerCredit = PlentyOfCredit;
+            ReloadLobby(rig);
+        }
+
+        rig.ShowCard(game.ToString());
+        var load = SecondsToShow(rig, () => rig.Open(game));
+        var play = Plays.All[game](rig);
+        play.Begin();
+        var frames = Busy(meter, play.BeBusy);
+        play.Leave();
+        return (frames, load);
+    }
+
+    private static void ReloadLobby(Rig rig)
+    {
+        Scenes.Load(GlobalData.LobbyScene);
+        rig.Frames();
+        rig.WaitForLobby();
+    }
+
+    private static double SecondsToShow(Rig rig, Action open)
+    {
+        var watch = Stopwatch.StartNew();
+        open();
+        rig.WaitUntil(() => !Renderer.Current.IsLoading);
+        return Math.Round(watch.Elapsed.TotalSeconds, 2);
+    }
+
+    private static FrameFigures Busy(FrameMeter meter, Action beBusy) => meter.Measure(() =>
+    {
+        for (var end = Clock.Now + BusySeconds; !Clock.HasReached(end);)
+        {
+            beBusy();
+        }
+    });
+
+    private FrameFigures MeasureCrowd(GameWindow window)
+    {
+        using var meter = NewMeter(window, [CrowdScene.Scene]);
+        var driver = new Driver(meter);
+        driver.WaitUntil(() => !Renderer.Current.IsLoading);
+        driver.Wait(1);
+        return Busy(meter, meter.RunFrame);
+    }
+
+    private FrameMeter NewMeter(GameWindow window, IReadOnlyList<Scene> all) =>
+        new(new DesktopHost(window, all, Path.Combine(folder, "pictures"), seed: 1));
+}
