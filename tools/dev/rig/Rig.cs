@@ -22,6 +22,8 @@ public sealed class Rig : Driver, IDisposable
     private const float HalfAHundredth = 0.005f;
     private const float SettlingSeconds = 10;
 
+    private const float EaseInSeconds = 0.4f;
+
     private readonly RigHost host;
 
     /// <summary>Nothing has run yet, so faults can still be set for the start-up.</summary>
@@ -92,6 +94,14 @@ public sealed class Rig : Driver, IDisposable
         .. Labels().Where(label => label.Overflows || label.LacksGlyphs)
             .Select(label => $"{(label.Overflows ? "too long" : "missing glyph")}: {label.Node.Path} \"{label.Text}\""),
     ];
+
+    /// <summary>Takes the pointer away and lets panels finish easing in, then names the state.</summary>
+    public void CalmShot(string state)
+    {
+        MoveAway();
+        Wait(EaseInSeconds);
+        Shot(state);
+    }
 
     /// <summary>Runs the start-up as far as the sign-in panel.</summary>
     public void WaitForSignInPanel() => WaitUntil(() => CanClick(QuickStart), what: "the sign-in panel");

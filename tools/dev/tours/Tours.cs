@@ -12,6 +12,8 @@ public static class Tours
         new(GameScense.Loading, StartUpTour.WalkDownload) { Platform = DevicePlatform.Android },
         new(GameScense.SelectingGame, LobbyTour.Walk),
         new(GameScense.SelectingGame, WidgetSheet.Walk),
+        new(GameScense.Login, AccountTour.Walk),
+        new(GameScense.Login, CreditTour.Walk),
         .. Plays.All.Keys.Select(OfGame),
     ];
 

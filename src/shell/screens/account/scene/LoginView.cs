@@ -7,19 +7,19 @@ internal static class LoginView
 {
     public static void Build(Node sheet)
     {
-        sheet.Image("Logo", HouseArt.Logo).Sized(840, 280).At(wide: (0, 372), tall: (0, 730));
+        sheet.Image("Logo", HouseArt.Logo).Sized(810, 270).At(wide: (0, 388), tall: (0, 730));
         var (width, height) = GlobalData.IsLargeScreen ? (1560, 720) : (960, 1400);
-        var card = sheet.Panel("Card", width, height).At(wide: (0, -130), tall: (0, -130)).EasingIn();
+        var card = sheet.Panel("Card", width, height).At(0, -112).EasingIn();
         card.Image("Divider", HouseArt.Divider).Sized(560, 24).Rotated(GlobalData.IsLargeScreen ? 90 : 0)
             .At(wide: (120, 0), tall: (0, -10));
 
         var members = card.Child("Members").At(wide: (-310, 0), tall: (0, 330));
         var login = sheet.Attach(new Login
         {
-            MobileNumberObj = AccountViews.PhoneField(members, "Account.Phone").At(0, 234),
-            PasswrodObj = AccountViews.PasswordField(members, "Password", "Account.Password").At(0, 110),
-            KeepMobileObj = members.Toggle("KeepMobile", "Account.KeepMobile").Sized(380, 64).At(-170, 6),
-            AutoLoginObj = members.Toggle("AutoLogin", "Account.AutoLogin").Sized(330, 64).At(195, 6),
+            MobileNumberObj = AccountViews.PhoneField(members, "Account.Phone").At(0, 236),
+            PasswrodObj = AccountViews.PasswordField(members, "Password", "Account.Password").At(0, 118),
+            KeepMobileObj = members.Toggle("KeepMobile", "Account.KeepMobile").Sized(380, 64).At(-170, 12),
+            AutoLoginObj = members.Toggle("AutoLogin", "Account.AutoLogin").Sized(330, 64).At(195, 12),
         });
         members.Button("SignIn", Theme.SecondaryButton, "Account.SignIn").Sized(720, 108).At(0, -106)
             .WhenClicked(login.OnNextLoginClicked);

@@ -14,8 +14,6 @@ internal static class CreditEffects
     private const float CoinGapSeconds = 0.05f;
     private const int FlyingCoins = 10;
 
-    private static readonly TextStyle AmountStyle = Theme.Title with { Size = 96, Outline = new Outline(Theme.Ink, 7) };
-
     private static readonly ParticleStyle Shower = new()
     {
         Pictures = [CreditArt.Coin, CreditArt.Coin, CreditArt.Ingot],
@@ -31,10 +29,10 @@ internal static class CreditEffects
     public static Template<Label> Incoming(Node partner, Node player) => new(parent =>
     {
         var (root, clip) = CoinFlight(parent, "Incoming", partner, player, CreditArt.Received);
-        var amount = root.Label("Amount", AmountStyle).Sized(560, 130);
         var start = root.ToLocal(partner.WorldPosition);
-        clip.Y(amount.At(start), (0, start.Y - 60), (ShowSeconds, start.Y + 80, Ease.OutQuad))
-            .Scale(amount, (0, 0.3f), (0.3f, 1, Ease.OutBack));
+        var (plaque, amount) = Plaque(root, Theme.PrimaryButton, 480, 136);
+        clip.Y(plaque.At(start), (0, start.Y - 60), (ShowSeconds, start.Y + 80, Ease.OutQuad))
+            .Scale(plaque, (0, 0.3f), (0.3f, 1, Ease.OutBack));
         return amount;
     });
 
@@ -50,7 +48,16 @@ internal static class CreditEffects
         var prize = root.Child("Prize");
         prize.Image("Chest", CreditArt.LargePack).Sized(468, 416).At(0, 100);
         clip.Scale(prize, (0, 0.3f), (0.35f, 1, Ease.OutBack));
-        return prize.Label("Amount", AmountStyle).Sized(980, 140).At(0, -180);
+        var (plaque, amount) = Plaque(prize, Theme.SecondaryButton, 900, 170);
+        plaque.At(0, -170);
+        return amount;
+    }
+
+    private static (Node Plaque, Label Amount) Plaque(Node parent, Skin skin, float width, float height)
+    {
+        var plaque = parent.Image("Plaque", skin.Ribbon).Sized(width, height).Node;
+        var margins = new Insets(height * 0.75f, height * 0.1f, height * 0.75f, height * 0.16f);
+        return (plaque, plaque.Label("Amount", Theme.Title with { Size = height / 2 }).Stretched(margins));
     }
 
     private static (Node Root, Animation Clip) CoinFlight(Node parent, string name, Node from, Node to, Sound sound)

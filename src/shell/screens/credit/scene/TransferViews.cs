@@ -49,7 +49,7 @@ internal static class TransferViews
         });
         var keys = form.Row("Amounts", spacing: 8).At(0, -74);
         Array.ForEach(Amounts, amount => AmountKey(keys, amount).WhenClicked(() => panel.OnCreditButtonClicked(amount)));
-        form.Button("Send", Theme.PrimaryButton, "Credit.Send", Icons.Transfer).Sized(480, 108).At(0, -226)
+        form.Button("Send", Theme.PrimaryButton, "Credit.Send", Icons.Transfer).Sized(720, 108).At(0, -226)
             .WhenClicked(panel.OnConfirmButtonClick);
         sheet.BackButton().WhenClicked(panel.OnReturnButtonClicked);
     }

@@ -12,14 +12,14 @@ internal static class ProfileViews
     public static void Profile(Node sheet)
     {
         var card = sheet.Card("Account.ProfileTitle", 860);
-        var picture = PlayerPicture.Build(card.Lit("Stage", 500).At(0, 200), "Picture", 250);
+        var picture = PlayerPicture.Build(card.Lit("Stage", 500).At(0, 206), "Picture", 240);
         var changePassword = card.Button("ChangePassword", Theme.SecondaryButton, "Account.ChangePassword", Icons.Lock)
             .Sized(520, 104).At(Anchor.Bottom, 0, 76);
         var panel = sheet.Attach(new GameSettings
         {
             Picture = picture,
-            MobileTextObj = PhoneMeter(card).At(0, 10).Value,
-            NameTextObj = AccountViews.NameField(card).At(0, -130),
+            MobileTextObj = PhoneMeter(card, Forms.FieldSize.X).At(0, -6).Value,
+            NameTextObj = AccountViews.NameField(card).At(0, -136),
             ChangePasswordObj = changePassword.Node,
         });
         changePassword.WhenClicked(panel.OnChangePasswordClicked);
@@ -49,12 +49,12 @@ internal static class ProfileViews
     {
         var editor = preview.Attach(new ResetPlayerName
         {
-            MobileTextObj = PhoneMeter(preview).At(0, -100).Value,
-            NameTextObj = AccountViews.NameField(preview).Sized(450, 96).At(-52, -230),
+            MobileTextObj = PhoneMeter(preview, 554).At(0, -110).Value,
+            NameTextObj = AccountViews.NameField(preview).Sized(450, 96).At(-52, -236),
         });
-        preview.RoundButton("Rename", Theme.SecondaryButton, icon: Icons.Tick).At(232, -230)
+        preview.RoundButton("Rename", Theme.SecondaryButton, icon: Icons.Tick).At(232, -236)
             .WhenClicked(editor.OnConfrimChangeNameClicked);
     }
 
-    private static Meter PhoneMeter(Node parent) => parent.Meter("Phone", "Account.Phone").Sized(460, 116);
+    private static Meter PhoneMeter(Node parent, float width) => parent.Meter("Phone", "Account.Phone").Sized(width, 116);
 }

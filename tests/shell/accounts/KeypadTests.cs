@@ -1,0 +1,77 @@
+using System.Numerics;
+
+namespace Tramello.Shell.Tests;
+
+public sealed class KeypadTests : IDisposable
+{
+    private readonly Rig rig = new();
+
+    public void Dispose() => rig.Dispose();
+
+    [Fact]
+    public void Keys_and_the_keyboard_edit_the_open_field_up_to_its_length()
+    {
+        rig.Click("Phone/Open");
+        rig.Click("Keypad/Delete");
+        Assert.False(rig.Sees("Phone/Clear"));
+
+        rig.Click("Key7");
+        rig.Type("12a34567890123");
+        Assert.Equal("71234567890", rig.Read("Phone"));
+
+        rig.Press(Key.Backspace);
+        rig.Click("Keypad/Delete");
+        rig.Click("Phone/Open");
+        Assert.True(rig.Sees("Board"));
+
+        rig.Press(Key.Enter);
+        rig.Type("5");
+        Assert.False(rig.Sees("Board"));
+        Assert.Equal("712345678", rig.Read("Phone"));
+    }
+
+    [Fact]
+    public void A_press_elsewhere_finishes_a_masked_entry_and_the_clear_button_empties_it()
+    {
+        var password = rig.WaitFor("Password").Get<NumericInput>()!;
+        List<string> done = [];
+        password.OnInputDone = done.Add;
+        rig.Click("Password/Open");
+        rig.Type("123");
+        rig.ClickAt(new Vector2(-900, 400));
+        Assert.Equal("•••", rig.Read("Password"));
+        Assert.False(rig.Sees("Board"));
+
+        rig.Click("Password/Clear");
+        Assert.Equal(["123", ""], done);
+        Assert.False(rig.Sees("Password/Clear"));
+    }
+
+    [Fact]
+    public void The_keypad_stays_in_the_window_and_off_its_field_on_every_form()
+    {
+        rig.SignIn();
+        var fields = 0;
+        SelectGameUI[] forms =
+        [
+            SelectGameUI.Login, SelectGameUI.InputPhoneNum, SelectGameUI.PlayerRegister, SelectGameUI.ResetPassword,
+            SelectGameUI.InputInviterNum, SelectGameUI.InputGiftCard, SelectGameUI.Pairing, SelectGameUI.ExchangeCredit,
+        ];
+        foreach (var form in forms)
+        {
+            rig.ForcePanel(form);
+            rig.Wait(0.5f);
+            foreach (var field in Scenes.FindAll<NumericInput>())
+            {
+                rig.Click(field.Activator);
+                var board = rig.WaitFor("Board").WorldBounds;
+                Assert.True(board.Intersect(Scenes.Root.Rect) == board, $"The keypad of {field.Node} leaves the window.");
+                Assert.True(board.Intersect(field.Node.WorldBounds).IsEmpty, $"The keypad covers {field.Node}.");
+                rig.Press(Key.Enter);
+                fields++;
+            }
+        }
+
+        Assert.Equal(14, fields);
+    }
+}
