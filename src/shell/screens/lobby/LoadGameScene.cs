@@ -4,7 +4,7 @@ using Tramello.Engine;
 namespace Tramello.Shell;
 
 /// <summary>The loading panel: it turns a phone the way the chosen game needs, and loads the game's scene.</summary>
-public sealed class LoadGameScene : Component
+public sealed class LoadGameScene : LobbyPanel
 {
     public required Image ProgressBar { get; init; }
 
@@ -14,15 +14,14 @@ public sealed class LoadGameScene : Component
 
     protected override void OnStart()
     {
-        var uiControl = Node.FindAbove<SelectGameUIControl>()!;
-        if (Scenes.Exists(SceneNameOf(uiControl.SelectedGameScene)))
+        if (Scenes.Exists(SceneNameOf(UiControl.SelectedGameScene)))
         {
-            Run(Load(uiControl.SelectedGameScene));
+            Run(Load(UiControl.SelectedGameScene));
         }
         else
         {
-            uiControl.ShowMessage(LocalizationManager.GetText("Lobby.GameUnavailable"));
-            uiControl.SwitchUI(SelectGameUI.SelectGame);
+            Toast("Lobby.GameUnavailable");
+            UiControl.SwitchUI(SelectGameUI.SelectGame);
         }
     }
 

@@ -5,7 +5,7 @@ using Tramello.Engine;
 namespace Tramello.Shell;
 
 /// <summary>The lobby's main panel: the player's name, credit and picture over the games, and the side menu's entries.</summary>
-public sealed class SelectingGame : Component
+public sealed class SelectingGame : LobbyPanel
 {
     /// <summary>A smaller change of the scroll position in one frame is not activity.</summary>
     private const float LeastScroll = 0.01f;
@@ -13,8 +13,6 @@ public sealed class SelectingGame : Component
     /// <summary>Only an account with less credit may be deleted.</summary>
     private const float UnregisterBelow = 1;
 
-    private GameServer server = null!;
-    private SelectGameUIControl uiControl = null!;
     private DateTimeOffset gameSelectScrollingTime;
     private float lastPos;
 
@@ -33,8 +31,6 @@ public sealed class SelectingGame : Component
     public required GameIconControl Games { get; init; }
 
     public required SideMenu Menu { get; init; }
-
-    private static GamePlayer Player => GlobalData.PlayerData;
 
     private static PlayerGroupInfo Group => Player.GroupInfo!;
 
@@ -57,20 +53,20 @@ public sealed class SelectingGame : Component
         }
     }
 
-    public void OnChangeInfoClicked() => uiControl.SwitchUI(SelectGameUI.Setting);
+    public void OnChangeInfoClicked() => UiControl.SwitchUI(SelectGameUI.Setting);
 
-    public void OnSupportClicked() => uiControl.SwitchUI(SelectGameUI.GameSupport);
+    public void OnSupportClicked() => UiControl.SwitchUI(SelectGameUI.GameSupport);
 
-    public void OnLogoutClicked() => Run(uiControl.PlayerLogout());
+    public void OnLogoutClicked() => RunAlone(UiControl.PlayerLogout());
 
-    public void OnUnregisterClicked() => Run(PlayerUnregister());
+    public void OnUnregisterClicked() => RunAlone(PlayerUnregister());
 
     public void OnExchangeCreditClicked()
     {
         Log.Info($"player type: {Player.Type}");
         if (IsVerified)
         {
-            uiControl.SwitchUI(SelectGameUI.Pairing);
+            UiControl.SwitchUI(SelectGameUI.Pairing);
         }
     }
 
@@ -83,18 +79,17 @@ public sealed class SelectingGame : Component
 
         if (Group.AllowGoogleIAP && Scenes.Find<Purchaser>() is { State: not PruchaserState.NotInit })
         {
-            uiControl.SwitchUI(SelectGameUI.AddValueByIAP);
+            UiControl.SwitchUI(SelectGameUI.AddValueByIAP);
         }
         else if (Group.AllowGiftCard)
         {
-            uiControl.SwitchUI(SelectGameUI.InputGiftCard);
+            UiControl.SwitchUI(SelectGameUI.InputGiftCard);
         }
     }
 
     protected override void OnCreate()
     {
-        server = Scenes.Require<GameServer>();
-        uiControl = Node.FindAbove<SelectGameUIControl>()!;
+        base.OnCreate();
         Games.iconSwitch = new GameIconSwitch(Group.GameIconSwitchCode);
         SettingButtonObj.Active = IsVerified;
         IAPButtonObj.Active = Group.AllowGoogleIAP || Group.AllowGiftCard;
@@ -130,8 +125,8 @@ public sealed class SelectingGame : Component
     {
         yield return Wait.EndOfFrame;
         Device.KeepAwake(false);
-        yield return server.SendMessage(new C2S_RequestUserCreditMsg(LocalCredit: 0));
-        if (server.GetReplyMessage<S2C_RequestUserCreditReplyMsg>() is not { } credit)
+        yield return Server.SendMessage(new C2S_RequestUserCreditMsg(LocalCredit: 0));
+        if (Server.GetReplyMessage<S2C_RequestUserCreditReplyMsg>() is not { } credit)
         {
             yield break;
         }
@@ -139,8 +134,8 @@ public sealed class SelectingGame : Component
         Player.Credit = credit.ServerCredit;
         Games.AllowIconClick = true;
         ShowPlayer();
-        yield return server.SendMessage(new C2S_PlayerGetSettingsMsg());
-        if (server.GetReplyMessage<S2C_PlayerGetSettingsReplyMsg>() is { } settings)
+        yield return Server.SendMessage(new C2S_PlayerGetSettingsMsg());
+        if (Server.GetReplyMessage<S2C_PlayerGetSettingsReplyMsg>() is { } settings)
         {
             (Player.PictureId, Player.FavoriteCode) = (settings.PictureId, settings.FavorateCode);
             Pictures.ForEach(ShowPicture);
@@ -171,7 +166,7 @@ public sealed class SelectingGame : Component
         picture.SetPicture(Player.PictureId);
         if (IsVerified)
         {
-            picture.OnPictureClicked += _ => uiControl.SwitchUI(SelectGameUI.SelectPicture);
+            picture.OnPictureClicked += _ => UiControl.SwitchUI(SelectGameUI.SelectPicture);
         }
     }
 
@@ -184,13 +179,13 @@ public sealed class SelectingGame : Component
             yield break;
         }
 
-        yield return server.SendMessage(new C2S_PlayerUnregisterMsg());
-        if (server.GetReplyMessage<S2C_PlayerUnregisterReplyMsg>() is { Result: true })
+        yield return Server.SendMessage(new C2S_PlayerUnregisterMsg());
+        if (Server.GetReplyMessage<S2C_PlayerUnregisterReplyMsg>() is { Result: true })
         {
             Log.Info("unreg success");
             Player.HasLogined = false;
             Player.ClearPlayerInfo(PlayerType.Verified);
-            uiControl.SwitchUI(SelectGameUI.Login);
+            UiControl.SwitchUI(SelectGameUI.Login);
         }
     }
 }

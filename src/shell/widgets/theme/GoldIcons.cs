@@ -15,9 +15,11 @@ public static class GoldIcons
     public static readonly Picture Phone = Load("phone");
     public static readonly Picture Play = Load("play");
     public static readonly Picture Profile = Load("profile");
+    public static readonly Picture SignOut = Load("sign-out");
     public static readonly Picture Star = Load("star");
     public static readonly Picture Support = Load("support");
     public static readonly Picture Transfer = Load("transfer");
+    public static readonly Picture Unregister = Load("unregister");
     public static readonly Picture Web = Load("web");
 
     private static Picture Load(string name) => Picture.Svg($"shell/art/icons/{name}");

@@ -4,7 +4,7 @@ using Tramello.Engine;
 namespace Tramello.Shell;
 
 /// <summary>The favourites editor: the player marks some of the group's games, and saves the marks with the server.</summary>
-public sealed class EditFavorites : Component
+public sealed class EditFavorites : LobbyPanel
 {
     private readonly GameIconSwitch favoriteIcons = new(Player.FavoriteCode);
     private uint orgFavIconsCode;
@@ -13,12 +13,10 @@ public sealed class EditFavorites : Component
 
     public required Button ReturnButton { get; init; }
 
-    private static GamePlayer Player => GlobalData.PlayerData;
-
     protected override void OnStart()
     {
         orgFavIconsCode = favoriteIcons.Code;
-        SaveButton.Clicked += () => Run(SaveAndReturn());
+        SaveButton.Clicked += () => RunAlone(SaveAndReturn());
         ReturnButton.Clicked += Return;
         var enabledIcons = new GameIconSwitch(Player.GroupInfo!.GameIconSwitchCode);
         foreach (var icon in Node.FindAll<GameIcon>())
@@ -43,9 +41,9 @@ public sealed class EditFavorites : Component
 
     private IEnumerator<Wait> SaveAndReturn()
     {
-        var (server, code) = (Scenes.Require<GameServer>(), favoriteIcons.Code);
-        yield return server.SendMessage(new C2S_PlayerUpdateFavoriteMsg(code));
-        if (server.GetReplyMessage<S2C_PlayerUpdateFavoriteReplyMsg>() is not { } reply)
+        var code = favoriteIcons.Code;
+        yield return Server.SendMessage(new C2S_PlayerUpdateFavoriteMsg(code));
+        if (Server.GetReplyMessage<S2C_PlayerUpdateFavoriteReplyMsg>() is not { } reply)
         {
             yield break;
         }
@@ -59,5 +57,5 @@ public sealed class EditFavorites : Component
         Return();
     }
 
-    private void Return() => Node.FindAbove<SelectGameUIControl>()!.SwitchUI(SelectGameUI.SelectGame);
+    private void Return() => UiControl.SwitchUI(SelectGameUI.SelectGame);
 }

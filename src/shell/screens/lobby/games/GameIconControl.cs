@@ -4,7 +4,7 @@ using Tramello.Engine;
 namespace Tramello.Shell;
 
 /// <summary>Decides which icons each tab shows, and where a click on one leads.</summary>
-public sealed class GameIconControl : Component
+public sealed class GameIconControl : LobbyPanel
 {
     /// <summary>A phone's list reaches this near to the corner when there are no tabs below it.</summary>
     private const float MarginWithoutTabs = 30;
@@ -26,8 +26,6 @@ public sealed class GameIconControl : Component
 
     /// <summary>False until the credit is known: a game would start with a stale one.</summary>
     public bool AllowIconClick { get; set; }
-
-    private static GamePlayer Player => GlobalData.PlayerData;
 
     private Node IconContener => View.Content;
 
@@ -86,15 +84,14 @@ public sealed class GameIconControl : Component
             return;
         }
 
-        var uiControl = Node.FindAbove<SelectGameUIControl>()!;
         if (icon.Entry.Scene is { } scene)
         {
-            uiControl.SelectedGameScene = scene;
-            uiControl.SwitchUI(SelectGameUI.LoadGame);
+            UiControl.SelectedGameScene = scene;
+            UiControl.SwitchUI(SelectGameUI.LoadGame);
         }
         else
         {
-            uiControl.SwitchUI(icon.Id == GameIconId.EditFavorites ? SelectGameUI.EditFaverites : SelectGameUI.Pairing);
+            UiControl.SwitchUI(icon.Id == GameIconId.EditFavorites ? SelectGameUI.EditFaverites : SelectGameUI.Pairing);
         }
     }
 }

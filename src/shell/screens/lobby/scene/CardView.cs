@@ -29,7 +29,7 @@ internal static class CardView
     {
         var picture = parent.Image("Picture", entry.Card).Sized(FullSize * scale);
         var style = Theme.Title with { Size = 42 * scale, LineHeight = 1.05f, Outline = new Outline(Theme.Ink, 3 * scale) };
-        picture.Node.Text("Name", style, entry.TitleKey).Sized(new Vector2(268, 76) * scale).At(0, -227 * scale);
+        picture.Node.Text("Name", style, entry.TitleKey).Sized(new Vector2(252, 76) * scale).At(0, -227 * scale);
         return picture;
     }
 }

@@ -10,7 +10,7 @@ internal static class EditFavoritesView
     {
         var (size, columns, scale) = GlobalData.IsLargeScreen
             ? (new Vector2(1900, 930), 10, 0.55f)
-            : (new Vector2(1060, 1620), 5, 0.58f);
+            : (new Vector2(1060, 1680), 5, 0.58f);
         root.Cover("Cover");
         var panel = root.Panel("Panel", size.X, size.Y, "Lobby.ChooseFavorites").At(0, -10).EasingIn();
         var grid = panel.Grid("Cards", columns, CardView.FullSize * scale, spacing: new Vector2(2, 12)).At(Anchor.Top, 0, -104);

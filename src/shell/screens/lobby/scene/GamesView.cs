@@ -29,29 +29,33 @@ internal static class GamesView
         foreach (var entry in LobbyEntry.All)
         {
             var art = CardView.Build(view.Content, entry).iconImage.Node;
+            var shadow = art.Parent!.Image("Shadow", HouseArt.Glow).Sized(460, 90).At(Anchor.Bottom, 0, -44).Tinted(Color.Black);
+            shadow.Node.SendToBack();
             art.Child("Glints").Stretched(new Insets(20, 24, 20, 120)).Attach(new Particles(Glints) { Rate = Glimmer(entry) });
         }
 
-        return root.Attach(new GameIconControl { View = view, Scrollor = view.Node.Get<ScrollPage>(), GameTypeButtons = TabRow(root) });
+        var pages = view.Node.Get<ScrollPage>();
+        return root.Attach(new GameIconControl { View = view, Scrollor = pages, GameTypeButtons = TabRow(root) });
     }
 
     // Each card at a pace of its own, or they would all glint at once.
     private static float Glimmer(LobbyEntry entry) => 0.45f + (int)entry.Id % 7 * 0.07f;
 
     private static ScrollView Pages(Node root) =>
-        root.PagedRow("List", root.PageDots("Dots").At(0, -420)).Sized(1760, 660).At(0, -70).scrollRect;
+        root.PagedRow("List", root.PageDots("Dots").At(0, -424)).Sized(1808, 660).At(0, -76).scrollRect;
 
     private static ScrollView Columns(Node root)
     {
         var view = root.Child("List").Stretched(new Insets(30, 350, 30, 200));
         var grid = view.Grid("Content", columns: 3, CardView.FullSize, spacing: new Vector2(14, 18)).At(Anchor.Top, 0, 0);
         grid.Get<GridLayout>()!.Padding = new Insets(0, 20);
+        root.Image("Edge", HouseArt.Divider).Sized(1060, 30).At(Anchor.Top, 0, -335);
         return view.Attach(new ScrollView { Content = grid });
     }
 
     private static Node TabRow(Node root)
     {
-        var row = GlobalData.IsLargeScreen ? root.Row("Tabs").At(0, 312) : root.Row("Tabs", Anchor.Bottom).At(0, 44);
+        var row = GlobalData.IsLargeScreen ? root.Row("Tabs").At(0, 296) : root.Row("Tabs", Anchor.Bottom).At(0, 44);
         row.Attach(new Image { Picture = Theme.Inset.Plate });
         row.Get<LineLayout>()!.Padding = new Insets(12, 10);
         foreach (var (type, icon) in Tabs)
@@ -65,20 +69,21 @@ internal static class GamesView
     private static void Tab(Node row, GameType type, Picture picture)
     {
         var isLarge = GlobalData.IsLargeScreen;
-        var button = row.PlainButton(type.ToString()).Sized(isLarge ? new Vector2(250, 80) : new Vector2(166, 130));
-        var mark = button.Face.Image("Mark", Theme.SecondaryButton.Plate).Stretched(2).EasingIn().Node;
-        mark.Box("Line", Theme.Gold, radius: 2).Sized(90, 4).At(Anchor.Bottom, 0, 9);
+        var button = row.PlainButton(type.ToString()).Sized(isLarge ? new Vector2(264, 80) : new Vector2(166, 130));
+        var mark = button.Face.Image("Mark", Theme.SecondaryButton.Key).Stretched(-2).EasingIn().Node;
+        mark.Box("Line", Theme.Gold, radius: 2).Sized(90, 4).At(Anchor.Bottom, 0, isLarge ? 13 : 21);
         var icon = button.Face.Image("Icon", picture);
         var name = button.Face.Text("Name", Theme.Strong with { Size = isLarge ? 32 : 28 }, $"Lobby.Tab{type}");
         if (isLarge)
         {
-            icon.Sized(48).At(Anchor.Left, 24, 2);
-            name.Stretched(new Insets(76, 6, 16, 10));
+            var width = Math.Min(name.TextSize.X, 172);
+            icon.Sized(46).At(-width / 2 - 5, 2);
+            name.Sized(width, 64).At(28, 2);
         }
         else
         {
-            icon.Sized(56).At(0, 24);
-            name.Sized(144, 42).At(0, -26);
+            icon.Sized(52).At(0, 26);
+            name.Sized(134, 42).At(0, -20);
         }
 
         button.Clicked += button.Node.Attach(new GameTypeButton

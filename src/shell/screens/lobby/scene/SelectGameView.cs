@@ -54,7 +54,12 @@ internal static class SelectGameView
 
     private static void Logo(Node root)
     {
-        var (scale, y) = GlobalData.IsLargeScreen ? (0.56f, 0) : (0.74f, -126);
+        if (GlobalData.IsLargeScreen)
+        {
+            root.Image("Crest", LobbyArt.Crest).At(Anchor.Top, 0, 0);
+        }
+
+        var (scale, y) = GlobalData.IsLargeScreen ? (0.52f, 2) : (0.72f, -122);
         root.Image("Logo", HouseArt.Logo).Sized(HouseArt.Logo.Size * scale).At(Anchor.Top, 0, y);
     }
 

@@ -19,14 +19,15 @@ internal sealed class SideMenuView
         Close = panel.RoundButton("Close", Theme.QuietButton, icon: Icons.Close).Sized(84).At(Anchor.TopRight, -26, -14);
         PlayerPicture.Build(panel, "Picture", 190).At(Anchor.Top, Middle, -44);
         Name = panel.Label("Name", Theme.Strong with { Size = 42 }).Sized(480, 60).At(Anchor.Top, Middle, -244);
-        Phone = panel.Label("Phone", Theme.Strong with { Size = 30, Color = Theme.Gold }).Sized(480, 44).At(Anchor.Top, Middle, -304);
+        Phone = panel.Label("Phone", Theme.Strong with { Size = 30, Color = Theme.Gold })
+            .Sized(480, 44).At(Anchor.Top, Middle, -304);
 
         var entries = panel.Column("Entries", Anchor.Top, spacing: 14).At(Middle, -440);
-        Profile = Entry(entries, "Profile", "profile");
-        Transfer = Entry(entries, "Transfer", "transfer");
-        Support = Entry(entries, "Support", "support");
-        SignOut = Entry(entries, "SignOut", "sign-out");
-        Unregister = Entry(entries, "Unregister", "unregister").Hidden();
+        Profile = Entry(entries, "Profile", GoldIcons.Profile);
+        Transfer = Entry(entries, "Transfer", GoldIcons.Transfer);
+        Support = Entry(entries, "Support", GoldIcons.Support);
+        SignOut = Entry(entries, "SignOut", GoldIcons.SignOut);
+        Unregister = Entry(entries, "Unregister", GoldIcons.Unregister).Hidden();
     }
 
     public SideMenu Menu { get; }
@@ -50,10 +51,10 @@ internal sealed class SideMenuView
 
     public Button Unregister { get; }
 
-    private static Button Entry(Node entries, string name, string icon)
+    private static Button Entry(Node entries, string name, Picture icon)
     {
         var button = entries.PictureButton(name, Theme.Inset.Plate).Sized(480, 96);
-        button.Face.Image("Icon", LobbyArt.MenuIcon(icon)).Sized(52).At(Anchor.Left, 28, 0);
+        button.Face.Image("Icon", icon).Sized(52).At(Anchor.Left, 28, 0);
         button.Face.Text("Caption", Theme.Body with { Align = Anchor.Left }, $"Lobby.{name}").Stretched(new Insets(102, 8, 64, 8));
         button.Face.Image("Arrow", Icons.Right).Sized(32).At(Anchor.Right, -24, 0).Tinted(Theme.Sand);
         return button;
