@@ -134,7 +134,7 @@ internal sealed class RigHost : IHost
 
     private HeadlessHost StartHeadless()
     {
-        var host = new HeadlessHost(SceneList.All, new Vector2(options.Size.Width, options.Size.Height), options.Seed, clock);
+        var host = new HeadlessHost(options.Scenes, new Vector2(options.Size.Width, options.Size.Height), options.Seed, clock);
         var viewport = host.Stage.Viewport;
         Device.Screen.Turned += () => viewport.PixelSize = new Vector2(viewport.PixelSize.Y, viewport.PixelSize.X);
         host.Holding += WaitForQuietLink;
