@@ -93,8 +93,8 @@ public sealed class GameListTests
     public void A_group_of_two_games_sees_only_those_even_among_its_favourites_and_no_empty_tab()
     {
         using var rig = new Rig(new() { NewPlayerGroup = PlayerGroup.BaccaratAndRoulette });
-        var favourites = new GameIconSwitch(0) { Roulette = true, Corvanda = true };
-        rig.Server.Faults.Inject(NetMessageId.PlayerGetSettings, Fault.Answer(new S2C_PlayerGetSettingsReplyMsg(0, favourites.Code)));
+        var settings = new S2C_PlayerGetSettingsReplyMsg(0, new GameIconSwitch(0) { Roulette = true, Corvanda = true }.Code);
+        rig.Server.Faults.Inject(NetMessageId.PlayerGetSettings, Fault.Answer(settings));
         rig.SignIn();
         rig.Wait(1);
         Assert.Equal("Baccarat Roulette", rig.Cards());

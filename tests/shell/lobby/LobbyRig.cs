@@ -31,10 +31,9 @@ internal static class LobbyRig
     public static GameType OpenTab(this Rig rig) =>
         rig.WaitFor("Tabs").FindAll<GameTypeButton>().Single(tab => tab.LineBar.Active).GameType;
 
-    public static void ReloadLobby(this Rig rig)
+    public static void ReopenLobby(this Rig rig)
     {
-        Scenes.Load(GlobalData.LobbyScene);
-        rig.Frames();
+        rig.ForcePanel(SelectGameUI.SelectGame);
         rig.WaitForLobby();
     }
 

@@ -4,6 +4,8 @@ namespace Tramello.Shell.Tests;
 
 public sealed class MainPanelTests
 {
+    private static readonly Fault Refusal = Fault.Answer(new S2C_LoginReplyMsg(LoginResult.LoginByOther, "", "", null));
+
     private static GamePlayer Player => GlobalData.PlayerData;
 
     [Fact]
@@ -55,7 +57,7 @@ public sealed class MainPanelTests
         using var rig = new Rig();
         rig.SignIn();
         rig.ServerCredit = 0;
-        rig.ReloadLobby();
+        rig.ReopenLobby();
         rig.Click("TopBar/Menu");
         rig.ClickAt(new(500, 0));
         rig.Wait(2);
@@ -87,11 +89,11 @@ public sealed class MainPanelTests
     {
         using var rig = Registered();
         rig.ServerCredit = 1;
-        rig.ReloadLobby();
+        rig.ReopenLobby();
         Assert.False(Scenes.Require<SelectingGame>().UnRegButton.Active);
 
         rig.ServerCredit = 0.99f;
-        rig.ReloadLobby();
+        rig.ReopenLobby();
         rig.ChooseFromMenu("Unregister");
         rig.Click("Dialog/No");
         rig.Wait(1);
@@ -120,8 +122,7 @@ public sealed class MainPanelTests
         rig.Restart();
         rig.WaitForSignInPanel();
 
-        var refusal = new S2C_LoginReplyMsg(LoginResult.LoginByOther, "", "", null);
-        rig.Server.Faults.Inject(NetMessageId.PlayerLogin, Fault.Answer(refusal));
+        rig.Server.Faults.Inject(NetMessageId.PlayerLogin, Refusal);
         rig.Restart();
         Assert.Equal("ERROR:LoginByOther", rig.Read("Toast"));
         Assert.False(rig.Sees("Login"));
@@ -133,7 +134,7 @@ public sealed class MainPanelTests
     public void A_sign_in_straight_after_a_refused_one_stays_in_the_lobby()
     {
         using var rig = new Rig();
-        rig.Server.Faults.Inject(NetMessageId.PlayerLogin, Fault.Refuse);
+        rig.Server.Faults.Inject(NetMessageId.PlayerLogin, Refusal);
         rig.Click("QuickStart");
         rig.WaitFor("Toast");
         rig.Click("DemoPlay");
@@ -155,7 +156,7 @@ public sealed class MainPanelTests
             var main = Scenes.Require<SelectingGame>();
             main.SettingButtonObj.Active = main.UnRegButton.Active = main.Menu.SettingPanel.Active = true;
             Check(rig);
-            Scenes.Require<SelectGameUIControl>().SwitchUI(SelectGameUI.EditFaverites);
+            rig.ForcePanel(SelectGameUI.EditFaverites);
             rig.Click("Cards/Sicbo");
             Check(rig);
         }

@@ -48,9 +48,10 @@ internal static class LobbyTour
     // Only a registered player without credit is offered every entry.
     private static void WalkMenu(Rig rig)
     {
-        (GlobalData.PlayerData.Type, GlobalData.PlayerData.MobileNumber) = (PlayerType.Verified, "13800138000");
+        rig.ChooseFromMenu("SignOut");
+        rig.Register();
         rig.ServerCredit = 0.5f;
-        Scenes.Require<SelectGameUIControl>().SwitchUI(SelectGameUI.SelectGame);
+        rig.ForcePanel(SelectGameUI.SelectGame);
         rig.WaitForLobby();
         rig.Click("TopBar/Menu");
         Shoot(rig, "menu");

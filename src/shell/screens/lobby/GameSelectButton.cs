@@ -18,12 +18,19 @@ public sealed class GameSelectButton : Component
 
     public bool AndroidEnabled { get; init; } = true;
 
+    private bool IsBarred => Device.Platform switch
+    {
+        DevicePlatform.Ios => !IOSEnabled,
+        DevicePlatform.Android => !AndroidEnabled,
+        _ => false,
+    };
+
     public void OnClicked()
     {
         var uiControl = Node.FindAbove<SelectGameUIControl>()!;
         if (IsSelectGame)
         {
-            if (Device.Platform == DevicePlatform.Ios ? !IOSEnabled : Device.Platform == DevicePlatform.Android && !AndroidEnabled)
+            if (IsBarred)
             {
                 uiControl.ShowMessage(NotOnThisPlatform);
                 return;

@@ -2,7 +2,7 @@ using Tramello.Engine;
 
 namespace Tramello.Shell;
 
-/// <summary>A scroll view that glides before the frame's routines run, so that they see where its content will be drawn.</summary>
+/// <summary>A scroll view that glides before the frame's routines run, so that they see its content where it is drawn.</summary>
 public sealed class ScrollRectCenterNew : ScrollView
 {
     /// <summary>Called with this view's node when a drag begins.</summary>

@@ -11,7 +11,8 @@ public static partial class Widgets
     private static readonly Template<TagPoint> PageDot = new(parent =>
     {
         var node = parent.Child("Dot").Sized(DotSize);
-        node.Box("Socket", Theme.Ink.WithAlpha(0.7f), radius: DotSize).Stretched(-4).Blocking().Border = new Outline(Theme.Sand, 2);
+        var socket = node.Box("Socket", Theme.Ink.WithAlpha(0.7f), radius: DotSize).Stretched(-4).Blocking();
+        socket.Border = new Outline(Theme.Sand, 2);
         var dot = node.Image("Light", HouseArt.Dot).Stretched();
         var button = node.Attach(new Button()).WhenClicked(() => HouseSounds.Play(HouseSounds.Swish));
         return node.Attach(new TagPoint { Dot = dot, Button = button });

@@ -42,7 +42,7 @@ internal static class GamesView
     private static float Glimmer(LobbyEntry entry) => 0.45f + (int)entry.Id % 7 * 0.07f;
 
     private static ScrollView Pages(Node root) =>
-        root.PagedRow("List", root.PageDots("Dots").At(0, -424)).Sized(1808, 660).At(0, -76).scrollRect;
+        root.PagedRow("List", root.PageDots("Dots").At(0, -402)).Sized(1808, 660).At(0, -76).scrollRect;
 
     private static ScrollView Columns(Node root)
     {

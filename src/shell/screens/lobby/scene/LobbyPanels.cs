@@ -2,7 +2,7 @@ using Tramello.Engine;
 
 namespace Tramello.Shell;
 
-/// <summary>What builds each panel of the lobby. A builder fills a node that covers the screen and is named as the panel.</summary>
+/// <summary>What builds each panel of the lobby. A builder fills a full-screen node that is named as the panel.</summary>
 internal static class LobbyPanels
 {
     private static readonly Dictionary<SelectGameUI, Action<Node>> Builders = new()

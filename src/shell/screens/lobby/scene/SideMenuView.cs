@@ -55,7 +55,8 @@ internal sealed class SideMenuView
     {
         var button = entries.PictureButton(name, Theme.Inset.Plate).Sized(480, 96);
         button.Face.Image("Icon", icon).Sized(52).At(Anchor.Left, 28, 0);
-        button.Face.Text("Caption", Theme.Body with { Align = Anchor.Left }, $"Lobby.{name}").Stretched(new Insets(102, 8, 64, 8));
+        button.Face.Text("Caption", Theme.Body with { Align = Anchor.Left }, $"Lobby.{name}")
+            .Stretched(new Insets(102, 8, 64, 8));
         button.Face.Image("Arrow", Icons.Right).Sized(32).At(Anchor.Right, -24, 0).Tinted(Theme.Sand);
         return button;
     }
