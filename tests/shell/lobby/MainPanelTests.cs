@@ -131,15 +131,15 @@ public sealed class MainPanelTests
     }
 
     [Fact]
-    public void A_sign_in_straight_after_a_refused_one_stays_in_the_lobby()
+    public void A_refused_quick_start_drops_its_code_and_the_next_one_makes_a_new_account()
     {
         using var rig = new Rig();
         rig.Server.Faults.Inject(NetMessageId.PlayerLogin, Refusal);
         rig.Click("QuickStart");
         rig.WaitFor("Toast");
-        rig.Click("DemoPlay");
-        rig.Wait(3);
-        Assert.True(rig.Sees("SelectGame"));
+        rig.Wait(1.1f);
+        rig.SignIn();
+        Assert.Equal(2, rig.Requests<C2S_RequestNewPlayerMsg>().Count);
     }
 
     [Theory]

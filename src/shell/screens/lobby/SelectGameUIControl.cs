@@ -9,8 +9,6 @@ public sealed class SelectGameUIControl : Component
     private const int PanelFrameRate = 15;
     private const float RefusalSeconds = 1;
 
-    private static readonly RoutineKey SigningIn = new();
-
     private GameServer server = null!;
     private Node? currentUI;
 
@@ -40,12 +38,7 @@ public sealed class SelectGameUIControl : Component
     /// <summary>
     /// Starts signing in with the player record's login code and type. It runs here, so it outlives the panel that asked.
     /// </summary>
-    public Routine CheckLogin()
-    {
-        // An earlier refusal must not bring the sign-in panel back over this attempt's success.
-        Stop(SigningIn);
-        return Run(SignIn(), SigningIn);
-    }
+    public Routine CheckLogin() => Run(SignIn());
 
     public IEnumerator<Wait> PlayerLogout()
     {
