@@ -36,8 +36,8 @@ internal sealed class SignInService : Service
     {
         var account = accounts.WithPhone(request.PhoneNumber);
         Require(account?.PasswordHash is not null, "unknown number");
-        var isRight = passwordGuesses.Try(request.PhoneNumber, () => PasswordHash.Matches(request.Passwrod, account.PasswordHash));
-        Require(isRight, "wrong password, or too many tries");
+        bool IsRight() => PasswordHash.Matches(request.Passwrod, account.PasswordHash);
+        Require(passwordGuesses.Try(request.PhoneNumber, IsRight), "wrong password, or too many tries");
         return new(true, accounts.LoginCodes.Issue(account.Id));
     }
 

@@ -30,7 +30,8 @@ public sealed class CreditService : Service
     private S2C_AddCreditByIAPReplyMsg RecordPurchase(Section section, C2S_AddCreditByIAPMsg purchase)
     {
         var account = accounts.Of(section);
-        var transactions = purchase.TransactionId.Split(';', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
+        var transactions = purchase.TransactionId
+            .Split(';', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
         Require(account.Rights.AllowGoogleIAP, "the group may not buy credit");
         Require(Packs.Contains(purchase.AddedCredit), "no such pack");
         Require(transactions.Length > 0, "no transaction id");

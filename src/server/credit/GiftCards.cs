@@ -30,7 +30,8 @@ public sealed class GiftCards
     {
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(credits);
         ArgumentOutOfRangeException.ThrowIfGreaterThan(credits, MaxCredits);
-        var card = new GiftCard(RandomNumberGenerator.GetInt32(LowestNumber, NumberLimit), Digits.Random(PasswordDigits), credits);
+        var number = RandomNumberGenerator.GetInt32(LowestNumber, NumberLimit);
+        var card = new GiftCard(number, Digits.Random(PasswordDigits), credits);
         var added = store.Execute($"""
             INSERT OR IGNORE INTO gift_cards (number, password_hash, credits)
             VALUES ({card.Number}, {PasswordHash.Create(card.Password)}, {credits})

@@ -2,7 +2,7 @@ using Korvani.GameNetwork;
 
 namespace Tramello.Server;
 
-/// <summary>The partner for someone who plays alone: it sends a small gift, keeps what it gets, and leaves when ignored.</summary>
+/// <summary>The partner for someone who plays alone: it sends a gift, keeps what it gets, and leaves when ignored.</summary>
 internal sealed class StationTrader(ServerCore core) : Trader(HouseAccount, "Tramello Station", PlayerType.Station)
 {
     // Players' accounts count from 1.

@@ -58,7 +58,7 @@ public sealed class ProfileTests : IDisposable
     }
 
     [Fact]
-    public void Changing_the_password_needs_a_yes_and_a_sent_code_and_goes_back_to_the_profile()
+    public void Changing_the_password_needs_a_yes_and_a_sent_code_and_keeps_the_player_signed_in()
     {
         rig.Register();
         rig.WaitUntil(() => !rig.Sees("Toast"));
@@ -78,6 +78,13 @@ public sealed class ProfileTests : IDisposable
         rig.Click("ChangePassword");
         rig.Click("Dialog/Yes");
         rig.Click("ResetPassword/Back");
-        Assert.True(rig.Sees("Setting"));
+        rig.Click("Setting/ChangePassword");
+        rig.Click("Dialog/Yes");
+        rig.WaitFor("ResetPassword");
+        rig.FillPasswordForm("1");
+        rig.Click("Next");
+        rig.WaitForLobby();
+        rig.Restart();
+        rig.WaitForLobby();
     }
 }

@@ -7,7 +7,7 @@ public sealed class SupportTests
     [Theory]
     [InlineData(DevicePlatform.Desktop, Links.AndroidStorePage)]
     [InlineData(DevicePlatform.Ios, Links.AppStorePage + "?action=write-review")]
-    public void The_entries_open_a_mail_that_no_name_can_break_out_of_the_store_and_the_site(DevicePlatform platform, string store)
+    public void The_entries_open_an_escaped_mail_the_store_and_the_site(DevicePlatform platform, string store)
     {
         using var rig = new Rig(new() { Platform = platform });
         rig.SignIn();

@@ -61,7 +61,7 @@ public sealed class TransferTests : IDisposable
     [Theory]
     [InlineData(300.75f, "500", 300, false)]
     [InlineData(100_000, "70000", 60_000, true)]
-    public void A_typed_amount_is_limited_also_when_one_click_ends_and_sends_it(float credit, string typed, float sent, bool warns)
+    public void A_typed_amount_is_limited_also_when_sent_from_an_open_keypad(float credit, string typed, float sent, bool warns)
     {
         Pair(credit);
         rig.Click("Amount/Open");
@@ -113,6 +113,14 @@ public sealed class TransferTests : IDisposable
         Assert.Equal(2, rig.Requests<C2S_ConnectPartnerMsg>().Count);
     }
 
+    [Fact]
+    public void A_partner_who_arrives_just_as_the_player_leaves_does_not_bring_up_the_transfer_panel()
+    {
+        JoinAsPartner(OpenPairing(20));
+        rig.ClickAt(rig.Find("Back")!.WorldBounds.Center);
+        rig.WaitForLobby();
+    }
+
     private string OpenPairing(float credit)
     {
         rig.SignInWith(credit);
@@ -123,14 +131,19 @@ public sealed class TransferTests : IDisposable
 
     private void Pair(float credit)
     {
-        var code = OpenPairing(credit);
+        var name = JoinAsPartner(OpenPairing(credit));
+        Assert.Equal(name, rig.Read("Partner/Mobile"));
+        rig.Wait(0.5f);
+    }
+
+    private string JoinAsPartner(string code)
+    {
         partner = new TestClient(rig.Server.Address);
         partner.CheckSection();
         var loginCode = partner.Send(new C2S_RequestNewPlayerMsg(PlayerType.NotVerified)).AuthCode;
         var name = partner.Send(new C2S_LoginMsg(loginCode, PlayerType.NotVerified)).PlayerName;
         partner.Send(new C2S_EnterCreditExchangeMsg(PartnerCredit));
         partner.Send(new C2S_ConnectPartnerMsg(code));
-        Assert.Equal(name, rig.Read("Partner/Mobile"));
-        rig.Wait(0.5f);
+        return name;
     }
 }

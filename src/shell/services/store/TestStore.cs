@@ -24,7 +24,8 @@ public sealed class TestStore : IStore
         var pack = Enum.GetValues<IAPProduct>().First(product => Purchaser.GetProjectId(product) == productId);
         var dialog = Dialog.Instantiate(Scenes.Root);
         dialog.Node.Name = nameof(TestStore);
-        dialog.TextObj.Text = $"{CreditText.Credits(Purchaser.CreditsOf(pack))}\n{LocalizationManager.GetText("Credit.TestStore")}";
+        var offer = CreditText.Credits(Purchaser.CreditsOf(pack));
+        dialog.TextObj.Text = $"{offer}\n{LocalizationManager.GetText("Credit.TestStore")}";
         dialog.YesButtonObj.Clicked += () => listener!.ProcessPurchase(Receipt(productId));
         dialog.NoButtonObj.Clicked += () => listener!.OnPurchaseFailed(productId, "UserCancelled");
     }

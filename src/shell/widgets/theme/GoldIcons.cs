@@ -13,7 +13,6 @@ public static class GoldIcons
     public static readonly Picture Mail = Load("mail");
     public static readonly Picture Message = Load("message");
     public static readonly Picture Phone = Load("phone");
-    public static readonly Picture Play = Load("play");
     public static readonly Picture Profile = Load("profile");
     public static readonly Picture SignOut = Load("sign-out");
     public static readonly Picture Star = Load("star");

@@ -67,7 +67,7 @@ internal static class AccountViews
     {
         var card = sheet.Card(title, 740);
         card.Emblem(emblem).At(0, 180);
-        card.Hint(hint).Sized(560, 96).At(0, 24);
+        card.Hint(hint).At(0, 24);
         return card;
     }
 }

@@ -11,7 +11,6 @@ public static class CreditArt
     public static readonly Picture GiftCard = Load("gift-card");
     public static readonly Picture Mobile = Load("partner-mobile");
     public static readonly Picture Station = Load("partner-station");
-    public static readonly Picture Coin = Load("coin");
     public static readonly Picture Ingot = Load("ingot");
 
     public static Sound Received { get; } = new(1.6f, s => s

@@ -16,7 +16,7 @@ internal static class CreditEffects
 
     private static readonly ParticleStyle Shower = new()
     {
-        Pictures = [CreditArt.Coin, CreditArt.Coin, CreditArt.Ingot],
+        Pictures = [HouseArt.Coin, HouseArt.Coin, CreditArt.Ingot],
         Seconds = (1.1f, 1.6f),
         Size = (56, 96),
         Speed = (600, 1200),
@@ -25,7 +25,7 @@ internal static class CreditEffects
         Gravity = new Vector2(0, -1900),
     };
 
-    /// <summary>Coins fly from the partner to the player. It gives the label for the amount, which rises over the partner.</summary>
+    /// <summary>Coins fly from the partner to the player. It gives the label for the amount.</summary>
     public static Template<Label> Incoming(Node partner, Node player) => new(parent =>
     {
         var (root, clip) = CoinFlight(parent, "Incoming", partner, player, CreditArt.Received);
@@ -67,7 +67,7 @@ internal static class CreditEffects
         var sideways = Vector2.Normalize(new Vector2(start.Y - end.Y, end.X - start.X));
         for (var i = 0; i < FlyingCoins; i++)
         {
-            var coin = root.Image("Coin", CreditArt.Coin).Sized(76).Node;
+            var coin = root.Image("Coin", HouseArt.Coin).Sized(76).Node;
             var (delay, bow) = (i * CoinGapSeconds, (i % 5 - 2) * 60);
             clip.Pose(time =>
             {

@@ -63,7 +63,7 @@ internal static class ShopViews
     {
         const float SecondsATurn = 1.2f;
         var cover = sheet.Cover("Waiting").Hidden().Node;
-        var coin = cover.Plate("Plate", 340, 340).Lit("Stage", 320).Image("Coin", CreditArt.Coin).Sized(160);
+        var coin = cover.Plate("Plate", 340, 340).Lit("Stage", 320).Image("Coin", HouseArt.Coin).Sized(160);
         coin.Node.Attach(new Animator().With("Spin", new Animation(SecondsATurn) { Loops = true }
             .ScaleX(coin, (0, 1), (SecondsATurn / 2, -1), (SecondsATurn, 1))));
         return cover;

@@ -40,7 +40,7 @@ internal static class TransferViews
         var panel = sheet.Attach(new ExchangeCredit
         {
             BalanceTextObj = balance.Value,
-            TransferCreditInputObj = form.NumberField("Amount", "Credit.Amount", CreditArt.Coin, FieldLength.Amount).At(0, 54),
+            TransferCreditInputObj = form.NumberField("Amount", "Credit.Amount", HouseArt.Coin, FieldLength.Amount).At(0, 54),
             PartnerImgPartentTran = partner,
             StationTemplate = Partner("Station", CreditArt.Station),
             MobileTemplate = Partner("Mobile", CreditArt.Mobile),
