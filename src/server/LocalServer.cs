@@ -36,7 +36,7 @@ public sealed class LocalServer : IDisposable
     /// <summary>Where a client on this machine finds the server.</summary>
     public ServerAddress Address => new("localhost", Port, Pin);
 
-    /// <summary>The services, ledger and sections. From outside the server, use them within <see cref="ServerCore.Run"/>.</summary>
+    /// <summary>The services, ledger and sections. From outside, use them within <see cref="ServerCore.Run"/>.</summary>
     public ServerCore Core { get; }
 
     public FaultSwitches Faults { get; }
@@ -70,7 +70,8 @@ public sealed class LocalServer : IDisposable
             listener.Start();
             return listener;
         }
-        catch (SocketException taken) when (taken.SocketErrorCode == SocketError.AddressAlreadyInUse && options.FallBackToFreePort)
+        catch (SocketException taken)
+            when (taken.SocketErrorCode == SocketError.AddressAlreadyInUse && options.FallBackToFreePort)
         {
             return Listen(options with { Port = 0 });
         }

@@ -142,7 +142,8 @@ public sealed class LinkTests : IDisposable
 
     private SslStream Secure(Stream stream)
     {
-        var secure = new SslStream(stream, false, (_, certificate, _, _) => certificate?.GetCertHashString() == server.Server.Pin);
+        var secure = new SslStream(
+            stream, false, (_, certificate, _, _) => certificate?.GetCertHashString() == server.Server.Pin);
         secure.AuthenticateAsClient("localhost");
         return secure;
     }

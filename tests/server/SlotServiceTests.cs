@@ -7,7 +7,8 @@ public sealed class SlotServiceTests : IDisposable
     private const long Player = 7;
 
     private static readonly C2S_SlotInsertGameMsg Spin = new(
-        GameScense.Corvanda, ShowedGameId: 1, GoldBet(5), FreeGameCode: 20516, Bet: 10, Win: 4, CurrentCredit: 94, "1,2,", default);
+        GameScense.Corvanda, ShowedGameId: 1, GoldBet(5), FreeGameCode: 20516,
+        Bet: 10, Win: 4, CurrentCredit: 94, "1,2,", default);
 
     private readonly TestServer server = new();
     private readonly TestClient client;
@@ -37,7 +38,12 @@ public sealed class SlotServiceTests : IDisposable
     public void A_gamble_sent_again_with_another_tail_is_booked_once()
     {
         var symbols = string.Concat(Enumerable.Repeat("1,", 15));
-        var gamble = Spin with { GameScense = GameScense.Galdrin, BetCode = (uint)SlotGameBetType.BetRed, ResultStr = symbols + "2," };
+        var gamble = Spin with
+        {
+            GameScense = GameScense.Galdrin,
+            BetCode = (uint)SlotGameBetType.BetRed,
+            ResultStr = symbols + "2,",
+        };
 
         client.Send(gamble);
 
@@ -65,7 +71,8 @@ public sealed class SlotServiceTests : IDisposable
 
         Assert.Equal("0;0;0;0", client.Send(small with { CurrentCredit = 99 }).JackpotStr);
         Assert.Equal("1;1;0;0", client.Send(small with { CurrentCredit = 98 }).JackpotStr);
-        Assert.Equal("9;0;4;2", client.Send(Spin with { Win = 75, CurrentCredit = 163, WinJackpot = JackpotType.Minor }).JackpotStr);
+        Assert.Equal(
+            "9;0;4;2", client.Send(Spin with { Win = 75, CurrentCredit = 163, WinJackpot = JackpotType.Minor }).JackpotStr);
         Assert.Equal(Money.From(163), server.Balance(Player));
     }
 

@@ -37,7 +37,7 @@ public sealed class GameServer : Component
     /// </summary>
     public Wait SendMessage(IGameMessage request) => Wait.For(Exchange(request));
 
-    /// <summary>The reply to the request that has just ended, or null for a failure. Call it once, before the next wait.</summary>
+    /// <summary>The reply to the request that just ended, or null for a failure. Call it once, before the next wait.</summary>
     public T? GetReplyMessage<T>()
         where T : IGameMessage
     {

@@ -13,7 +13,8 @@ public sealed record Exchange(NetBaseMessage Request, NetBaseMessage Reply)
 
     /// <summary>One line of JSON, <c>{"id":…,"request":{…},"reply":{…}}</c>, with every secret blanked.</summary>
     public override string ToString() =>
-        new JsonObject { ["id"] = (int)Id, ["request"] = WithoutSecrets(Request), ["reply"] = WithoutSecrets(Reply) }.ToJsonString();
+        new JsonObject { ["id"] = (int)Id, ["request"] = WithoutSecrets(Request), ["reply"] = WithoutSecrets(Reply) }
+            .ToJsonString();
 
     private static JsonObject? WithoutSecrets(NetBaseMessage envelope)
     {

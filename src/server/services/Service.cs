@@ -70,7 +70,8 @@ public abstract class Service(ServerCore core)
     }
 
     /// <summary>Like <c>Handle</c>, for a request that needs no sign-in.</summary>
-    protected void HandleSignedOut<TRequest, TReply>(Func<Section, TRequest, TReply> answer, Func<Section, TReply>? refusal = null)
+    protected void HandleSignedOut<TRequest, TReply>(
+        Func<Section, TRequest, TReply> answer, Func<Section, TReply>? refusal = null)
         where TRequest : Request<TReply>
         where TReply : IGameMessage
     {

@@ -2,7 +2,7 @@ using Korvani.GameNetwork;
 
 namespace Tramello.Server;
 
-/// <summary>What the four jackpot pools of a scene have gathered from all players' stakes. The client adds their fixed parts.</summary>
+/// <summary>What a scene's four jackpot pools have gathered from all stakes. The client adds their fixed parts.</summary>
 internal sealed class SlotJackpots
 {
     /// <summary>Pools are stored in thousandths of a hundredth, so that small stakes add up.</summary>

@@ -76,7 +76,8 @@ public sealed class SlotService : Service
         SELECT game_id, bet_code, free_game_code, bet, fingerprint FROM slot_last_games
         WHERE account_id = {account} AND scene = {scene}
         """,
-        row => new LastGame(row.GetInt32(0), (uint)row.GetInt64(1), (uint)row.GetInt64(2), new(row.GetInt64(3)), row.GetString(4)));
+        row => new LastGame(
+            row.GetInt32(0), (uint)row.GetInt64(1), (uint)row.GetInt64(2), new(row.GetInt64(3)), row.GetString(4)));
 
     private readonly record struct LastGame(int GameId, uint BetCode, uint FreeGameCode, Money Bet, string? Fingerprint);
 }

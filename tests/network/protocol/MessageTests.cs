@@ -62,7 +62,8 @@ public sealed class MessageTests
         var unreadable = 0;
         for (var i = 0; i < 3000; i++)
         {
-            var damaged = sound.Remove(random.Next(sound.Length), 1).Insert(random.Next(sound.Length - 1), Noise[i % Noise.Length]);
+            var damaged = sound.Remove(random.Next(sound.Length), 1)
+                .Insert(random.Next(sound.Length - 1), Noise[i % Noise.Length]);
             unreadable += IGameMessage.TryGetMessage<S2C_LoginReplyMsg>(damaged, out _) ? 0 : 1;
         }
 
@@ -70,5 +71,6 @@ public sealed class MessageTests
     }
 
     private static IGameMessage ReadEmpty(Type type) =>
-        (IGameMessage)typeof(IGameMessage).GetMethod(nameof(IGameMessage.GetMessage))!.MakeGenericMethod(type).Invoke(null, ["{}"])!;
+        (IGameMessage)typeof(IGameMessage).GetMethod(nameof(IGameMessage.GetMessage))!
+            .MakeGenericMethod(type).Invoke(null, ["{}"])!;
 }

@@ -26,7 +26,8 @@ public sealed class PackedRecordTests
 
     [Fact]
     public void A_slot_value_too_large_is_cut_in_the_code_and_spares_its_neighbour() =>
-        Assert.Equal(new SlotGameBetInfo(SlotGameBetType.Bet1Line, 0, 2).Code, new SlotGameBetInfo(SlotGameBetType.Bet1Line, 16, 2).Code);
+        Assert.Equal(
+            new SlotGameBetInfo(SlotGameBetType.Bet1Line, 0, 2).Code, new SlotGameBetInfo(SlotGameBetType.Bet1Line, 16, 2).Code);
 
     [Fact]
     public void Only_code_zero_is_a_change_of_shoe()

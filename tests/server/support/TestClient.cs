@@ -86,5 +86,7 @@ public sealed class TestClient : IDisposable
     }
 
     private string? NextFrame() =>
-        replies.TryTake(out var text, Patience) || replies.IsCompleted ? text : throw new TimeoutException("The server is silent.");
+        replies.TryTake(out var text, Patience) || replies.IsCompleted
+            ? text
+            : throw new TimeoutException("The server is silent.");
 }

@@ -2,7 +2,7 @@ using Microsoft.Extensions.Time.Testing;
 
 namespace Tramello.Server.Tests;
 
-/// <summary>A real server in a folder of its own, on a clock that the test moves. Server code that throws fails the test.</summary>
+/// <summary>A real server in its own folder, on a clock that the test moves. Server code that throws fails the test.</summary>
 public sealed class TestServer : IDisposable
 {
     private static readonly TimeSpan HeartbeatPeriod = TimeSpan.FromSeconds(5);
@@ -85,7 +85,7 @@ public sealed class TestServer : IDisposable
 
     private LocalServer Start()
     {
-        var server = LocalServer.Start(new ServerOptions { Folder = Folder, Port = 0, Time = Time, Seed = 1, FlushToDisk = false });
+        var server = LocalServer.Start(new() { Folder = Folder, Port = 0, Time = Time, Seed = 1, FlushToDisk = false });
         server.Core.Log.Failed += failures.Add;
         server.Core.Log.Warned += Warnings.Add;
         return server;

@@ -60,7 +60,8 @@ public sealed class LocalizationTests : IDisposable
         Assert.False(LocalizationManager.isDataReady);
     }
 
-    private static IEnumerable<string> Placeholders(string text) => Regex.Matches(text, @"\{\d").Select(found => found.Value).Order();
+    private static IEnumerable<string> Placeholders(string text) =>
+        Regex.Matches(text, @"\{\d").Select(found => found.Value).Order();
 
     private void Start(string json)
     {

@@ -83,7 +83,8 @@ public sealed class UpdateTests
     private static Rig Start(DevicePlatform platform, VersionResult verdict)
     {
         var rig = new Rig(new() { Platform = platform });
-        rig.Server.Faults.Inject(NetMessageId.CheckAppVersion, Fault.Answer(new S2C_CheckAppVersionReplyMsg(verdict, PackageUrl)));
+        var reply = new S2C_CheckAppVersionReplyMsg(verdict, PackageUrl);
+        rig.Server.Faults.Inject(NetMessageId.CheckAppVersion, Fault.Answer(reply));
         return rig;
     }
 

@@ -9,6 +9,7 @@ public sealed class StalledWeb(int percent) : HttpMessageHandler
     {
         var body = new Pipe();
         await body.Writer.WriteAsync(new byte[percent], cancellationToken);
-        return new HttpResponseMessage { Content = new StreamContent(body.Reader.AsStream()) { Headers = { ContentLength = 100 } } };
+        var content = new StreamContent(body.Reader.AsStream()) { Headers = { ContentLength = 100 } };
+        return new HttpResponseMessage { Content = content };
     }
 }

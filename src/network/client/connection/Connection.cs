@@ -50,7 +50,8 @@ internal sealed partial class Connection(ServerAddress server, TimeProvider time
             serverMessages.TryDequeue(out var push);
 
             // A link mended between two frames still counts as down for one: shared tables must notice, and catch up.
-            var news = new ConnectionNews(isReady && !wasLost, curState == NetworkState.Suspended && !isPaused, needRestart, push);
+            var isSuspended = curState == NetworkState.Suspended && !isPaused;
+            var news = new ConnectionNews(isReady && !wasLost, isSuspended, needRestart, push);
             wasLost = false;
             needRestart = false;
             return news;

@@ -98,7 +98,7 @@ public sealed class CheckUpdate : Component
         var reply = server.GetReplyMessage<S2C_CheckAppVersionReplyMsg>();
         if (reply is null || !Enum.IsDefined(reply.AppVerResult))
         {
-            FailCheck(reply is null ? null : "server said unknown Version");
+            FailCheck(wasAnswered: reply is not null);
             yield break;
         }
 
@@ -110,11 +110,11 @@ public sealed class CheckUpdate : Component
         });
     }
 
-    private void FailCheck(string? reason)
+    private void FailCheck(bool wasAnswered)
     {
-        if (reason is not null)
+        if (wasAnswered)
         {
-            Log.Info(reason);
+            Log.Info("server said unknown Version");
         }
 
         checkUpdateFail = true;
@@ -141,7 +141,8 @@ public sealed class CheckUpdate : Component
         if (IsAndroid)
         {
             yield return Wait.For(Ask(WarningDialogType.YesAndNo, "General.TooOldAutoUpdate"));
-            yield return Wait.For(answer == WarningDialogResult.Yes ? DownloadAndInstall(url) : QuitToStore(Links.AndroidStorePage));
+            yield return Wait.For(
+                answer == WarningDialogResult.Yes ? DownloadAndInstall(url) : QuitToStore(Links.AndroidStorePage));
         }
         else
         {
@@ -184,9 +185,10 @@ public sealed class CheckUpdate : Component
                 Log.Info($"Serial: {AndroidHelper.GetSerial()} Wifi: {AndroidHelper.IsConnectWifi()}");
             }
 
-            yield return server.SendMessage(
-                new C2S_CheckDeviceInfoMsg(Player.DeviceCode, device.Name, device.OperatingSystem, device.Model, device.UniqueId));
-            if (Guid.TryParse(server.GetReplyMessage<S2C_CheckDeviceInfoReplyMsg>()?.DeviceCode, out var code) && code != Guid.Empty)
+            yield return server.SendMessage(new C2S_CheckDeviceInfoMsg(
+                Player.DeviceCode, device.Name, device.OperatingSystem, device.Model, device.UniqueId));
+            var reply = server.GetReplyMessage<S2C_CheckDeviceInfoReplyMsg>();
+            if (Guid.TryParse(reply?.DeviceCode, out var code) && code != Guid.Empty)
             {
                 Player.DeviceCode = code.ToString();
                 Scenes.LoadAsync(GlobalData.LobbyScene);

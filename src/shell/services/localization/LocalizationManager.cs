@@ -64,7 +64,8 @@ public sealed class LocalizationManager : Component
             isDataReady = true;
             Log.Info($"Dictionary contains: {textDict.Count} entries");
         }
-        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or JsonException or ArgumentException)
+        catch (Exception failure)
+            when (failure is IOException or UnauthorizedAccessException or JsonException or ArgumentException)
         {
             Log.Error($"Can't load localization Json file from --- {FilePath} ({failure.Message})");
         }

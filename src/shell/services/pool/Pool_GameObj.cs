@@ -2,7 +2,7 @@ using Tramello.Engine;
 
 namespace Tramello.Shell;
 
-/// <summary>The spare nodes of one template, for scenes that make many short-lived ones. All pools end with their scene.</summary>
+/// <summary>The spare nodes of one template, for scenes that make many short-lived ones. Pools end with their scene.</summary>
 public sealed class Pool_GameObj
 {
     private const int DefaultVolume = 10;
