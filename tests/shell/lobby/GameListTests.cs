@@ -97,11 +97,12 @@ public sealed class GameListTests
         rig.Server.Faults.Inject(NetMessageId.PlayerGetSettings, Fault.Answer(settings));
         rig.SignIn();
         rig.Wait(1);
-        Assert.Equal("Baccarat Roulette", rig.Cards());
+        Assert.Equal("EditFavorites Roulette", rig.Cards());
         Assert.Equal(["All", "Favorites", "Poker", "Table"], rig.WaitFor("Tabs").FindAll<Button>().Select(tab => tab.Node.Name));
 
+        rig.Click("Tabs/All");
+        Assert.Equal("Baccarat Roulette", rig.Cards());
         rig.Click("Tabs/Favorites");
-        Assert.Equal("EditFavorites Roulette", rig.Cards());
         rig.ClickCard("EditFavorites");
         Assert.Equal("Baccarat Roulette", rig.Cards("EditFaverites"));
     }
@@ -142,7 +143,19 @@ public sealed class GameListTests
         rig.Click("Save");
         rig.WaitForLobby();
         rig.Wait(1);
-        Assert.Equal(0u, GlobalData.PlayerData.FavoriteCode);
+        Assert.Equal("EditFavorites", rig.Cards());
+    }
+
+    [Fact]
+    public void A_new_account_on_the_device_is_not_shown_the_last_ones_favourites()
+    {
+        using var rig = new Rig();
+        EditFavourites(rig, "Sicbo");
+        rig.Click("Save");
+        rig.ChooseFromMenu("SignOut");
+        rig.Register();
+        rig.Wait(1);
+        Assert.Equal(GameType.All, rig.OpenTab());
     }
 
     [Fact]

@@ -137,8 +137,18 @@ public sealed class SelectingGame : LobbyPanel
         yield return Server.SendMessage(new C2S_PlayerGetSettingsMsg());
         if (Server.GetReplyMessage<S2C_PlayerGetSettingsReplyMsg>() is { } settings)
         {
-            (Player.PictureId, Player.FavoriteCode) = (settings.PictureId, settings.FavorateCode);
-            Pictures.ForEach(ShowPicture);
+            TakeSettings(settings);
+        }
+    }
+
+    private void TakeSettings(S2C_PlayerGetSettingsReplyMsg settings)
+    {
+        Player.PictureId = settings.PictureId;
+        Pictures.ForEach(ShowPicture);
+        if (Player.FavoriteCode != settings.FavorateCode)
+        {
+            Player.FavoriteCode = settings.FavorateCode;
+            Games.RefreshFavorites();
         }
     }
 

@@ -11,13 +11,11 @@ public sealed class EditFavorites : LobbyPanel
 
     public required Button SaveButton { get; init; }
 
-    public required Button ReturnButton { get; init; }
+    public void OnSaveClick() => RunAlone(SaveAndReturn());
 
     protected override void OnStart()
     {
         orgFavIconsCode = favoriteIcons.Code;
-        SaveButton.Clicked += () => RunAlone(SaveAndReturn());
-        ReturnButton.Clicked += Return;
         var enabledIcons = new GameIconSwitch(Player.GroupInfo!.GameIconSwitchCode);
         foreach (var icon in Node.FindAll<GameIcon>())
         {
@@ -54,8 +52,6 @@ public sealed class EditFavorites : LobbyPanel
         }
 
         Player.FavoriteCode = code;
-        Return();
+        UiControl.SwitchUI(SelectGameUI.SelectGame);
     }
-
-    private void Return() => UiControl.SwitchUI(SelectGameUI.SelectGame);
 }

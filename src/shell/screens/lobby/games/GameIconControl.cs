@@ -12,6 +12,7 @@ public sealed class GameIconControl : LobbyPanel
     private List<GameIcon> icons = [];
     private List<GameTypeButton> gameTypeButtons = [];
     private GameType currentGameType;
+    private bool isOnDefaultTab;
 
     /// <summary>The view whose content holds the icons.</summary>
     public required ScrollView View { get; init; }
@@ -29,6 +30,18 @@ public sealed class GameIconControl : LobbyPanel
 
     private Node IconContener => View.Content;
 
+    private static GameType DefaultTab => Player.FavoriteCode != 0 ? GameType.Favorites : GameType.All;
+
+    /// <summary>Follows a change of the favourites. Those stored on the device may have been another account's.</summary>
+    public void RefreshFavorites()
+    {
+        var tab = isOnDefaultTab ? DefaultTab : currentGameType;
+        if (tab == GameType.Favorites || tab != currentGameType)
+        {
+            Open(tab);
+        }
+    }
+
     protected override void OnStart()
     {
         icons = IconContener.FindAll<GameIcon>(includeInactive: true);
@@ -37,14 +50,14 @@ public sealed class GameIconControl : LobbyPanel
         gameTypeButtons.ForEach(tab => tab.OnButtonClicked += OnGameTypeClicked);
         if (Player.Type == PlayerType.Demo)
         {
-            OnGameTypeClicked(GameType.All);
+            Open(GameType.All);
             HideTabs();
             return;
         }
 
         gameTypeButtons.ForEach(tab => tab.Node.Active = icons.Exists(icon => IsShown(icon, tab.GameType)));
-        var firstVisitTab = Player.FavoriteCode != 0 ? GameType.Favorites : GameType.All;
-        OnGameTypeClicked(Player.LastGameType == GameType.Init ? firstVisitTab : Player.LastGameType);
+        isOnDefaultTab = Player.LastGameType == GameType.Init;
+        Open(isOnDefaultTab ? DefaultTab : Player.LastGameType);
     }
 
     private void HideTabs()
@@ -62,11 +75,15 @@ public sealed class GameIconControl : LobbyPanel
 
     private void OnGameTypeClicked(GameType type)
     {
-        if (type == currentGameType)
+        isOnDefaultTab = false;
+        if (type != currentGameType)
         {
-            return;
+            Open(type);
         }
+    }
 
+    private void Open(GameType type)
+    {
         currentGameType = Player.LastGameType = type;
         gameTypeButtons.ForEach(tab => tab.SetButtonState(tab.GameType == type));
 

@@ -20,10 +20,9 @@ internal static class EditFavoritesView
         }
 
         var buttons = panel.Row("Buttons", Anchor.Bottom, spacing: 40).At(0, 64);
-        root.Attach(new EditFavorites
-        {
-            ReturnButton = buttons.Button("Back", Theme.QuietButton, "Lobby.Back", Icons.Back),
-            SaveButton = buttons.Button("Save", Theme.PrimaryButton, "Lobby.Save", Icons.Tick).Hidden(),
-        });
+        var back = buttons.Button("Back", Theme.QuietButton, "Lobby.Back", Icons.Back);
+        back.Node.Attach(new GameSelectButton { NextUI = SelectGameUI.SelectGame });
+        var save = buttons.Button("Save", Theme.PrimaryButton, "Lobby.Save", Icons.Tick).Hidden();
+        save.Clicked += root.Attach(new EditFavorites { SaveButton = save }).OnSaveClick;
     }
 }
