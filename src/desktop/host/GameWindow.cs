@@ -12,8 +12,6 @@ public sealed unsafe class GameWindow : IDisposable
     public const int SmallestSide = 240;
 
     private const string Title = "Tramello";
-    private const int StencilBits = 8;
-    private const int DepthBits = 24;
     private const uint Rgba8Format = 0x8058;
 
     private readonly SDL_GLContextState* context;
@@ -72,7 +70,7 @@ public sealed unsafe class GameWindow : IDisposable
             if (surface is null || target!.Width != size.Width || target.Height != size.Height)
             {
                 ReleaseSurface();
-                target = new GRBackendRenderTarget(size.Width, size.Height, 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8Format));
+                target = new GRBackendRenderTarget(size.Width, size.Height, 0, 0, new GRGlFramebufferInfo(0, Rgba8Format));
                 surface = SKSurface.Create(Gpu.Context, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
             }
 
@@ -122,8 +120,9 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, DepthBits);
+
+        // 3D is drawn into textures with their own depth, and a software renderer fills faster without it.
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
     }
 
     private void ReleaseSurface()

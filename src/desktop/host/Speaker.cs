@@ -23,6 +23,7 @@ internal sealed unsafe class Speaker : IDisposable
     /// <summary>Null on a machine without an audio device, where the game runs silent.</summary>
     public static Speaker? Open()
     {
+        SilenceSystemComplaints();
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
         {
             return null;
@@ -37,6 +38,21 @@ internal sealed unsafe class Speaker : IDisposable
     {
         SDL_DestroyAudioStream(stream);
         Mixer.Output = null;
+    }
+
+    /// <summary>Without a sound card, Linux's sound library would fill the terminal with its errors.</summary>
+    private static void SilenceSystemComplaints()
+    {
+        if (NativeLibrary.TryLoad("libasound.so.2", out var library)
+            && NativeLibrary.TryGetExport(library, "snd_lib_error_set_handler", out var setHandler))
+        {
+            _ = ((delegate* unmanaged<delegate* unmanaged<void>, int>)setHandler)(&Ignore);
+        }
+
+        [UnmanagedCallersOnly]
+        static void Ignore()
+        {
+        }
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

@@ -14,6 +14,7 @@ internal sealed class PictureStore
 
     private const int StaleFrames = 600;
     private const float ZoomStepsPerDoubling = 3;
+    private const float RoundingSlack = 0.01f;
 
     // Not the whole thread pool: the network's completions must not queue up behind a scene's pictures.
     private static readonly TaskFactory Workers = new(
@@ -112,7 +113,8 @@ internal sealed class PictureStore
         sizes.Add(new Raster(size) { WantedSince = frame, LastUsed = frame });
         return sizes[^1];
 
-        static int Side(float pixels) => Math.Clamp((int)(Math.Abs(pixels) + 0.5f), 1, LargestSide);
+        // Rounded up, so that neighbours drawn pixel for pixel leave no gap.
+        static int Side(float pixels) => Math.Clamp((int)MathF.Ceiling(Math.Abs(pixels) - RoundingSlack), 1, LargestSide);
     }
 
     // Resizing the window would otherwise pile up sizes. The newest stays, as a stand-in for the next.

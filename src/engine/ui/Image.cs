@@ -31,6 +31,7 @@ public sealed class Image : Graphic
 {
     private const float SmallestDrawnSide = 0.5f;
 
+    private SKPoint lastSpot;
     private SKPath? sector;
     private (SKRect Place, float Sweep) sectorShape;
 
@@ -80,16 +81,18 @@ public sealed class Image : Graphic
             ClipToFill(painter.Canvas, place);
         }
 
+        var isSnapped = TrySnap(painter.Canvas, pixels, ref size, ref place, ref bounds);
         if (picture.Slices is { } slices)
         {
-            DrawSliced(painter, pixels, picture.Size, slices, size);
+            DrawSliced(painter, pixels, picture.Size, slices, size, bounds);
             return;
         }
 
         var shown = SKRect.Intersect(place, bounds);
         var (across, down) = (pixels.Width / size.X, pixels.Height / size.Y);
-        var part = SKRect.Create((shown.Left - place.Left) * across, (shown.Top - place.Top) * down, shown.Width * across, shown.Height * down);
-        painter.Canvas.DrawImage(pixels, part, shown, Painter.Smooth, painter.Tinted(Color));
+        var part = SKRect.Create(
+            (shown.Left - place.Left) * across, (shown.Top - place.Top) * down, shown.Width * across, shown.Height * down);
+        painter.Canvas.DrawImage(pixels, part, shown, isSnapped ? SKSamplingOptions.Default : Painter.Smooth, painter.Tinted(Color));
     }
 
     protected internal override void OnDestroy() => sector?.Dispose();
@@ -116,7 +119,30 @@ public sealed class Image : Graphic
         };
     }
 
-    private void DrawSliced(Painter painter, SKImage pixels, Vector2 natural, Insets slices, Vector2 size)
+    /// <summary>
+    /// Changes the canvas and the measures to whole window pixels, if the picture shows upright at the size it was rasterised
+    /// for. Copied pixel for pixel it is sharper, and a third cheaper in software. One that creeps would judder, so it is not.
+    /// </summary>
+    private bool TrySnap(SKCanvas canvas, SKImage pixels, ref Vector2 size, ref SKRect place, ref SKRect bounds)
+    {
+        var toPixels = canvas.TotalMatrix;
+        var spot = toPixels.MapPoint(place.MidX, place.MidY);
+        var creeps = SKPoint.Distance(spot, lastSpot) is > 0 and < 1;
+        var (own, shown) = (new Vector2(pixels.Width, pixels.Height), size * new Vector2(toPixels.ScaleX, toPixels.ScaleY));
+        lastSpot = spot;
+        if (creeps || toPixels.SkewX != 0 || toPixels.SkewY != 0 || !Vector2.LessThanAll(Vector2.Abs(own - shown), Vector2.One))
+        {
+            return false;
+        }
+
+        canvas.ResetMatrix();
+        place = SKRect.Create(MathF.Floor(spot.X - own.X / 2 + 0.5f), MathF.Floor(spot.Y - own.Y / 2 + 0.5f), own.X, own.Y);
+        bounds = Fit == ImageFit.Cover || Picture!.Slices is not null ? SKRectI.Round(toPixels.MapRect(bounds)) : place;
+        size = own;
+        return true;
+    }
+
+    private void DrawSliced(Painter painter, SKImage pixels, Vector2 natural, Insets slices, Vector2 size, SKRect bounds)
     {
         var (across, down) = (pixels.Width / natural.X, pixels.Height / natural.Y);
         var (left, top) = ((int)(slices.Left * across), (int)(slices.Top * down));
@@ -127,7 +153,6 @@ public sealed class Image : Graphic
 
         // The borders are drawn at one canvas unit a pixel, so the canvas is scaled to the pixels.
         var (unitsAcross, unitsDown) = (size.X / pixels.Width, size.Y / pixels.Height);
-        var bounds = painter.Bounds;
         var place = new SKRect(bounds.Left / unitsAcross, bounds.Top / unitsDown, bounds.Right / unitsAcross, bounds.Bottom / unitsDown);
         painter.Canvas.Scale(unitsAcross, unitsDown);
         painter.Canvas.DrawImageNinePatch(pixels, middle, place, SKFilterMode.Linear, painter.Tinted(Color));

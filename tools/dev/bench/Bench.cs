@@ -27,10 +27,11 @@ internal sealed class Bench(GameScense[] scenes) : IDisposable
         FrameMeter? meter = null;
         using var rig = new Rig(new RigOptions { Host = () => meter = NewMeter(window, SceneList.All) });
         var lobbyLoad = SignIn(rig);
-        var idle = ThreadTimes.PercentDuring(() => rig.Wait(IdleSeconds));
         var rounds = Enumerable.Range(0, Visits)
             .Select(_ => (Scenes: scenes.ToDictionary(scene => scene, scene => Visit(rig, meter!, scene)), Peak: PeakMegabytes()))
             .ToList();
+        rig.Wait(1);
+        var idle = ThreadTimes.PercentDuring(() => rig.Wait(IdleSeconds));
         return new BenchFigures
         {
             FloorP50Ms = floor.P50Ms,
