@@ -11,6 +11,8 @@ public sealed class Probe : Component
 
     public Action? Framed { get; init; }
 
+    public Action? Animated { get; init; }
+
     public Action? Destroyed { get; init; }
 
     public Action? Quit { get; init; }
@@ -28,6 +30,8 @@ public sealed class Probe : Component
     protected override void OnStep() => Stepped?.Invoke();
 
     protected override void OnFrame() => Framed?.Invoke();
+
+    protected override void OnAnimate() => Animated?.Invoke();
 
     protected override void OnDestroy() => Destroyed?.Invoke();
 

@@ -5,7 +5,7 @@ namespace Tramello.Server;
 /// <summary>Hands out login codes, to guests and for a right password, and signs players in and out.</summary>
 internal sealed class SignInService : Service
 {
-    private const int NameDigits = 4;
+    private const int GuestNumbers = 10_000;
     private static readonly Money DemoRefillBelow = Money.From(100);
 
     private readonly Accounts accounts;
@@ -28,7 +28,7 @@ internal sealed class SignInService : Service
     private S2C_RequestNewPlayerReplyMsg OpenGuestAccount(Section section, C2S_RequestNewPlayerMsg request)
     {
         Require(request.Type is PlayerType.Demo or PlayerType.NotVerified, "not a kind of guest");
-        var name = (request.Type == PlayerType.Demo ? "Demo" : "Guest") + Digits.Random(NameDigits);
+        var name = (request.Type == PlayerType.Demo ? "Demo" : "Guest") + Core.Random.Next(GuestNumbers).ToString("D4");
         return new(accounts.LoginCodes.Issue(accounts.Open(request.Type, name).Id));
     }
 

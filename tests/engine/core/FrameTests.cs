@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Numerics;
 
 namespace Tramello.Engine.Tests;
@@ -14,6 +15,7 @@ public sealed class FrameTests : EngineTest
         BuildSecond = _ => Events.Add("scene");
         Scenes.Load("Second");
         probe.Run(NoteAfter(Wait.EndOfFrame, "end"));
+        Root.Attach(new Probe { Animated = Note("animation") });
         Root.Tween(1, _ => Events.Add("tween"));
         probe.Run(NoteAfter(Wait.NextFrame, "routine1"));
         probe.Run(NoteAfter(Wait.Seconds(0), "routine2"));
@@ -21,7 +23,7 @@ public sealed class FrameTests : EngineTest
 
         Player.ClickAt(Vector2.Zero);
 
-        Expect("step click connection frame delayed routine1 routine2 tween end destroy scene");
+        Expect("step click connection frame delayed routine1 routine2 animation tween end destroy scene");
     }
 
     [Fact]
@@ -96,6 +98,21 @@ public sealed class FrameTests : EngineTest
         Assert.True(lost.IsDestroyed);
         Assert.Same(kept, Scenes.Find<Probe>());
     }
+
+    [Fact]
+    public void A_click_reaches_its_listeners_at_once_in_the_order_they_subscribed()
+    {
+        Root.Attach(new Probe { Framed = Note("frame") });
+        Root.Child("Button").Sized(100).Attach(new Button()).WhenClicked(Note("first")).WhenClicked(Note("second"));
+
+        Player.ClickAt(Vector2.Zero);
+
+        Expect("first second frame");
+    }
+
+    [Fact]
+    public void No_system_language_can_change_how_numbers_are_written() =>
+        Assert.Throws<CultureNotFoundException>(() => CultureInfo.CurrentCulture = new CultureInfo("de-DE"));
 
     [Fact]
     public void Finding_by_type_sees_neither_inactive_nor_destroyed_nodes()

@@ -45,6 +45,19 @@ public sealed class DrawingTests : EngineTest
     }
 
     [Fact]
+    public void Pictures_between_pixels_are_sharp_and_leave_no_gap_between_neighbours()
+    {
+        for (var i = 0; i < 10; i++)
+        {
+            Root.Image("Tile", White).Sized(10.4f).At(0.3f + i * 10.4f, 0);
+        }
+
+        var row = PixelsAt([.. Enumerable.Range(-10, 120).Select(x => ((float)x, 0f))]);
+
+        Assert.Matches(@"^\.+#{104,105}\.+$", string.Concat(row.Select(p => p == SKColors.White ? '#' : p == SKColors.Black ? '.' : '?')));
+    }
+
+    [Fact]
     public void The_nearest_shared_definition_is_used_and_a_damaged_cache_is_rebuilt()
     {
         var folder = Directory.CreateTempSubdirectory();

@@ -22,12 +22,12 @@ public abstract class Play(Rig rig)
     /// <summary>Goes from the opened scene through every state and panel, naming each to <see cref="Rig.Shot"/>.</summary>
     public abstract void Tour();
 
-    /// <summary>Some seconds of the game at its busiest, after <see cref="Begin"/>. The bench repeats it.</summary>
+    /// <summary>Some seconds of the game at its busiest, ending where it can be repeated or left. It runs in real time.</summary>
     public virtual void BeBusy() => PlayRound();
 
     /// <summary>False for a request whose refusal the game is not meant to get over, which the soak then spares.</summary>
     public virtual bool MayBeRefused(NetMessageId request) => true;
 
-    /// <summary>Goes back to the lobby from between two rounds.</summary>
+    /// <summary>Goes back to the lobby after a round or after <see cref="BeBusy"/>.</summary>
     public virtual void Leave() => rig.ReturnToLobby();
 }

@@ -1,0 +1,77 @@
+using System.Text.RegularExpressions;
+
+namespace Tramello.Desktop.Tests;
+
+public sealed class ProgramTests : IDisposable
+{
+    private readonly string folder = Directory.CreateTempSubdirectory("tramello-program-").FullName;
+
+    private string InProfile => $"--profile {folder}/profile";
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    [Theory]
+    [InlineData("--colour red", "--colour")]
+    [InlineData("--size 100x", "--size takes")]
+    [InlineData("--lang klingon", "en, zh_hk, zh_cn, thai")]
+    [InlineData("--server localhost", "--pin")]
+    [InlineData("--server localhost --pin 12ab", "--pin takes")]
+    [InlineData("--server localhost:99999 --pin 0123456789012345678901234567890123456789", "--server takes")]
+    [InlineData("--profile /proc/nowhere", "cannot be written")]
+    [InlineData("serve --listen everywhere", "--listen takes")]
+    [InlineData("gift-card 0", "from 1 to")]
+    public void Bad_input_ends_in_one_line_of_advice(string arguments, string advice)
+    {
+        using var run = new ProgramRun(arguments);
+
+        run.ExpectRefusal(advice);
+    }
+
+    [Theory]
+    [InlineData("DISPLAY", "", "no display")]
+    [InlineData("MESA_GL_VERSION_OVERRIDE", "2.1", "OpenGL 3.3")]
+    [InlineData("FONTCONFIG_FILE", "no-fonts.conf", "fonts-noto")]
+    public void A_machine_that_lacks_something_is_told_what(string variable, string value, string advice)
+    {
+        using var screen = new VirtualScreen();
+        File.WriteAllText($"{folder}/no-fonts.conf", "<fontconfig/>");
+        using var run = new ProgramRun(InProfile, (variable, value.EndsWith(".conf", StringComparison.Ordinal) ? $"{folder}/{value}" : value));
+
+        run.ExpectRefusal(advice);
+    }
+
+    [Fact]
+    public void A_damaged_database_is_named_and_left_as_it_is()
+    {
+        var database = Path.Combine(Directory.CreateDirectory($"{folder}/profile/server").FullName, "server.db");
+        File.WriteAllText(database, new string('x', 4096));
+        using var run = new ProgramRun($"serve --port 0 {InProfile}");
+
+        run.ExpectRefusal("cannot be used");
+        Assert.Equal(new string('x', 4096), File.ReadAllText(database));
+    }
+
+    [Fact]
+    public void A_window_plays_on_a_separate_server_and_neither_can_be_started_twice()
+    {
+        using var screen = new VirtualScreen();
+        using var server = new ProgramRun($"serve --port 0 --profile {folder}/served");
+        var ready = Regex.Match(server.ReadLine()!, @"^listening on 127\.0\.0\.1:(\d+) pin ([0-9A-F]{40})$");
+        var (port, pin) = (ready.Groups[1].Value, ready.Groups[2].Value);
+        using var client = new ProgramRun($"--size 540x960 --server localhost:{port} --pin {pin.ToLowerInvariant()} {InProfile}");
+
+        // The server gives the device its code, which the client stores.
+        var preferences = $"{folder}/profile/preferences.json";
+        Assert.True(SpinWait.SpinUntil(
+            () => File.Exists(preferences) && File.ReadAllText(preferences).Contains("DeviceCode"), TimeSpan.FromSeconds(60)));
+        Assert.Equal((540, 960), new ScreenWindow(screen).Bounds is var bounds ? (bounds.Width, bounds.Height) : default);
+        Assert.False(Directory.Exists($"{folder}/profile/server"));
+
+        using var secondServer = new ProgramRun($"serve --port {port} --profile {folder}/served");
+        using var secondClient = new ProgramRun(InProfile);
+        secondServer.ExpectRefusal("--port");
+        secondClient.ExpectRefusal("in use by another client");
+        client.ExpectCleanStop();
+        server.ExpectCleanStop();
+    }
+}
