@@ -1,6 +1,9 @@
 using System.CommandLine;
 using Korvani.GameNetwork;
+using SkiaSharp;
 using Tramello.Engine;
+using Tramello.Server;
+using Tramello.Shell;
 
 namespace Tramello.Desktop;
 
@@ -8,6 +11,7 @@ namespace Tramello.Desktop;
 public static class PlayCommand
 {
     private const int PinDigits = 40;
+    private const int IconSide = 128;
 
     private static readonly Option<ServerAddress?> Server = Options
         .Checked("--server", "HOST[:PORT]", "a host such as localhost or localhost:22224", ReadServer)
@@ -40,19 +44,17 @@ public static class PlayCommand
     private static void Play(ParseResult parsed, Action<IHost> run)
     {
         using var profile = Profile.Open(parsed.GetRequiredValue(Options.Profile));
-        var remote = parsed.GetValue(Server) is { } named ? named with { Pin = parsed.GetValue(Pin)! } : null;
 
-        // The server, the fonts and the window each take a while to start, so they do it side by side.
-        var starting = Task.Run(() => remote is null ? ProfileServer.StartEmbedded(profile.Folder) : null);
-        var fontCheck = Task.Run(Fonts.FirstMissing);
+        // These and the window each take a while to start, so they do it side by side.
+        var connecting = Task.Run(() => ChooseServer(parsed, profile));
+        var fontCheck = Task.Run(CheckFonts);
+        var icon = Task.Run(PaintIcon);
         var size = parsed.GetValue(Options.Size) ?? Options.DefaultSize;
         using var window = new GameWindow(size);
         using var speaker = Speaker.Open();
-        using var local = starting.GetAwaiter().GetResult();
-        if (fontCheck.Result is { } font)
-        {
-            throw new StartupException($"The font {font} is missing. Install the packages fonts-noto-core and fonts-noto-cjk.");
-        }
+        using var localServer = connecting.GetAwaiter().GetResult();
+        fontCheck.GetAwaiter().GetResult();
+        window.SetIcon(icon.Result);
 
         Device.Install(DeviceSetup.InProfile(profile, new DesktopServices()) with
         {
@@ -60,18 +62,41 @@ public static class PlayCommand
             Language = parsed.GetValue(Options.Language) ?? DesktopServices.SystemLanguage(),
             Screen = new DeviceScreen(size.Width, size.Height),
         });
-        if (local is null)
-        {
-            GameServer.Address = remote!;
-        }
-        else
-        {
-            ProfileServer.Introduce(local);
-        }
-
         using var host = new DesktopHost(window, SceneList.All, Path.Combine(profile.Folder, "pictures"), Random.Shared.Next());
         host.Stage.Faulted += Console.Error.WriteLine;
         run(host);
+    }
+
+    /// <summary>Points the client at the server that is named, or else starts the local one and gives it.</summary>
+    private static LocalServer? ChooseServer(ParseResult parsed, Profile profile)
+    {
+        if (parsed.GetValue(Server) is { } named)
+        {
+            GameServer.Address = named with { Pin = parsed.GetValue(Pin)! };
+            return null;
+        }
+
+        var local = ProfileServer.StartEmbedded(profile.Folder);
+        ProfileServer.Introduce(local);
+        return local;
+    }
+
+    private static void CheckFonts()
+    {
+        if (Fonts.FirstMissing() is { } font)
+        {
+            throw new StartupException($"The font {font} is missing. Install the packages fonts-noto-core and fonts-noto-cjk.");
+        }
+    }
+
+    private static SKBitmap PaintIcon()
+    {
+        var icon = new SKBitmap(IconSide, IconSide);
+        using var canvas = new SKCanvas(icon);
+        canvas.Clear();
+        canvas.Scale(IconSide / HouseArt.Coin.Size.X);
+        HouseArt.Coin.Paint(canvas);
+        return icon;
     }
 
     private static void RunUntilQuit(IHost host)

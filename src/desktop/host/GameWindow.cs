@@ -24,6 +24,9 @@ public sealed unsafe class GameWindow : IDisposable
         StartVideo();
         const SDL_WindowFlags Flags =
             SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+
+        // Some systems count a window's size in real pixels even on a dense display, and say by how much to enlarge it.
+        size = Size.Round(size * Math.Max(1, SDL_GetDisplayContentScale(SDL_GetPrimaryDisplay())));
         Handle = SDL_CreateWindow(Title, size.Width, size.Height, hidden ? Flags | SDL_WindowFlags.SDL_WINDOW_HIDDEN : Flags);
         context = Handle is null ? null : SDL_GL_CreateContext(Handle);
         Gpu = (context is null ? null : Gpu.Connect(name => SDL_GL_GetProcAddress(name))) ?? throw new StartupException(
@@ -85,6 +88,15 @@ public sealed unsafe class GameWindow : IDisposable
     {
         Gpu.Context.Flush();
         SDL_GL_SwapWindow(Handle);
+    }
+
+    public void SetIcon(SKBitmap icon)
+    {
+        using var plain = new SKBitmap(icon.Width, icon.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        icon.PeekPixels().ReadPixels(plain.PeekPixels());
+        var picture = SDL_CreateSurfaceFrom(plain.Width, plain.Height, SDL_PIXELFORMAT_RGBA32, plain.GetPixels(), plain.RowBytes);
+        SDL_SetWindowIcon(Handle, picture);
+        SDL_DestroySurface(picture);
     }
 
     public void SwapSides()
