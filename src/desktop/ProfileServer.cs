@@ -48,7 +48,8 @@ public static class ProfileServer
         {
             return use(folder);
         }
-        catch (Exception failure) when (failure is DbException or IOException or UnauthorizedAccessException or CryptographicException)
+        catch (Exception failure)
+            when (failure is DbException or IOException or UnauthorizedAccessException or CryptographicException)
         {
             throw new StartupException($"The server's files in {folder} cannot be used ({failure.Message.TrimEnd('.')}). "
                 + "Restore them, or choose another profile with --profile DIR.");

@@ -35,7 +35,8 @@ public sealed class ProgramTests : IDisposable
     {
         using var screen = new VirtualScreen();
         File.WriteAllText($"{folder}/no-fonts.conf", "<fontconfig/>");
-        using var run = new ProgramRun(InProfile, (variable, value.EndsWith(".conf", StringComparison.Ordinal) ? $"{folder}/{value}" : value));
+        using var run = new ProgramRun(
+            InProfile, (variable, value.EndsWith(".conf", StringComparison.Ordinal) ? $"{folder}/{value}" : value));
 
         run.ExpectRefusal(advice);
     }

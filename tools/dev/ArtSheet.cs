@@ -15,7 +15,8 @@ public static class ArtSheet
 
     public static Command Command()
     {
-        var path = new Argument<FileSystemInfo>("PATH") { Description = "A folder of SVG files, or one file." }.AcceptExistingOnly();
+        var path =
+            new Argument<FileSystemInfo>("PATH") { Description = "A folder of SVG files, or one file." }.AcceptExistingOnly();
         var output = new Option<string>("--out") { HelpName = "FILE", Description = "The PNG file to write.", Required = true };
         var command = new Command("art", "Draws a contact sheet of pictures.") { path, output };
         command.SetAction(parsed => Write(parsed.GetRequiredValue(path).FullName, parsed.GetRequiredValue(output)));

@@ -4,6 +4,11 @@ using Tramello.Dev;
 
 var root = new Command("dev", "Tramello's tools for developers.")
 {
-    TourCommand.Create(), SoakCommand.Create(), BenchCommand.Create(), StartProbe.Create(), ArtSheet.Command(), SoundSheet.Command(),
+    TourCommand.Create(),
+    SoakCommand.Create(),
+    BenchCommand.Create(),
+    StartProbe.Create(),
+    ArtSheet.Command(),
+    SoundSheet.Command(),
 };
 return CommandLine.Run(root, "./dev", args);

@@ -74,7 +74,8 @@ public static class Options
     }
 
     private static Size? ReadSize(string text) =>
-        text.Split('x').Select(side => ReadNumber(side, GameWindow.SmallestSide, LargestSide)).ToArray() is [{ } width, { } height]
+        text.Split('x').Select(side => ReadNumber(side, GameWindow.SmallestSide, LargestSide)).ToArray()
+            is [{ } width, { } height]
             ? new Size(width, height)
             : null;
 }

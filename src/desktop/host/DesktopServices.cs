@@ -55,6 +55,8 @@ public sealed unsafe class DesktopServices : IDeviceServices
     {
         int percent;
         var state = SDL_GetPowerInfo(null, &percent);
-        return percent < 0 ? BatteryState.Mains : new BatteryState(percent / 100f, state != SDL_PowerState.SDL_POWERSTATE_ON_BATTERY);
+        return percent < 0
+            ? BatteryState.Mains
+            : new BatteryState(percent / 100f, state != SDL_PowerState.SDL_POWERSTATE_ON_BATTERY);
     }
 }

@@ -22,8 +22,8 @@ public sealed unsafe class GameWindow : IDisposable
     public GameWindow(Size size, bool hidden = false)
     {
         StartVideo();
-        const SDL_WindowFlags Flags =
-            SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        const SDL_WindowFlags Flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
+            | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
 
         // Some systems count a window's size in real pixels even on a dense display, and say by how much to enlarge it.
         size = Size.Round(size * Math.Max(1, SDL_GetDisplayContentScale(SDL_GetPrimaryDisplay())));

@@ -6,7 +6,9 @@ using static SDL.SDL_EventType;
 
 namespace Tramello.Desktop;
 
-/// <summary>Hands the window's events to the stage. They are queued, so no click is too short; touches come as the mouse.</summary>
+/// <summary>
+/// Hands the window's events to the stage. They are queued, so no click is too short; touches come as the mouse.
+/// </summary>
 internal sealed unsafe class WindowEvents(GameWindow window, Stage stage)
 {
     private static readonly Dictionary<SDL_Keycode, Key> Keys = NameKeys();
@@ -56,7 +58,9 @@ internal sealed unsafe class WindowEvents(GameWindow window, Stage stage)
     {
         SDL_Keycode.SDLK_KP_0 => '0',
         >= SDL_Keycode.SDLK_KP_1 and <= SDL_Keycode.SDLK_KP_9 => (char)('1' + (pressed.key - SDL_Keycode.SDLK_KP_1)),
-        _ => (int)SDL_GetKeyFromScancode(pressed.scancode, pressed.mod, false) is >= ' ' and <= '~' and var key ? (char)key : null,
+        _ => (int)SDL_GetKeyFromScancode(pressed.scancode, pressed.mod, false) is >= ' ' and <= '~' and var key
+            ? (char)key
+            : null,
     };
 
     private void Handle(in SDL_Event happened)

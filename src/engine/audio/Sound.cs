@@ -3,7 +3,8 @@ namespace Tramello.Engine;
 /// <summary>
 /// A clip of a stated length, made from a recipe when it is first needed. Keep each in a static field:
 /// <code>
-/// public static readonly Sound Win = new(1.5f, s => s.Notes(Voice.Pluck, "1 2 3 5 6 1'", beat: 0.08f).Hit(Voice.Gong, at: 0.4f));
+/// public static readonly Sound Win =
+///     new(1.5f, s => s.Notes(Voice.Pluck, "1 2 3 5 6 1'", beat: 0.08f).Hit(Voice.Gong, at: 0.4f));
 /// </code>
 /// </summary>
 public sealed class Sound(float length, Action<Score> recipe)

@@ -8,7 +8,9 @@ public sealed partial class Node
     /// <summary>The lower-left anchor, as a share of the parent's rectangle.</summary>
     public Vector2 AnchorMin { get; set; } = Anchor.Center;
 
-    /// <summary>The upper-right anchor. Where it differs from <see cref="AnchorMin"/> the node stretches with its parent.</summary>
+    /// <summary>
+    /// The upper-right anchor. Where it differs from <see cref="AnchorMin"/> the node stretches with its parent.
+    /// </summary>
     public Vector2 AnchorMax { get; set; } = Anchor.Center;
 
     /// <summary>The point of its own rectangle that the node is placed by, and turns and scales around.</summary>

@@ -33,7 +33,9 @@ public sealed class Viewport
         }
     }
 
-    /// <summary>0 scales the canvas by the window's width, 1 by its height. Every scene starts with null: it fits inside.</summary>
+    /// <summary>
+    /// 0 scales the canvas by the window's width, 1 by its height. Every scene starts with null: it fits inside.
+    /// </summary>
     public float? Match { get; set; }
 
     /// <summary>From the world (y up, origin in the centre) to pixels (y down, origin top left).</summary>

@@ -2,7 +2,9 @@ using System.Net;
 
 namespace Tramello.Engine;
 
-/// <summary>Device services that touch nothing outside the process: a test sets what they report and reads what was asked.</summary>
+/// <summary>
+/// Device services that touch nothing outside the process: a test sets what they report and reads what was asked.
+/// </summary>
 public sealed class HeadlessServices : IDeviceServices
 {
     public BatteryState Battery { get; set; } = BatteryState.Mains;

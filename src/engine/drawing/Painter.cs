@@ -50,7 +50,9 @@ public sealed class Painter : IDisposable
         return paint;
     }
 
-    /// <summary>The shared paint, set to draw an image, or shapes with a shader, multiplied by a tint and the node's shade.</summary>
+    /// <summary>
+    /// The shared paint, set to draw an image, or shapes with a shader, multiplied by a tint and the node's shade.
+    /// </summary>
     public SKPaint Tinted(Color tint, SKShader? shader = null)
     {
         tint *= shade;

@@ -124,7 +124,8 @@ public sealed class Renderer : IDisposable
         Gpu?.Context.PurgeUnlockedResources(scratchResourcesOnly: false);
     }
 
-    internal SKImage? PixelsOf(Picture picture, Vector2 pixelSize, float zoom) => pictures.Get(picture, pixelSize, zoom, isCapturing);
+    internal SKImage? PixelsOf(Picture picture, Vector2 pixelSize, float zoom) =>
+        pictures.Get(picture, pixelSize, zoom, isCapturing);
 
     private void DrawNodes(SKCanvas canvas, TimeSpan patience)
     {

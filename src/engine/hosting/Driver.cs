@@ -40,7 +40,8 @@ public class Driver(IHost host)
         WaitUntil(() => Clock.HasReached(end), seconds + 1);
     }
 
-    public void WaitUntil(Func<bool> condition, float seconds = Patience, [CallerArgumentExpression(nameof(condition))] string what = "")
+    public void WaitUntil(
+        Func<bool> condition, float seconds = Patience, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         var end = Clock.Now + seconds;
         while (!condition())
@@ -86,7 +87,8 @@ public class Driver(IHost host)
         WaitFor(path).Find<Label>()?.Text ?? throw new InvalidOperationException($"{path} shows no text.");
 
     /// <summary>Every label with a text on an active node.</summary>
-    public List<Label> Labels() => [.. ActiveNodes.Select(node => node.Get<Label>()).OfType<Label>().Where(label => label.Text != "")];
+    public List<Label> Labels() =>
+        [.. ActiveNodes.Select(node => node.Get<Label>()).OfType<Label>().Where(label => label.Text != "")];
 
     public bool SeesText(string text) => Labels().Exists(label => label.Text.Contains(text, StringComparison.Ordinal));
 
@@ -94,7 +96,8 @@ public class Driver(IHost host)
     public List<Control> Controls() => [.. ActiveNodes.Select(node => node.Get<Control>()).OfType<Control>().Where(CanClick)];
 
     /// <summary>True when the pointer can reach the node and, if it is a control, it is interactive.</summary>
-    public bool CanClick(IPlaceable target) => target.Node.Get<Control>() is not { Interactive: false } && Aim(target.Node) is not null;
+    public bool CanClick(IPlaceable target) =>
+        target.Node.Get<Control>() is not { Interactive: false } && Aim(target.Node) is not null;
 
     public bool CanClick(string path) => Find(path) is { } node && CanClick(node);
 
@@ -112,7 +115,8 @@ public class Driver(IHost host)
     }
 
     /// <summary>Presses and releases at a point of the world within one frame, whatever is there.</summary>
-    public void ClickAt(Vector2 world) => Send(new InputEvent.PointerPressed(Pixels(world)), new InputEvent.PointerReleased(Pixels(world)));
+    public void ClickAt(Vector2 world) =>
+        Send(new InputEvent.PointerPressed(Pixels(world)), new InputEvent.PointerReleased(Pixels(world)));
 
     public void MoveTo(Vector2 world) => Send(new InputEvent.PointerMoved(Pixels(world)));
 
@@ -136,8 +140,8 @@ public class Driver(IHost host)
         Drag(target.Node.WorldBounds.Center, target.Node.WorldBounds.Center + by, steps);
 
     /// <summary>Turns the wheel over a node; positive notches are upwards.</summary>
-    public void Wheel(IPlaceable target, float notches) =>
-        Send(new InputEvent.PointerMoved(Pixels(target.Node.WorldBounds.Center)), new InputEvent.WheelTurned(new Vector2(0, notches)));
+    public void Wheel(IPlaceable target, float notches) => Send(
+        new InputEvent.PointerMoved(Pixels(target.Node.WorldBounds.Center)), new InputEvent.WheelTurned(new Vector2(0, notches)));
 
     /// <summary>Turns the wheel over the list that holds a node, until the node is in view.</summary>
     public void ScrollTo(IPlaceable target)

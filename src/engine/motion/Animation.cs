@@ -34,12 +34,14 @@ public sealed class Animation(float length)
 
     public Animation Y(IPlaceable target, params Keyframe[] keys) => Track(y => target.Node.Y = y, keys);
 
-    public Animation Scale(IPlaceable target, params Keyframe[] keys) => Track(scale => target.Node.Scale = new Vector2(scale), keys);
+    public Animation Scale(IPlaceable target, params Keyframe[] keys) =>
+        Track(scale => target.Node.Scale = new Vector2(scale), keys);
 
     public Animation ScaleX(IPlaceable target, params Keyframe[] keys) =>
         Track(x => target.Node.Scale = target.Node.Scale with { X = x }, keys);
 
-    public Animation Rotation(IPlaceable target, params Keyframe[] keys) => Track(degrees => target.Node.Rotation = degrees, keys);
+    public Animation Rotation(IPlaceable target, params Keyframe[] keys) =>
+        Track(degrees => target.Node.Rotation = degrees, keys);
 
     public Animation Alpha(IPlaceable target, params Keyframe[] keys) => Track(alpha => target.Node.Alpha = alpha, keys);
 

@@ -79,7 +79,9 @@ public sealed class Animator : Component
     {
         var animation = states[State];
         var moved = time + Speed * Clock.Delta;
-        var next = animation.Loops ? moved - MathF.Floor(moved / animation.Length) * animation.Length : Math.Clamp(moved, 0, animation.Length);
+        var next = animation.Loops
+            ? moved - MathF.Floor(moved / animation.Length) * animation.Length
+            : Math.Clamp(moved, 0, animation.Length);
         if (next == time)
         {
             return;

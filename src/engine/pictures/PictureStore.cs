@@ -18,7 +18,8 @@ internal sealed class PictureStore
 
     // Not the whole thread pool: the network's completions must not queue up behind a scene's pictures.
     private static readonly TaskFactory Workers = new(
-        new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, Math.Max(1, Environment.ProcessorCount - 2)).ConcurrentScheduler);
+        new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, Math.Max(1, Environment.ProcessorCount - 2))
+            .ConcurrentScheduler);
 
     private readonly Dictionary<IPictureSource, List<Raster>> rasters = [];
     private long frame;
@@ -37,7 +38,8 @@ internal sealed class PictureStore
     /// <summary>The best pixels there are for a picture shown at a size, enlarged by the zoom of its node.</summary>
     public SKImage? Get(Picture picture, Vector2 pixelSize, float zoom, bool exact)
     {
-        var step = float.Exp2(MathF.Ceiling(float.Log2(Math.Max(zoom, 0.1f)) * ZoomStepsPerDoubling - 0.1f) / ZoomStepsPerDoubling);
+        var step =
+            float.Exp2(MathF.Ceiling(float.Log2(Math.Max(zoom, 0.1f)) * ZoomStepsPerDoubling - 0.1f) / ZoomStepsPerDoubling);
         var wanted = Entry(picture, pixelSize * step);
         if (wanted.Image is { } ready)
         {
@@ -52,7 +54,8 @@ internal sealed class PictureStore
         return Nearest(picture, wanted.Size) ?? (exact ? null : FirstSight(picture, pixelSize * Math.Max(step, 1)));
     }
 
-    public void WaitForAll() => Task.WaitAll(rasters.Values.SelectMany(sizes => sizes).Select(raster => raster.Work).OfType<Task>());
+    public void WaitForAll() =>
+        Task.WaitAll(rasters.Values.SelectMany(sizes => sizes).Select(raster => raster.Work).OfType<Task>());
 
     public void ReleaseAllBut(HashSet<Task> kept)
     {
@@ -152,7 +155,8 @@ internal sealed class PictureStore
         public bool Release()
         {
             Work?.ContinueWith(
-                static work => work.Result?.Dispose(), default, TaskContinuationOptions.ExecuteSynchronously, TaskScheduler.Default);
+                static work => work.Result?.Dispose(),
+                default, TaskContinuationOptions.ExecuteSynchronously, TaskScheduler.Default);
             return IsReleased = true;
         }
     }

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Tramello.Engine;
@@ -44,5 +45,5 @@ internal static class Rasteriser
     }
 
     private static bool IsOpaque(SKBitmap bitmap) =>
-        !System.Runtime.InteropServices.MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan()).ContainsAnyInRange(0u, AlphaBits - 1);
+        !MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan()).ContainsAnyInRange(0u, AlphaBits - 1);
 }

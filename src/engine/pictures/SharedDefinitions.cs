@@ -56,7 +56,8 @@ internal sealed partial class SharedDefinitions
                     continue;
                 }
 
-                var definition = change(byId.GetValueOrDefault(id) ?? throw new InvalidDataException($"Nothing has the id {id}."));
+                var definition =
+                    change(byId.GetValueOrDefault(id) ?? throw new InvalidDataException($"Nothing has the id {id}."));
                 Scan(definition);
                 needed.Append(definition);
             }

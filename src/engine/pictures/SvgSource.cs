@@ -31,8 +31,8 @@ internal sealed partial class SvgSource : IPictureSource
     public Vector2 Size => size.Value;
 
     public static string Document(float width, float height, string elements) =>
-        $"""<svg xmlns="http://www.w3.org/2000/svg" xmlns:xlink="http://www.w3.org/1999/xlink" width="{width}" height="{height}">"""
-        + elements + "</svg>";
+        """<svg xmlns="http://www.w3.org/2000/svg" xmlns:xlink="http://www.w3.org/1999/xlink" """
+        + $"""width="{width}" height="{height}">{elements}</svg>""";
 
     public SvgSource Replacing((string From, string To)[] more) => new(folder, markup, [.. changes, .. more]);
 

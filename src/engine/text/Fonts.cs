@@ -18,7 +18,8 @@ public static class Fonts
     internal static bool IsThai(int character) => character is >= 0x0E00 and <= 0x0E7F;
 
     internal static bool IsChinese(int character) =>
-        character is (>= 0x2E80 and <= 0x9FFF) or (>= 0xF900 and <= 0xFAFF) or (>= 0xFE30 and <= 0xFFEF) or (>= 0x20000 and <= 0x3FFFF);
+        character is (>= 0x2E80 and <= 0x9FFF) or (>= 0xF900 and <= 0xFAFF) or (>= 0xFE30 and <= 0xFFEF)
+            or (>= 0x20000 and <= 0x3FFFF);
 
     internal static FontFace For(int character, Typeface typeface, bool bold)
     {
@@ -45,7 +46,8 @@ public static class Fonts
     {
         if (!ByFamily.TryGetValue((family, bold), out var face))
         {
-            ByFamily[(family, bold)] = face = new FontFace(SKTypeface.FromFamilyName(family, bold ? SKFontStyle.Bold : SKFontStyle.Normal));
+            ByFamily[(family, bold)] = face =
+                new FontFace(SKTypeface.FromFamilyName(family, bold ? SKFontStyle.Bold : SKFontStyle.Normal));
         }
 
         return face;

@@ -49,7 +49,9 @@ internal sealed class TextDrawing : IDisposable
 
         foreach (var (blob, own) in parts)
         {
-            var paint = own is null && gradient is not null ? painter.Tinted(color, gradient) : painter.Solid(own * fade ?? color);
+            var paint = own is null && gradient is not null
+                ? painter.Tinted(color, gradient)
+                : painter.Solid(own * fade ?? color);
             painter.Canvas.DrawText(blob, 0, 0, paint);
         }
     }
@@ -84,7 +86,8 @@ internal sealed class TextDrawing : IDisposable
     {
         var look = Placed[first].Glyph;
         var end = first + 1;
-        while (end < Placed.Count && Placed[end].Glyph is var next && (next.Face, next.Size, next.Color) == (look.Face, look.Size, look.Color))
+        while (end < Placed.Count && Placed[end].Glyph is var next
+            && (next.Face, next.Size, next.Color) == (look.Face, look.Size, look.Color))
         {
             end++;
         }

@@ -10,7 +10,9 @@ internal readonly record struct Glyph(
 /// <summary>A range of glyphs set on one baseline, measured down from the top of the text.</summary>
 internal readonly record struct TextLine(int First, int End, float Width, float Baseline);
 
-/// <summary>Shapes a text once and breaks it into lines for any width. Its lists are reused, so setting a text is cheap.</summary>
+/// <summary>
+/// Shapes a text once and breaks it into lines for any width. Its lists are reused, so setting a text is cheap.
+/// </summary>
 internal sealed class TextLayout
 {
     /// <summary>The height of capitals and digits, in ems. Lines are centred on it, as the eye does.</summary>
@@ -92,7 +94,8 @@ internal sealed class TextLayout
     {
         var face = Fonts.For(CharacterAt(text, start, out var length), style.Typeface, style.Bold);
         var end = start + length;
-        while (end < span.End && !char.IsAsciiDigit(text[start]) && !char.IsAsciiDigit(text[end]) && !LineBreaks.IsBlank(text[end])
+        while (end < span.End && !char.IsAsciiDigit(text[start]) && !char.IsAsciiDigit(text[end])
+            && !LineBreaks.IsBlank(text[end])
             && Fonts.For(CharacterAt(text, end, out length), style.Typeface, style.Bold) == face)
         {
             end += length;
@@ -103,9 +106,12 @@ internal sealed class TextLayout
         foreach (var shaped in face.Shape(text.AsSpan(start, end - start)))
         {
             var at = start + shaped.Cluster;
-            var quality = shaped.Cluster == lastCluster ? BreakQuality.None : LineBreaks.Between(at == start ? previous : text[at - 1], text[at]);
+            var quality = shaped.Cluster == lastCluster
+                ? BreakQuality.None
+                : LineBreaks.Between(at == start ? previous : text[at - 1], text[at]);
             var offset = new Vector2(shaped.X + spacing / 2, -shaped.Y) * span.Size;
-            Glyphs.Add(new Glyph(face, shaped.Id, at, span.Size, span.Color, (shaped.Advance + spacing) * span.Size, offset, quality));
+            Glyphs.Add(
+                new Glyph(face, shaped.Id, at, span.Size, span.Color, (shaped.Advance + spacing) * span.Size, offset, quality));
             lastCluster = shaped.Cluster;
         }
 

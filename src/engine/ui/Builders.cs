@@ -34,13 +34,16 @@ public static class Builders
 
     /// <summary>A node that sets its children in cells and is as large as they need.</summary>
     public static Node Grid(this Node parent, string name, int columns, Vector2 cellSize, Vector2 spacing = default) =>
-        parent.Child(name).Attach(new GridLayout { Columns = columns, CellSize = cellSize, Spacing = spacing, FitsContent = true }).Node;
+        parent.Child(name).Attach(
+            new GridLayout { Columns = columns, CellSize = cellSize, Spacing = spacing, FitsContent = true }).Node;
 
     /// <summary>A scroll view whose content is a row or a column.</summary>
     public static ScrollView ScrollList(this Node parent, string name, Axis axis, float spacing = 0)
     {
         var view = parent.Child(name);
-        var content = axis == Axis.Horizontal ? view.Row("Content", Anchor.Left, spacing) : view.Column("Content", Anchor.Top, spacing);
+        var content = axis == Axis.Horizontal
+            ? view.Row("Content", Anchor.Left, spacing)
+            : view.Column("Content", Anchor.Top, spacing);
         return view.Attach(new ScrollView { Content = content, Axis = axis });
     }
 

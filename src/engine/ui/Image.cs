@@ -70,7 +70,9 @@ public sealed class Image : Graphic
         }
 
         var size = PictureSize(picture, new Vector2(bounds.Width, bounds.Height));
-        var place = picture.Slices is null ? SKRect.Create(bounds.MidX - size.X / 2, bounds.MidY - size.Y / 2, size.X, size.Y) : bounds;
+        var place = picture.Slices is null
+            ? SKRect.Create(bounds.MidX - size.X / 2, bounds.MidY - size.Y / 2, size.X, size.Y)
+            : bounds;
         if (painter.Canvas.QuickReject(place) || painter.Pixels(picture, size) is not { } pixels)
         {
             return;
@@ -92,7 +94,8 @@ public sealed class Image : Graphic
         var (across, down) = (pixels.Width / size.X, pixels.Height / size.Y);
         var part = SKRect.Create(
             (shown.Left - place.Left) * across, (shown.Top - place.Top) * down, shown.Width * across, shown.Height * down);
-        painter.Canvas.DrawImage(pixels, part, shown, isSnapped ? SKSamplingOptions.Default : Painter.Smooth, painter.Tinted(Color));
+        painter.Canvas.DrawImage(
+            pixels, part, shown, isSnapped ? SKSamplingOptions.Default : Painter.Smooth, painter.Tinted(Color));
     }
 
     protected internal override void OnDestroy() => sector?.Dispose();
@@ -153,7 +156,8 @@ public sealed class Image : Graphic
 
         // The borders are drawn at one canvas unit a pixel, so the canvas is scaled to the pixels.
         var (unitsAcross, unitsDown) = (size.X / pixels.Width, size.Y / pixels.Height);
-        var place = new SKRect(bounds.Left / unitsAcross, bounds.Top / unitsDown, bounds.Right / unitsAcross, bounds.Bottom / unitsDown);
+        var place =
+            new SKRect(bounds.Left / unitsAcross, bounds.Top / unitsDown, bounds.Right / unitsAcross, bounds.Bottom / unitsDown);
         painter.Canvas.Scale(unitsAcross, unitsDown);
         painter.Canvas.DrawImageNinePatch(pixels, middle, place, SKFilterMode.Linear, painter.Tinted(Color));
     }

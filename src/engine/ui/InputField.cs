@@ -90,7 +90,8 @@ public sealed class InputField : Control, ISelectHandler, ITextHandler
         }
         else
         {
-            MoveCaret(key switch { Key.Left => before, Key.Right => after, Key.Home => 0, Key.End => Text.Length, _ => caretIndex });
+            MoveCaret(
+                key switch { Key.Left => before, Key.Right => after, Key.Home => 0, Key.End => Text.Length, _ => caretIndex });
         }
     }
 
@@ -124,7 +125,8 @@ public sealed class InputField : Control, ISelectHandler, ITextHandler
     protected override void OnPress(Pointer pointer)
     {
         var x = Label.Node.ToLocal(pointer.Position).X;
-        MoveCaret(StringInfo.ParseCombiningCharacters(Text).Append(Text.Length).MinBy(index => Math.Abs(Label.CaretX(index) - x)));
+        MoveCaret(
+            StringInfo.ParseCombiningCharacters(Text).Append(Text.Length).MinBy(index => Math.Abs(Label.CaretX(index) - x)));
     }
 
     // Never between the halves of a surrogate pair.

@@ -33,7 +33,8 @@ public abstract class Layout : Component, IArranger
         var padding = new Vector2(Padding.Width, Padding.Height);
         if (FitsContent)
         {
-            Node.OwnSize = Vector2.ConditionalSelect(Vector2.Equals(Node.AnchorMin, Node.AnchorMax), needed + padding, Node.OwnSize);
+            Node.OwnSize =
+                Vector2.ConditionalSelect(Vector2.Equals(Node.AnchorMin, Node.AnchorMax), needed + padding, Node.OwnSize);
         }
 
         var spare = Node.Size - padding - needed;

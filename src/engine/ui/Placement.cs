@@ -8,7 +8,9 @@ public interface IPlaceable
     Node Node { get; }
 }
 
-/// <summary>Chainable placing for scene builders: <c>panel.Image("Coin", Art.Coin).At(Anchor.Top, 0, -20).Sized(64)</c>.</summary>
+/// <summary>
+/// Chainable placing for scene builders: <c>panel.Image("Coin", Art.Coin).At(Anchor.Top, 0, -20).Sized(64)</c>.
+/// </summary>
 public static class Placement
 {
     extension<T>(T item)

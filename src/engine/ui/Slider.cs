@@ -2,7 +2,9 @@ using System.Numerics;
 
 namespace Tramello.Engine;
 
-/// <summary>A control that sets a value by dragging along its node: to the right, or upwards if the node is taller than wide.</summary>
+/// <summary>
+/// A control that sets a value by dragging along its node: to the right, or upwards if the node is taller than wide.
+/// </summary>
 public sealed class Slider : Control, IDragHandler
 {
     /// <summary>Raised when <see cref="Value"/> changes, by the pointer or by code.</summary>

@@ -5,7 +5,8 @@ public sealed class SynthesiserTests
     [Fact]
     public void Every_voice_gives_a_clip_of_the_stated_length_and_peak_that_starts_and_ends_in_silence()
     {
-        var voices = typeof(Voice).GetProperties().Where(p => p.PropertyType == typeof(Voice)).Select(p => (Voice)p.GetValue(null)!);
+        var voices = typeof(Voice).GetProperties().Where(p => p.PropertyType == typeof(Voice))
+            .Select(p => (Voice)p.GetValue(null)!);
         Assert.All(voices, voice =>
         {
             var sound = new Sound(0.5f, s => s.Hit(voice, gain: 9).Notes(voice, "1,, 6'''", 0.1f).Hit(voice, at: 2).Reverb());

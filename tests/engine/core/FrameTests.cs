@@ -30,7 +30,8 @@ public sealed class FrameTests : EngineTest
     public void The_clock_skips_pauses_and_does_not_catch_up_on_a_stall()
     {
         var steps = 0;
-        Root.Attach(new Probe { Stepped = () => steps++, Paused = paused => Events.Add($"paused={paused}"), Quit = Note("quit") });
+        Root.Attach(
+            new Probe { Stepped = () => steps++, Paused = paused => Events.Add($"paused={paused}"), Quit = Note("quit") });
         var start = Clock.Now;
 
         Host.Stage.SetPaused(true);
@@ -49,7 +50,8 @@ public sealed class FrameTests : EngineTest
     {
         var template = new Template<Probe>(parent =>
         {
-            var probe = parent.Child("Made").Attach(new Probe { Created = Note("create"), Started = Note("start"), Stepped = Note("step") });
+            var probe = parent.Child("Made")
+                .Attach(new Probe { Created = Note("create"), Started = Note("start"), Stepped = Note("step") });
             Events.Add("built");
             return probe;
         });

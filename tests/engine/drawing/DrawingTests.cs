@@ -5,7 +5,8 @@ namespace Tramello.Engine.Tests;
 
 public sealed class DrawingTests : EngineTest
 {
-    private static readonly Picture White = Picture.Composed("white", 100, 100, "", () => """<rect width="100" height="100" fill="#fff"/>""");
+    private static readonly Picture White =
+        Picture.Composed("white", 100, 100, "", () => """<rect width="100" height="100" fill="#fff"/>""");
 
     [Fact]
     public void Tint_shade_clip_and_layer_decide_what_shows()
@@ -54,7 +55,8 @@ public sealed class DrawingTests : EngineTest
 
         var row = PixelsAt([.. Enumerable.Range(-10, 120).Select(x => ((float)x, 0f))]);
 
-        Assert.Matches(@"^\.+#{104,105}\.+$", string.Concat(row.Select(p => p == SKColors.White ? '#' : p == SKColors.Black ? '.' : '?')));
+        Assert.Matches(
+            @"^\.+#{104,105}\.+$", string.Concat(row.Select(p => p == SKColors.White ? '#' : p == SKColors.Black ? '.' : '?')));
     }
 
     [Fact]
@@ -62,7 +64,8 @@ public sealed class DrawingTests : EngineTest
     {
         var folder = Directory.CreateTempSubdirectory();
         var art = folder.CreateSubdirectory("art").FullName;
-        File.WriteAllText($"{folder}/_defs.svg", Svg($"""<defs>{Paint("#f00")}<rect id="tile" width="9" height="9" fill="url(#paint)"/></defs>"""));
+        File.WriteAllText(
+            $"{folder}/_defs.svg", Svg($"""<defs>{Paint("#f00")}<rect id="tile" width="9" height="9" fill="url(#paint)"/></defs>"""));
         File.WriteAllText($"{art}/_defs.svg", Svg($"<defs>{Paint("#00f")}</defs>"));
         File.WriteAllText($"{art}/tile.svg", Svg("""<use href="#tile"/>"""));
         Renderer.Current.CacheFolder = $"{folder}/cache";
@@ -81,13 +84,14 @@ public sealed class DrawingTests : EngineTest
         static string Svg(string content) => $"""<svg xmlns="http://www.w3.org/2000/svg" width="9" height="9">{content}</svg>""";
 
         static string Paint(string color) =>
-            $"""<linearGradient id="paint"><stop stop-color="{color}"/><stop offset="1" stop-color="{color}"/></linearGradient>""";
+            $"""<linearGradient id="paint"><stop stop-color="{color}"/></linearGradient>""";
     }
 
     private static SKColor[] PixelsAt(params (float X, float Y)[] points)
     {
         using var image = Renderer.Current.Capture();
         using var bitmap = SKBitmap.FromImage(image);
-        return [.. points.Select(point => Viewport.Current.ToPixels(new Vector2(point.X, point.Y))).Select(at => bitmap.GetPixel((int)at.X, (int)at.Y))];
+        var places = points.Select(point => Viewport.Current.ToPixels(new Vector2(point.X, point.Y)));
+        return [.. places.Select(at => bitmap.GetPixel((int)at.X, (int)at.Y))];
     }
 }

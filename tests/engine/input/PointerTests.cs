@@ -76,7 +76,8 @@ public sealed class PointerTests : EngineTest
     public void A_list_scrolls_by_drag_momentum_and_wheel_and_hides_its_far_rows_from_the_pointer()
     {
         var list = Root.ScrollList("List", Axis.Vertical).Sized(200, 300);
-        var rows = Enumerable.Range(0, 30).Select(i => list.Content.Child($"Row{i}").Sized(200, 100).Attach(new Button())).ToList();
+        var rows = Enumerable.Range(0, 30).Select(i => list.Content.Child($"Row{i}").Sized(200, 100).Attach(new Button()))
+            .ToList();
         rows.ForEach(row => row.Clicked += Note(row.Node.Name));
         Player.Frames();
         Assert.False(Player.CanClick(rows[4]));

@@ -11,7 +11,8 @@ public sealed class LayoutTests : EngineTest
     [InlineData(1440, 540, 2880, 1080)]
     public void The_canvas_fits_inside_any_window_and_anchors_follow_its_edges(int width, int height, float across, float up)
     {
-        var corner = Root.Child("Corner").At(Anchor.TopLeft, 10, -20).Sized(100, 50).Attach(new Button()).WhenClicked(Note("hit"));
+        var corner = Root.Child("Corner").At(Anchor.TopLeft, 10, -20).Sized(100, 50).Attach(new Button())
+            .WhenClicked(Note("hit"));
         var bar = Root.Child("Bar").Along(Anchor.Bottom, 80).Child("Inner").Stretched(new Insets(10, 0, 30, 20));
 
         Host.Stage.Viewport.PixelSize = new Vector2(width, height);
@@ -57,6 +58,7 @@ public sealed class LayoutTests : EngineTest
     private static void AssertBounds(IPlaceable item, float left, float bottom, float width, float height)
     {
         var bounds = item.Node.WorldBounds;
-        Assert.Equal([left, bottom, width, height], new[] { bounds.Min.X, bounds.Min.Y, bounds.Width, bounds.Height }.Select(value => MathF.Round(value)));
+        float[] measures = [bounds.Min.X, bounds.Min.Y, bounds.Width, bounds.Height];
+        Assert.Equal([left, bottom, width, height], measures.Select(value => MathF.Round(value)));
     }
 }

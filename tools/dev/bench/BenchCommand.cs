@@ -4,7 +4,9 @@ using Korvani.GameNetwork;
 
 namespace Tramello.Dev;
 
-/// <summary>Runs the <see cref="Bench"/> and prints its figures. Machines are noisy, so one over its budget is no failure.</summary>
+/// <summary>
+/// Runs the <see cref="Bench"/> and prints its figures. Machines are noisy, so one over its budget is no failure.
+/// </summary>
 internal static class BenchCommand
 {
     private static readonly Argument<GameScense[]> Wanted = ToolOptions.Scenes([GameScense.SelectingGame, .. Plays.All.Keys]);

@@ -4,7 +4,9 @@ using Tramello.Desktop;
 
 namespace Tramello.Dev;
 
-/// <summary>What this machine needs just now for the least that a slot draws, without the engine. Budgets are multiples of it.</summary>
+/// <summary>
+/// What this machine needs just now for the least that a slot draws, without the engine. Budgets are multiples of it.
+/// </summary>
 internal static class Floor
 {
     private const int WarmUpFrames = 60;

@@ -26,10 +26,8 @@ internal static class StartProbe
     public static double Measure(string profile)
     {
         var watch = Stopwatch.StartNew();
-        using var game = Process.Start(new ProcessStartInfo("dotnet", [typeof(StartProbe).Assembly.Location, Name, "--profile", profile])
-        {
-            RedirectStandardOutput = true,
-        })!;
+        string[] arguments = [typeof(StartProbe).Assembly.Location, Name, "--profile", profile];
+        using var game = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
         _ = game.StandardOutput.ReadLine() ?? throw new InvalidOperationException("The game did not reach the sign-in panel.");
         var seconds = Math.Round(watch.Elapsed.TotalSeconds, 2);
         game.WaitForExit();

@@ -16,7 +16,8 @@ internal static class ThreadTimes
 
     private static Dictionary<string, double> Nanoseconds() => Directory.GetDirectories("/proc/self/task")
         .Where(thread => Names.Any(Read(thread, "comm").StartsWith))
-        .ToDictionary(thread => thread, thread => double.TryParse(Read(thread, "schedstat").Split(' ')[0], out var time) ? time : 0);
+        .ToDictionary(
+            thread => thread, thread => double.TryParse(Read(thread, "schedstat").Split(' ')[0], out var time) ? time : 0);
 
     private static string Read(string thread, string fact)
     {

@@ -80,7 +80,8 @@ public sealed class Rig : Driver, IDisposable
     }
 
     /// <summary>The number in a label, whatever signs and separators stand around it.</summary>
-    public float ReadNumber(string path) => float.Parse(string.Concat(Read(path).Where(c => c is '.' or '-' or (>= '0' and <= '9'))));
+    public float ReadNumber(string path) =>
+        float.Parse(string.Concat(Read(path).Where(c => c is '.' or '-' or (>= '0' and <= '9'))));
 
     /// <summary>Fixes the next whole-number draws of the scene's <see cref="RandGenerator"/>.</summary>
     public void ScriptDraws(params int[] results) => WaitFor<RandGenerator>().Script(results);

@@ -7,7 +7,9 @@ using Tramello.Engine;
 
 namespace Tramello.Dev;
 
-/// <summary>An X display of this process's own, which windows opened from now on appear on, with its mouse and keyboard.</summary>
+/// <summary>
+/// An X display of this process's own, which windows opened from now on appear on, with its mouse and keyboard.
+/// </summary>
 public sealed class VirtualScreen : IDisposable
 {
     /// <summary>The display ends by itself this long after its last window, should its owner be killed.</summary>
@@ -24,7 +26,8 @@ public sealed class VirtualScreen : IDisposable
             "Xvfb",
             ["-displayfd", "1", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", folder, "-terminate", LingerSeconds]);
         server.BeginErrorReadLine();
-        var number = server.StandardOutput.ReadLine() ?? throw new StartupException("Xvfb did not start. Try running it by hand.");
+        var number = server.StandardOutput.ReadLine()
+            ?? throw new StartupException("Xvfb did not start. Try running it by hand.");
         SetVariable("DISPLAY", $":{number}");
         SetVariable("SDL_VIDEO_DRIVER", "x11");
     }
@@ -84,7 +87,8 @@ public sealed class VirtualScreen : IDisposable
     {
         try
         {
-            return Process.Start(new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true })!;
+            return Process.Start(
+                new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true })!;
         }
         catch (Win32Exception)
         {

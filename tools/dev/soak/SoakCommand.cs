@@ -11,7 +11,8 @@ internal static class SoakCommand
     private static readonly Option<int?> Rounds = Options.Number("--rounds", 1, int.MaxValue)
         .Described("How many spins, hands, levels or shots to play. The default is 1.");
 
-    private static readonly Option<bool> Faults = new("--faults") { Description = "Cuts the link, delays and refuses at random." };
+    private static readonly Option<bool> Faults =
+        new("--faults") { Description = "Cuts the link, delays and refuses at random." };
 
     private static readonly Option<string> Wire = new("--wire")
     {

@@ -70,7 +70,8 @@ internal static class SoundSheet
 
     private static double Peak(short[] samples) => samples.Max(sample => Math.Abs((double)sample)) / short.MaxValue;
 
-    private static double MeanLevel(short[] samples) => Math.Sqrt(samples.Average(sample => (double)sample * sample)) / short.MaxValue;
+    private static double MeanLevel(short[] samples) =>
+        Math.Sqrt(samples.Average(sample => (double)sample * sample)) / short.MaxValue;
 
     private static void DrawCell(SKBitmap sheet, SKPointI cell, string caption, short[] samples)
     {

@@ -36,7 +36,8 @@ internal static class TourCommand
         var options = ToolOptions.ForRig(parsed) with { Screen = isReal ? screen : null };
         Action<string> save = hidden is null ? file => RealWindow.SaveShot(screen!, file) : file => Capture(hidden.Gpu, file);
         var tours = Tours.All.Where(tour => parsed.GetRequiredValue(Wanted).Contains(tour.Scene));
-        return tours.Count(tour => !Walk(tour, options, folder, save));
+        var failures = tours.Count(tour => !Walk(tour, options, folder, save));
+        return Math.Sign(failures);
     }
 
     private static bool Walk(Tour tour, RigOptions options, string folder, Action<string> save)

@@ -1,6 +1,8 @@
 namespace Tramello.Engine;
 
-/// <summary>Lets through a band around a pitch that may move from sample to sample. Sharpness 1 is wide, 10 nearly a tone.</summary>
+/// <summary>
+/// Lets through a band around a pitch that may move from sample to sample. Sharpness 1 is wide, 10 nearly a tone.
+/// </summary>
 internal struct BandFilter(float sharpness)
 {
     private const float HighestPitch = 16000;

@@ -32,7 +32,8 @@ internal static partial class Notation
 
                 firstSounding = notes.Count;
                 var start = beat + (index * share);
-                notes.AddRange(signs[index].Split('+').Where(sign => sign != "0").Select(sign => new Note(start, share, Pitch(sign))));
+                notes.AddRange(
+                    signs[index].Split('+').Where(sign => sign != "0").Select(sign => new Note(start, share, Pitch(sign))));
             }
         }
 

@@ -63,7 +63,9 @@ public sealed class Score
         return this;
     }
 
-    /// <summary>A rhythm, one character a beat: X is a strong stroke, x a weak one, a full stop a rest. Spaces are for the eye.</summary>
+    /// <summary>
+    /// A rhythm, one character a beat: X is a strong stroke, x a weak one, a full stop a rest. Spaces are for the eye.
+    /// </summary>
     public Score Beat(Voice voice, string rhythm, float beat, float at = 0, float? pitch = null, float gain = 1, int times = 1)
     {
         var strokes = rhythm.Replace(" ", "");
@@ -96,7 +98,8 @@ public sealed class Score
     /// A run of strokes: a drum roll, a ticking wheel. The last gap is <paramref name="slowing"/> times the first, and the last
     /// pitch <paramref name="rising"/> times the first.
     /// </summary>
-    public Score Roll(Voice voice, int count, float at = 0, float? length = null, float slowing = 1, float rising = 1, float gain = 1)
+    public Score Roll(
+        Voice voice, int count, float at = 0, float? length = null, float slowing = 1, float rising = 1, float gain = 1)
     {
         var total = Enumerable.Range(0, count).Sum(index => Grown(slowing, index));
         var unit = (length ?? Length - at) / total;

@@ -2,7 +2,8 @@ namespace Tramello.Engine;
 
 /// <summary>A body that rings when hit: bells, gongs, drums, wood, coins.</summary>
 /// <param name="Partials">Each one's multiple of the pitch, its strength, and the share of the note for which it rings.</param>
-public sealed record StruckVoice(float Pitch, float Length, (float Ratio, float Gain, float Ring)[] Partials) : Voice(Pitch, Length)
+public sealed record StruckVoice(float Pitch, float Length, (float Ratio, float Gain, float Ring)[] Partials)
+    : Voice(Pitch, Length)
 {
     private const float KnockSeconds = 0.02f;
     private const float KnockPitchRatio = 3;

@@ -1,6 +1,8 @@
 namespace Tramello.Engine;
 
-/// <summary>An instrument or a noise that a <see cref="Score"/> can play. The usual ones stand here; a game may define more.</summary>
+/// <summary>
+/// An instrument or a noise that a <see cref="Score"/> can play. The usual ones stand here; a game may define more.
+/// </summary>
 /// <param name="Pitch">In hertz, where the score gives none.</param>
 /// <param name="Length">In seconds, where the score gives none.</param>
 public abstract record Voice(float Pitch, float Length)
@@ -31,7 +33,8 @@ public abstract record Voice(float Pitch, float Length)
     { Bend = 0.04f, Knock = 0.5f };
 
     public static Voice Drum { get; } =
-        new StruckVoice(82, 0.55f, [(1, 1, 1), (1.59f, 0.45f, 0.5f), (2.3f, 0.3f, 0.3f), (3.6f, 0.15f, 0.15f)]) { Bend = 0.6f, Knock = 1.5f };
+        new StruckVoice(
+            82, 0.55f, [(1, 1, 1), (1.59f, 0.45f, 0.5f), (2.3f, 0.3f, 0.3f), (3.6f, 0.15f, 0.15f)]) { Bend = 0.6f, Knock = 1.5f };
 
     public static Voice WoodBlock { get; } =
         new StruckVoice(880, 0.14f, [(1, 1, 1), (1.58f, 0.4f, 0.5f), (2.9f, 0.2f, 0.3f)]) { Knock = 0.6f };
@@ -40,7 +43,8 @@ public abstract record Voice(float Pitch, float Length)
     public static Voice Tick { get; } = new StruckVoice(1900, 0.04f, [(1, 1, 1), (2.3f, 0.5f, 0.5f)]) { Knock = 1 };
 
     public static Voice Coin { get; } =
-        new StruckVoice(2900, 0.4f, [(1, 1, 1), (1.012f, 0.6f, 0.9f), (1.73f, 0.7f, 0.7f), (2.33f, 0.5f, 0.5f), (3.9f, 0.3f, 0.3f)]);
+        new StruckVoice(
+            2900, 0.4f, [(1, 1, 1), (1.012f, 0.6f, 0.9f), (1.73f, 0.7f, 0.7f), (2.33f, 0.5f, 0.5f), (3.9f, 0.3f, 0.3f)]);
 
     /// <summary>One clay chip on another.</summary>
     public static Voice Chip { get; } =
@@ -62,7 +66,8 @@ public abstract record Voice(float Pitch, float Length)
         new HeldVoice(392, 0.5f, [1, 0.85f, 0.7f, 0.5f, 0.35f, 0.2f, 0.1f]) { Rise = 0.025f, Fall = 0.07f, Chorus = 0.003f };
 
     /// <summary>A slow, warm bed for chords.</summary>
-    public static Voice Pad { get; } = new HeldVoice(262, 2, [1, 0.4f, 0.2f, 0.08f]) { Rise = 0.4f, Fall = 0.7f, Chorus = 0.005f };
+    public static Voice Pad { get; } =
+        new HeldVoice(262, 2, [1, 0.4f, 0.2f, 0.08f]) { Rise = 0.4f, Fall = 0.7f, Chorus = 0.005f };
 
     /// <summary>A card flicked onto the cloth.</summary>
     public static Voice Card { get; } = new NoiseVoice(2200, 0.11f) { Swell = 0.3f, Travel = 2.2f };

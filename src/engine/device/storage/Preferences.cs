@@ -61,7 +61,9 @@ public sealed class Preferences
         var parsed = new SortedDictionary<string, object>(StringComparer.Ordinal);
         foreach (var entry in document.RootElement.EnumerateObject())
         {
-            parsed[entry.Name] = entry.Value.ValueKind == JsonValueKind.String ? entry.Value.GetString()! : entry.Value.GetInt32();
+            parsed[entry.Name] = entry.Value.ValueKind == JsonValueKind.String
+                ? entry.Value.GetString()!
+                : entry.Value.GetInt32();
         }
 
         return parsed;

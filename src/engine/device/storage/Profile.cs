@@ -32,7 +32,7 @@ public sealed class Profile : IDisposable
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             throw new StartupException(
-                $"The profile {folder} is in use by another client. Close that one, or give this one its own with --profile DIR.");
+                $"The profile {folder} is in use by another client. Close that one, or choose another with --profile DIR.");
         }
     }
 
