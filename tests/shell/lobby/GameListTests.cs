@@ -24,6 +24,7 @@ public sealed class GameListTests
         var name = rig.Read("PlayerName");
         Assert.Equal(("10000.00", 19, GameType.All), (rig.Read("PlayerCredit"), rig.CardCount(), rig.OpenTab()));
         Assert.Equal(4, rig.WaitFor("Dots").Children.Count);
+        Assert.All(rig.WaitFor("Dots").Children, dot => Assert.True(Input.HitTest(dot.WorldPosition)!.IsUnder(dot)));
 
         rig.Restart();
         rig.SignIn();

@@ -41,8 +41,15 @@ internal static class GamesView
     // Each card at a pace of its own, or they would all glint at once.
     private static float Glimmer(LobbyEntry entry) => 0.45f + (int)entry.Id % 7 * 0.07f;
 
-    private static ScrollView Pages(Node root) =>
-        root.PagedRow("List", root.PageDots("Dots").At(0, -402)).Sized(1808, 660).At(0, -76).scrollRect;
+    private static ScrollView Pages(Node root)
+    {
+        var dots = root.PageDots("Dots").At(0, -402);
+        var pages = root.PagedRow("List", dots).Sized(1808, 660).At(0, -76);
+
+        // The list reaches over the dots, to leave room for the cards' shadows.
+        dots.BringToFront();
+        return pages.scrollRect;
+    }
 
     private static ScrollView Columns(Node root)
     {
