@@ -53,6 +53,21 @@ public sealed class AudioChannel : Component
         }
     }
 
+    /// <summary>Makes clips in the background, one after another, so that none starts late when it is first played.</summary>
+    public static void Preload(IEnumerable<Sound> clips)
+    {
+        if (Mixer.Output is not null)
+        {
+            _ = Task.Run(async () =>
+            {
+                foreach (var clip in clips)
+                {
+                    await clip.Prepare();
+                }
+            });
+        }
+    }
+
     /// <summary>Starts the clip from its beginning, or lets it go on after <see cref="Pause"/>.</summary>
     public void Play()
     {

@@ -17,6 +17,18 @@ public enum Key
     Down,
     Home,
     End,
+    F1,
+    F2,
+    F3,
+    F4,
+    F5,
+    F6,
+    F7,
+    F8,
+    F9,
+    F10,
+    F11,
+    F12,
 }
 
 /// <summary>Something the player did, as the host reports it. Positions are window pixels, y down.</summary>
