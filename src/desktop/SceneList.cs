@@ -1,3 +1,4 @@
+using Korvani.Game.Corvanda;
 using Tramello.Engine;
 using Tramello.Shell;
 
@@ -12,5 +13,6 @@ public static class SceneList
         CheckUpdateScene.Scene,
         LobbyScene.Phone,
         LobbyScene.Large,
+        .. CorvandaScenes.All,
     ];
 }

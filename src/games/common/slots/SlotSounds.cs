@@ -16,9 +16,8 @@ public static class SlotSounds
         ("5' 3' 2' 1' 2' 3' 5' 6'", "5, 0 2 0 5, 0 5 0"),
     ];
 
-    public static Sound Click { get; } = new(0.12f, s => s.Hit(Voice.Tick).Hit(Voice.WoodBlock, pitch: 1175, gain: 0.6f).Level(0.7f));
-
-    public static Sound ReelStop { get; } = new(0.25f, s => s.Hit(Voice.Drum, pitch: 120).Hit(Voice.Tile, pitch: 900, gain: 0.6f));
+    public static Sound ReelStop { get; } =
+        new(0.25f, s => s.Hit(Voice.Drum, pitch: 120).Hit(Voice.Tile, pitch: 900, gain: 0.6f));
 
     /// <summary>
     /// A tune to count up a win to, of any length: a rising run over falling coins that ends on a chord. The longer it

@@ -47,7 +47,9 @@ public sealed class JackpotPools
     public void Set(JpType jackpot, float accumulated, float betBase) =>
         jpWinCreditUpdateNum[(int)jackpot - 1] = accumulated + jpWinCreditNum[(int)jackpot - 1] * betBase;
 
-    /// <summary>The chance that a spin with a wild wins a jackpot. It falls as the pools grow, which keeps the return steady.</summary>
+    /// <summary>
+    /// The chance that a spin with a wild wins a jackpot. It falls as the pools grow, which keeps the return steady.
+    /// </summary>
     public float EntryChance(int goldLevel, float betBase)
     {
         var open = OpenAt(goldLevel);
@@ -74,7 +76,8 @@ public sealed class JackpotPools
         return open[^1];
     }
 
-    private static List<JpType> OpenAt(int goldLevel) => [.. All.Reverse().Where(jackpot => !GoldLevel.Locks(goldLevel, jackpot))];
+    private static List<JpType> OpenAt(int goldLevel) =>
+        [.. All.Reverse().Where(jackpot => !GoldLevel.Locks(goldLevel, jackpot))];
 
     private float Weight(JpType jackpot) => 1 / this[jackpot];
 }

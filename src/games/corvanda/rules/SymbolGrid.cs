@@ -6,11 +6,13 @@ public sealed class SymbolGrid
     public const int Reels = 5;
     public const int Rows = 3;
 
-    private static readonly Cell[] AllCells = [.. Enumerable.Range(0, Reels * Rows).Select(i => new Cell(i / Rows, i % Rows))];
-
     private readonly ResultType[] symbols;
 
     private SymbolGrid(IEnumerable<ResultType> symbols) => this.symbols = [.. symbols];
+
+    /// <summary>Reel by reel, and from the top.</summary>
+    public static IReadOnlyList<Cell> AllCells { get; } =
+        [.. Enumerable.Range(0, Reels * Rows).Select(i => new Cell(i / Rows, i % Rows))];
 
     public ResultType this[Cell cell] => symbols[cell.Reel * Rows + cell.Row];
 

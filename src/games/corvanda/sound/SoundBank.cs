@@ -1,13 +1,15 @@
+using System.Collections;
 using static Korvani.Game.Corvanda.GameSoundEffect;
 
 namespace Korvani.Game.Corvanda;
 
 /// <summary>The recipes of all the game's clips, as one theme's band plays them.</summary>
-public sealed class SoundBank
+public sealed class SoundBank : IEnumerable<Sound>
 {
     private const int MelodyBeats = 64;
     private const string Arpeggios = "1 5 1' 5 3' 5 1' 5 | 6, 3 6 3 1' 3 6 3 | 2 6 2' 6 1' 6 5 6 | 5, 2 5 2 6 2 5 2";
     private const string Chords = "1+5 - - - - - - - | 6,+3 - - - - - - - | 2+6 - - - - - - - | 5,+2 - - - - - - -";
+    private const string Suspense = "6, 3 6 3 1' 3 6 3 | 6, 3 6 3 2' 3 1' 3 | 5, 2 5 2 6 2 5 2 | 3 5 6 1' 2' 1' 6 5";
     private const string BassLine = "1 0 0 1 5, 0 1 0 | 6, 0 0 6, 3 0 6, 0 | 2 0 0 2 6, 0 2 0 | 5, 0 0 5, 2 0 5, 6,";
 
     /// <summary>The win tunes' lengths in seconds, which are also those of the count-up.</summary>
@@ -26,9 +28,11 @@ public sealed class SoundBank
         }
     }
 
-    public IEnumerable<Sound> All => musicGameSound.Values;
-
     public Sound this[GameSoundEffect effect] => musicGameSound[effect];
+
+    public IEnumerator<Sound> GetEnumerator() => musicGameSound.Values.GetEnumerator();
+
+    IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
 
     private Dictionary<GameSoundEffect, Sound> Music() => new()
     {
@@ -44,7 +48,7 @@ public sealed class SoundBank
             .Beat(Voice.Drum, "X..xX.x.", beat, gain: 0.6f, times: 8)
             .Beat(Voice.Shaker, "xX", beat, gain: 0.14f, times: 32)),
         [JpBgMusic] = Loop(32, 0.2f, (s, beat) => s
-            .Notes(Voice.Marimba, "6, 3 6 3 1' 3 6 3 | 6, 3 6 3 2' 3 1' 3 | 5, 2 5 2 6 2 5 2 | 3 5 6 1' 2' 1' 6 5", beat, gain: 0.6f)
+            .Notes(Voice.Marimba, Suspense, beat, gain: 0.6f)
             .Notes(Voice.Pad, "6,+3 - - - 6,+3 - - - 5,+2 - - - 3,+5, - - -", beat * 2, gain: 0.2f)
             .Beat(Voice.Drum, "Xx......", beat, gain: 0.8f, times: 4)),
         [WaitEnterFreeGame] = Loop(16, 0.2f, (s, beat) => s
@@ -55,7 +59,7 @@ public sealed class SoundBank
 
     private Dictionary<GameSoundEffect, Sound> Effects() => new()
     {
-        [UIClick] = SlotSounds.Click,
+        [UIClick] = HouseSounds.Click,
         [Roll] = SlotSounds.ReelStop,
         [Luo] = Effect(1.4f, s => s.Hit(Voice.Drum, pitch: 120).Hit(band.Scatter)),
         [FlyFuIcon] = Effect(1.9f, s => s
@@ -77,7 +81,8 @@ public sealed class SoundBank
         [CoinPickWin2] = Fanfare("55 1' - 2' | 3' - 2'3' 5' | 3'2' 1'+5' - - -", coins: 50),
         [CoinPickWin3] = Fanfare("35 6 1' - | 61' 2' 1'+3' - - -", coins: 35),
         [CoinPickWin4] = Fanfare("12 3 5 6 | 5+1' - - -", coins: 20),
-        [WinFreeGame] = Effect(2, s => s.Roll(Voice.Bell, 14, length: 0.9f, gain: 0.4f).Hit(band.Scatter).Hit(band.Scatter, at: 0.9f)),
+        [WinFreeGame] =
+            Effect(2, s => s.Roll(Voice.Bell, 14, length: 0.9f, gain: 0.4f).Hit(band.Scatter).Hit(band.Scatter, at: 0.9f)),
         [FreeWin] = Fanfare("1' 61' 5 35 | 6 56 1'+3 - - -", coins: 30),
     };
 

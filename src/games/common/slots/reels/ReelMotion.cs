@@ -30,7 +30,9 @@ public sealed class ReelMotion<TSymbol>(ReelShape shape, int reel)
     /// <summary>How far the column stands above its rest.</summary>
     public float Offset { get; private set; }
 
-    /// <summary>The symbol in a row, from 0 at the top. Rows -1 and <see cref="ReelShape.Rows"/> lie just outside the window.</summary>
+    /// <summary>
+    /// The symbol in a row, from 0 at the top. Rows -1 and <see cref="ReelShape.Rows"/> lie just outside the window.
+    /// </summary>
     public TSymbol this[int row]
     {
         get => resultValue[row + 1];
@@ -59,7 +61,9 @@ public sealed class ReelMotion<TSymbol>(ReelShape shape, int reel)
         OnSymbolsChanged?.Invoke();
     }
 
-    /// <summary>Spins until <see cref="Stop"/>, and then lands with the strip position <paramref name="stop"/> in the bottom row.</summary>
+    /// <summary>
+    /// Spins until <see cref="Stop"/>, and then lands with the strip position <paramref name="stop"/> in the bottom row.
+    /// </summary>
     public void Start(int stop)
     {
         gameResultIndex = stop;
