@@ -7,6 +7,8 @@ public static class Plays
 {
     public static IReadOnlyDictionary<GameScense, Func<Rig, Play>> All { get; } = new Dictionary<GameScense, Func<Rig, Play>>
     {
+        [GameScense.Corvanda] = rig => new CorvandaPlay(rig),
+        [GameScense.Orchavel] = rig => new CorvandaPlay(rig),
     };
 
     /// <summary>Opens a game from the lobby, and gets it to where a round can begin.</summary>

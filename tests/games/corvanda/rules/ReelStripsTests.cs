@@ -22,7 +22,8 @@ public class ReelStripsTests
     [Fact]
     public void No_reel_shows_two_special_symbols_and_the_outer_reels_show_no_wild()
     {
-        foreach (var strips in Enumerable.Range(1, 5).SelectMany(level => new[] { ReelStrips.Normal(level), ReelStrips.Free(level) }))
+        var sets = Enumerable.Range(1, 5).SelectMany(level => new[] { ReelStrips.Normal(level), ReelStrips.Free(level) });
+        foreach (var strips in sets)
         {
             Assert.All(strips.SelectMany(Windows), window => Assert.InRange(window.Count(s => s >= ResultType.Luo), 0, 1));
             Assert.DoesNotContain(ResultType.Fuzi, strips[0].Concat(strips[4]));

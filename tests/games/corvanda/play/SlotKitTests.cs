@@ -1,0 +1,60 @@
+using System.Drawing;
+
+namespace Korvani.Game.Corvanda.Tests;
+
+public sealed class SlotKitTests
+{
+    [Theory]
+    [InlineData(0, -90, true)]
+    [InlineData(-100, -400, true)]
+    [InlineData(0, -75, false)]
+    [InlineData(130, -200, false)]
+    [InlineData(0, 200, false)]
+    public void Only_a_stroke_that_runs_well_downwards_spins(float across, float up, bool spins)
+    {
+        using var machine = new Machine();
+        machine.Rig.ScriptDraws(Machine.Blank);
+        machine.Rig.Drag(new Vector2(0, 200), new(across, 200 + up));
+        machine.Rig.Wait(10);
+
+        Assert.Equal(spins ? 1 : 0, machine.Records.Count);
+    }
+
+    [Fact]
+    public void A_swipe_over_the_help_page_does_not_spin()
+    {
+        using var machine = new Machine();
+        machine.Rig.Click("Help");
+        machine.Rig.Drag(new Vector2(0, 200), new(0, -200));
+        machine.Rig.Wait(1);
+
+        Assert.Empty(machine.Records);
+    }
+
+    [Fact]
+    public void After_fifteen_quiet_seconds_the_hint_shows_and_the_frame_rate_falls()
+    {
+        using var machine = new Machine();
+        machine.Rig.ClickAt(default);
+        machine.Rig.Wait(14.5f);
+        Assert.Equal((false, 60), (machine.Rig.Sees("SwipeHint"), App.TargetFrameRate));
+        machine.Rig.Wait(1);
+        Assert.Equal((true, 15), (machine.Rig.Sees("SwipeHint"), App.TargetFrameRate));
+
+        machine.Round(Machine.Blank);
+        Assert.False(machine.Rig.Sees("SwipeHint"));
+    }
+
+    [Theory]
+    [InlineData(1280, 720, 1, 1)]
+    [InlineData(1024, 768, 1.3f, 1.3333f)]
+    [InlineData(1300, 600, 1, 1)]
+    [InlineData(540, 810, 1, 1.1852f)]
+    public void Tips_and_the_coin_shower_grow_on_squarer_screens(int width, int height, float tips, float shower)
+    {
+        using var machine = new Machine(options: new() { Size = new Size(width, height) });
+
+        Assert.Equal(tips, machine.Rig.WaitFor("FreeGameTips").Scale.X, 0.001f);
+        Assert.Equal(shower, machine.Rig.WaitFor("Sky").Scale.X, 0.001f);
+    }
+}
