@@ -8,7 +8,9 @@ internal sealed partial class Connection
     private const double ReplySeconds = 3;
     private const double FetchSeconds = 1;
 
-    private static readonly TimeSpan RestBetweenPasses = TimeSpan.FromMilliseconds(8);
+    /// <summary>Every change wakes the thread at once, so this only sets how late a time-out may be noticed.</summary>
+    private static readonly TimeSpan RestBetweenPasses = TimeSpan.FromMilliseconds(50);
+
     private static readonly TimeSpan RetryPause = TimeSpan.FromSeconds(0.5);
     private static readonly TimeSpan StallLimit = TimeSpan.FromSeconds(2);
     private static readonly TimeSpan PauseLimit = TimeSpan.FromMinutes(5);
