@@ -38,9 +38,12 @@ internal sealed class ProgramRun : IDisposable
         Assert.Equal((0, ""), End());
     }
 
+    /// <summary>Ends it without warning.</summary>
+    public void Kill() => process.Kill();
+
     public void Dispose()
     {
-        process.Kill();
+        Kill();
         process.WaitForExit();
         process.Dispose();
     }
