@@ -125,7 +125,7 @@ internal sealed class RigHost : IHost
             Screen = new DeviceScreen(options.Size.Width, options.Size.Height),
         });
         var host = options.Screen is { } screen
-            ? new RealWindow(screen, options.Size, SceneList.All, options.Seed)
+            ? new RealWindow(screen, options.Size, options.Scenes, options.Seed)
             : options.Host?.Invoke() ?? StartHeadless();
         host.Stage.Faulted += failure => fault ??= failure;
         Log.Written += Note;

@@ -21,7 +21,7 @@ public sealed record RigOptions
 
     public PlayerGroup NewPlayerGroup { get; init; } = PlayerGroup.Standard;
 
-    /// <summary>The scenes of a headless run, for a test that brings some of its own.</summary>
+    /// <summary>The scenes to run, for a test that brings some of its own.</summary>
     public IReadOnlyList<Scene> Scenes { get; init; } = SceneList.All;
 
     /// <summary>Plays in a <see cref="RealWindow"/> on this screen, in place of headless on a virtual clock.</summary>
