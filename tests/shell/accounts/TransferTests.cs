@@ -47,15 +47,15 @@ public sealed class TransferTests : IDisposable
     [Fact]
     public void Incoming_credit_shows_exactly_and_spares_what_is_being_typed_and_a_leaving_partner_ends_the_exchange()
     {
-        Pair(0.07f);
+        Pair(900.07f);
         rig.Click("Amount/Open");
         rig.Type("12");
         Partner.Send(new C2S_SendCreditToPartnerrMsg(250));
-        Assert.Equal(("$250", "250.07", "12"), (rig.Read("Incoming"), rig.Read("Balance"), rig.Read("Form/Amount")));
+        Assert.Equal(("$250", "1150.07", "12"), (rig.Read("Incoming"), rig.Read("Balance"), rig.Read("Form/Amount")));
 
         Partner.Send(new C2S_ExitCreditExchangeMsg(0));
         rig.WaitForLobby();
-        Assert.Equal((250.07f, false), (rig.LobbyCredit, rig.Sees("Board")));
+        Assert.Equal((1150.07f, false), (rig.LobbyCredit, rig.Sees("Board")));
     }
 
     [Theory]
