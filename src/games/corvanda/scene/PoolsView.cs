@@ -55,12 +55,13 @@ internal static class PoolsView
             face,
             amount,
             wheel.Attach(new ScrollText { Current = wheel.Label("Current", Amount), Next = wheel.Label("Next", Amount) }),
-            meter.Image("Lock", SlotArt.Padlock).At(-place.Width * 0.39f, -4).Hidden().Node);
+            meter.Image("Lock", SlotArt.Padlock).In(new Place(-place.Width * 0.42f, -8, 58, 71)).Hidden().Node);
     }
 
     private static void AddBowl(Node node, GameTheme theme)
     {
         List<Picture> states = [theme.Art("bowl-0"), theme.Art("bowl-1"), theme.Art("bowl-2")];
+        node.Image("Shade", HouseArt.Glow).Sized(node.Size * 2.6f).Tinted(Color.Black);
         var rays = node.Child("Rays").At(0, -100);
         rays.Sunburst("Sunburst", 900, theme.Style.Highlight);
         var bowl = node.Image("pen", states[0]).Stretched();

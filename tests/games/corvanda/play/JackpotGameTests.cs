@@ -45,6 +45,22 @@ public sealed class JackpotGameTests
         Assert.Equal((82.7f, "75.00"), (machine.Records[0].Win, machine.Pool(JpType.MINOR)));
     }
 
+    [Fact]
+    public void The_bowl_fills_after_ten_and_twenty_wilds_and_a_jackpot_empties_it()
+    {
+        using var machine = new Machine();
+        var bowl = machine.Rig.WaitFor<TreasureBowl>();
+
+        Assert.Equal("0000000000111111111122", string.Concat(Enumerable.Range(0, 22).Select(_ => StateAfter(9999))));
+        Assert.Equal(('0', '0'), (StateAfter(0, 0), StateAfter(9999)));
+
+        char StateAfter(params int[] jackpotDraws)
+        {
+            machine.Round([.. CorvandaPlay.WinWithWild, .. jackpotDraws]);
+            return bowl.treasurebowlImg.Picture!.Name[^1];
+        }
+    }
+
     [Theory]
     [InlineData("50;35;0;0", "4,000.00 1,500.00 75.36 40.51")]
     [InlineData("0;0;0;170", "4,001.70 1,500.00 75.00 40.00")]

@@ -5,6 +5,15 @@ namespace Korvani.Game.Corvanda.Tests;
 public sealed class LinkFaultTests
 {
     [Fact]
+    public void A_scene_opened_without_a_connection_starts_the_program_afresh()
+    {
+        using var host = new HeadlessHost([CorvandaScenes.All[0], new Scene("Loading", _ => { })]);
+        new Driver(host).Frames(3);
+
+        Assert.Equal("Loading", Scenes.ActiveName);
+    }
+
+    [Fact]
     public void A_refused_spin_gives_back_its_stake_and_its_free_games_and_ends_auto_play()
     {
         using var machine = new Machine();

@@ -96,7 +96,7 @@ public static partial class SlotWidgets
             .Alpha(hand, (0, 0), (0.25f, 1), (1.2f, 1), (1.5f, 0))));
         hint.Plate("Caption", 520, 84, style.Inset).At(0, -200).Text("Text", Theme.Strong, "Slot.SwipeToSpin").Stretched(14);
 
-        var notice = strip.Plate("NetNotice", 860, 130, style.Inset).At(0, -340).EasingIn().Hidden();
+        var notice = strip.Plate("NetNotice", 860, 116, style.Inset).At(0, -284).EasingIn().Hidden();
         notice.Image("Sign", SlotArt.NoLink).At(Anchor.Left, 26, 0);
         notice.Text("Text", Theme.Strong, "Slot.Reconnecting").Stretched(new Insets(136, 14, 30, 14));
         return strip.Attach(new TouchStart { startTip = hint, netTip = notice });
