@@ -43,6 +43,9 @@ public static class GameWidgets
     public static Particles CoinFountain(this Node parent, string name, Picture? coin = null) =>
         parent.Child(name).Attach(new Particles(TossedCoins with { Pictures = [coin ?? HouseArt.Coin] }));
 
+    /// <summary>Has a piece jump out and settle, to show that it has just changed.</summary>
+    public static void Bump(this IPlaceable item) => item.Node.Scaled(1.35f).ScaleTo(1, 0.3f, Ease.OutBack);
+
     /// <summary>Has a piece swell and shrink without end, to draw the eye.</summary>
     public static T Pulsing<T>(this T item, float scale = 1.06f, float seconds = 1)
         where T : IPlaceable

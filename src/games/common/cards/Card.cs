@@ -21,6 +21,9 @@ public readonly record struct Card(int Rank, Suit Suit)
     /// <summary>The place in the deck, from 1 to 52, by which records and messages name the card.</summary>
     public int Number => (int)Suit * King + Rank;
 
+    /// <summary>What the card counts in baccarat and sangong: its rank up to nine, and nothing above.</summary>
+    public int Points => Rank <= 9 ? Rank : 0;
+
     public bool IsCourt => Rank >= Jack;
 
     public bool IsRed => Suit is Suit.Hearts or Suit.Diamonds;
