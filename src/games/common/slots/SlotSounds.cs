@@ -19,6 +19,13 @@ public static class SlotSounds
     public static Sound ReelStop { get; } =
         new(0.25f, s => s.Hit(Voice.Drum, pitch: 120).Hit(Voice.Tile, pitch: 900, gain: 0.6f));
 
+    public static Sound GambleWin { get; } = new(1, s => s
+        .Notes(Voice.Brass, "1 3 5 1'+3' - -", 0.09f, gain: 0.6f).Notes(Voice.Chime, "0 0 0 1''", 0.09f, gain: 0.5f)
+        .Scatter(Voice.Coin, 8, at: 0.3f, length: 0.4f, gain: 0.3f).Reverb());
+
+    public static Sound GambleLose { get; } = new(1, s => s
+        .Notes(Voice.Marimba, "3 2 1 6,", 0.13f).Hit(Voice.Drum, at: 0.39f, gain: 0.7f).Reverb());
+
     /// <summary>
     /// A tune to count up a win to, of any length: a rising run over falling coins that ends on a chord. The longer it
     /// is, the more of the band joins in.

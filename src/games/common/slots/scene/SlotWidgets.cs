@@ -56,22 +56,28 @@ public static partial class SlotWidgets
         return deck;
     }
 
-    /// <summary>The three meters, named "Credit", "Bet" and "Win".</summary>
-    public static SlotMeters Meters(this Node parent, SlotStyle style, Place credit, Place bet, Place win)
+    public static Meter SlotMeter(this Node parent, string name, SlotStyle style, string caption, Place place)
     {
-        return parent.Attach(new SlotMeters
+        var meter = parent.Meter(name, caption, style.Inset).In(place);
+        meter.Caption.Color = style.Caption;
+        return meter;
+    }
+
+    /// <summary>The three meters, named "Credit", "Bet" and "Win".</summary>
+    public static SlotMeters Meters(this Node parent, SlotStyle style, Place credit, Place bet, Place win) =>
+        parent.Attach(new SlotMeters
         {
-            playerCreditText = Value("Credit", credit),
-            betText = Value("Bet", bet),
-            winText = Value("Win", win).Tinted(style.Highlight),
+            playerCreditText = parent.SlotMeter("Credit", style, "Slot.Credit", credit).Value,
+            betText = parent.SlotMeter("Bet", style, "Slot.Bet", bet).Value,
+            winText = parent.SlotMeter("Win", style, "Slot.Win", win).Value.Tinted(style.Highlight),
         });
 
-        Label Value(string name, Place place)
-        {
-            var meter = parent.Meter(name, $"Slot.{name}", style.Inset).In(place);
-            meter.Caption.Color = style.Caption;
-            return meter.Value;
-        }
+    /// <summary>A titled panel that eases in.</summary>
+    public static Node SlotPanel(this Node parent, string name, SlotStyle style, float width, float height, string title)
+    {
+        var panel = parent.Panel(name, width, height, title, style.Ground, style.Keys).EasingIn();
+        panel.Find<Label>()!.Style = style.Title with { Size = 46 };
+        return panel;
     }
 
     /// <summary>The large round button, named "Start". It glows while it can be pressed; the game plays its click.</summary>
@@ -107,8 +113,7 @@ public static partial class SlotWidgets
     {
         var page = parent.Child("HelpPage");
         page.Cover("Cover");
-        var panel = page.Panel("Panel", width, height, "Slot.PayTable", style.Ground, style.Keys).At(0, -10).EasingIn();
-        panel.Find<Label>()!.Style = style.Title with { Size = 46 };
+        var panel = page.SlotPanel("Panel", style, width, height, "Slot.PayTable").At(0, -10);
         return (page, panel, panel.RoundButton("Close", style.Keys, icon: Icons.Close).At(Anchor.TopRight, 14, 14));
     }
 
