@@ -1,0 +1,46 @@
+using Tramello.Server;
+using Tramello.Shell;
+
+namespace Tramello.Dev.Tests;
+
+public sealed class SoakTests
+{
+    private const int Rounds = 8;
+
+    public static TheoryData<GameScense> Games => [.. Plays.All.Keys];
+
+    [Theory]
+    [MemberData(nameof(Games))]
+    public void A_game_keeps_its_credit_through_faults_and_a_seed_repeats_the_run(GameScense game)
+    {
+        Assert.Equal(Play(), Play());
+
+        (double Seconds, float Credit, string Requests) Play()
+        {
+            using var rig = new Rig(new RigOptions { Seed = 7 });
+            new Soak(rig, game, withFaults: true).Run(Rounds);
+            return (Clock.Now, rig.ServerCredit, string.Join(' ', rig.Exchanges.Select(exchange => (int)exchange.Id)));
+        }
+    }
+
+    [Fact]
+    public void The_rig_fails_on_a_differing_credit_a_missing_text_a_server_fault_and_a_stall()
+    {
+        using var rig = new Rig();
+        rig.SignIn();
+
+        rig.ServerCredit -= 0.01f;
+        Assert.Throws<InvalidDataException>(() => rig.CheckCredit("The lobby", () => rig.LobbyCredit));
+
+        LocalizationManager.GetText("No.SuchKey");
+        Assert.Throws<InvalidDataException>(() => rig.Frames());
+
+        rig.Server.Core.Run(() => rig.Server.Core.Store.Define("DROP TABLE ledger"));
+        Scenes.Load(GlobalData.LobbyScene);
+        Assert.ThrowsAny<System.Data.Common.DbException>(() => rig.Wait(1));
+
+        rig.Server.Faults.Inject(NetMessageId.CheckSectionId, Fault.DropBeforeBooking, FaultSwitches.Always);
+        rig.Restart();
+        Assert.Throws<TimeoutException>(rig.SignIn);
+    }
+}
