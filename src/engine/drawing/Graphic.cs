@@ -17,6 +17,12 @@ public abstract class Graphic : Component
 
     internal virtual bool IsInvisible => Alpha <= 0;
 
+    /// <summary>True when nothing is drawn outside the node's rectangle, so that hidden parts of it can be left out.</summary>
+    internal virtual bool KeepsInside => false;
+
+    /// <summary>The core of what <see cref="Draw"/> would draw at full opacity, on the painter's canvas.</summary>
+    internal virtual Core FindCore(Painter painter) => default;
+
     /// <summary>Runs for every drawn frame, so it should not allocate. A headless run hardly ever calls it.</summary>
     protected internal abstract void Draw(Painter painter);
 

@@ -70,7 +70,7 @@ public sealed class Painter : IDisposable
     /// The picture's pixels for showing it at a size in the node's units, or the nearest size that is ready; null while there
     /// is none. Valid for this frame only.
     /// </summary>
-    public SKImage? Pixels(Picture picture, Vector2 size) => renderer.PixelsOf(picture, size * PixelScale, Zoom);
+    public SKImage? Pixels(Picture picture, Vector2 size) => PixelsAndCore(picture, size)?.Image;
 
     public void DrawPicture(Picture picture, SKRect place, Color tint)
     {
@@ -85,6 +85,8 @@ public sealed class Painter : IDisposable
         paint.Dispose();
         DropFilters();
     }
+
+    internal PicturePixels? PixelsAndCore(Picture picture, Vector2 size) => renderer.PixelsOf(picture, size * PixelScale, Zoom);
 
     internal void Begin(SKCanvas canvas, in Placed placed, Graphic graphic, float pixelScale)
     {

@@ -13,8 +13,8 @@ public sealed class Renderer : IDisposable
     private static readonly TimeSpan PicturePatience = TimeSpan.FromMilliseconds(60);
 
     private readonly Stage stage;
-    private readonly DrawList list;
     private readonly Painter painter;
+    private readonly DrawPass pass;
     private readonly PictureStore pictures = new();
     private List<Task> scenePictures = [];
     private double? revealTime;
@@ -23,8 +23,8 @@ public sealed class Renderer : IDisposable
     internal Renderer(Stage stage)
     {
         this.stage = stage;
-        list = new DrawList(stage);
         painter = new Painter(this);
+        pass = new DrawPass(stage, painter);
     }
 
     public static Renderer Current => Stage.Current.Renderer;
@@ -124,65 +124,12 @@ public sealed class Renderer : IDisposable
         Gpu?.Context.PurgeUnlockedResources(scratchResourcesOnly: false);
     }
 
-    internal SKImage? PixelsOf(Picture picture, Vector2 pixelSize, float zoom) =>
+    internal PicturePixels? PixelsOf(Picture picture, Vector2 pixelSize, float zoom) =>
         pictures.Get(picture, pixelSize, zoom, isCapturing);
 
     private void DrawNodes(SKCanvas canvas, TimeSpan patience)
     {
         pictures.BeginFrame(patience);
-        list.Rebuild();
-        var toPixels = stage.Viewport.WorldToPixels;
-        var clip = Rect.Everything;
-        var outermost = canvas.Save();
-        for (var i = 0; i < list.Count; i++)
-        {
-            ref readonly var placed = ref list[i];
-            if (placed.Shade.A <= 0 || placed.Clip.IsEmpty)
-            {
-                continue;
-            }
-
-            if (placed.Clip != clip)
-            {
-                clip = placed.Clip;
-                var pixels = clip.Transformed(toPixels);
-                canvas.RestoreToCount(outermost);
-                canvas.Save();
-                canvas.ClipRect(new SKRect(pixels.Min.X, pixels.Min.Y, pixels.Max.X, pixels.Max.Y));
-            }
-
-            DrawGraphics(canvas, placed, toPixels);
-        }
-
-        canvas.RestoreToCount(outermost);
-    }
-
-    private void DrawGraphics(SKCanvas canvas, in Placed placed, Matrix3x2 toPixels)
-    {
-        var components = placed.Node.Components;
-        for (var i = 0; i < components.Count; i++)
-        {
-            if (components[i] is not Graphic { IsLive: true, IsInvisible: false } graphic)
-            {
-                continue;
-            }
-
-            var m = Matrix3x2.CreateScale(1, -1) * placed.World * toPixels;
-            var saved = canvas.Save();
-            canvas.Concat(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
-            painter.Begin(canvas, placed, graphic, stage.Viewport.Scale);
-            try
-            {
-                graphic.Draw(painter);
-            }
-            catch (Exception error)
-            {
-                // It would fail again in every frame.
-                graphic.Enabled = false;
-                stage.Report(error);
-            }
-
-            canvas.RestoreToCount(saved);
-        }
+        pass.Draw(canvas);
     }
 }

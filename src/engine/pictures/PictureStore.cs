@@ -36,12 +36,12 @@ internal sealed class PictureStore
     public Task Request(Picture picture, Vector2 pixelSize) => Start(picture, Entry(picture, pixelSize));
 
     /// <summary>The best pixels there are for a picture shown at a size, enlarged by the zoom of its node.</summary>
-    public SKImage? Get(Picture picture, Vector2 pixelSize, float zoom, bool exact)
+    public PicturePixels? Get(Picture picture, Vector2 pixelSize, float zoom, bool exact)
     {
         var step =
             float.Exp2(MathF.Ceiling(float.Log2(Math.Max(zoom, 0.1f)) * ZoomStepsPerDoubling - 0.1f) / ZoomStepsPerDoubling);
         var wanted = Entry(picture, pixelSize * step);
-        if (wanted.Image is { } ready)
+        if (wanted.Pixels is { } ready)
         {
             return ready;
         }
@@ -69,27 +69,27 @@ internal sealed class PictureStore
         }
     }
 
-    private SKImage? FirstSight(Picture picture, Vector2 pixelSize)
+    private PicturePixels? FirstSight(Picture picture, Vector2 pixelSize)
     {
         var raster = Entry(picture, pixelSize);
         var patience = Stopwatch.GetElapsedTime(Stopwatch.GetTimestamp(), patienceEnd);
         Start(picture, raster).Wait(patience > TimeSpan.Zero ? patience : TimeSpan.Zero);
-        return raster.Image;
+        return raster.Pixels;
     }
 
-    private SKImage? Nearest(Picture picture, SKSizeI size)
+    private PicturePixels? Nearest(Picture picture, SKSizeI size)
     {
         Raster? best = null;
         foreach (var raster in rasters[picture.Source])
         {
-            if (raster.Image is not null && (best is null || Mismatch(raster) < Mismatch(best)))
+            if (raster.Pixels is not null && (best is null || Mismatch(raster) < Mismatch(best)))
             {
                 best = raster;
             }
         }
 
         best?.LastUsed = frame;
-        return best?.Image;
+        return best?.Pixels;
 
         float Mismatch(Raster raster) => Math.Abs(float.Log2((float)raster.Size.Width / size.Width));
     }
@@ -135,14 +135,14 @@ internal sealed class PictureStore
 
     private Task Start(Picture picture, Raster raster) => raster.Work ??= Launch(picture, raster, Cache);
 
-    private static Task<SKImage?> Launch(Picture picture, Raster raster, PictureCache? cache) =>
+    private static Task<PicturePixels?> Launch(Picture picture, Raster raster, PictureCache? cache) =>
         Workers.StartNew(() => raster.IsReleased ? null : Rasteriser.Make(picture, raster.Size, cache));
 
     private sealed class Raster(SKSizeI size)
     {
         public SKSizeI Size => size;
 
-        public Task<SKImage?>? Work { get; set; }
+        public Task<PicturePixels?>? Work { get; set; }
 
         public long WantedSince { get; set; }
 
@@ -150,12 +150,12 @@ internal sealed class PictureStore
 
         public bool IsReleased { get; private set; }
 
-        public SKImage? Image => Work is { IsCompletedSuccessfully: true } ? Work.Result : null;
+        public PicturePixels? Pixels => Work is { IsCompletedSuccessfully: true } ? Work.Result : null;
 
         public bool Release()
         {
             Work?.ContinueWith(
-                static work => work.Result?.Dispose(),
+                static work => work.Result?.Image.Dispose(),
                 default, TaskContinuationOptions.ExecuteSynchronously, TaskScheduler.Default);
             return IsReleased = true;
         }

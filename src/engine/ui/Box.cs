@@ -14,6 +14,10 @@ public sealed class Box : Graphic
 
     internal override bool IsInvisible => Alpha <= 0 && Border.Width <= 0;
 
+    internal override bool KeepsInside => true;
+
+    internal override Core FindCore(Painter painter) => new(SKRect.Inflate(painter.Bounds, 0, -Radius), IsSolid: true);
+
     protected internal override void Draw(Painter painter)
     {
         var fill = painter.Solid(Color);

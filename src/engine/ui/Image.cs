@@ -31,7 +31,7 @@ public sealed class Image : Graphic
 {
     private const float SmallestDrawnSide = 0.5f;
 
-    private SKPoint lastSpot;
+    private (long Frame, SKPoint Spot, bool Creeps) motion = (-1, default, false);
     private SKPath? sector;
     private (SKRect Place, float Sweep) sectorShape;
 
@@ -53,6 +53,36 @@ public sealed class Image : Graphic
 
     internal override bool WantsFrames => false;
 
+    internal override bool KeepsInside => true;
+
+    internal override Core FindCore(Painter painter)
+    {
+        if (Picture is not { } picture || Fill < 1)
+        {
+            return default;
+        }
+
+        var (size, place) = Lay(picture, painter.Bounds);
+        if (painter.PixelsAndCore(picture, size) is not var (image, (area, isSolid)) || area.IsEmpty)
+        {
+            return default;
+        }
+
+        // Margins in the picture's own units. Those that reach into a stretched middle would grow with it.
+        var (across, down) = (picture.Size.X / image.Width, picture.Size.Y / image.Height);
+        var (left, right) = (area.Left * across, (image.Width - area.Right) * across);
+        var (top, bottom) = (area.Top * down, (image.Height - area.Bottom) * down);
+        if (picture.Slices is { } slices && ((slices.Width > 0 && (left > slices.Left || right > slices.Right))
+            || (slices.Height > 0 && (top > slices.Top || bottom > slices.Bottom))))
+        {
+            return default;
+        }
+
+        var (x, y) = (size.X / picture.Size.X, size.Y / picture.Size.Y);
+        var core = new SKRect(place.Left + left * x, place.Top + top * y, place.Right - right * x, place.Bottom - bottom * y);
+        return new Core(SKRect.Intersect(core, painter.Bounds), isSolid);
+    }
+
     protected internal override void Prepare(PictureOrder order)
     {
         foreach (var picture in Alternatives.Append(Picture).OfType<Picture>())
@@ -69,10 +99,7 @@ public sealed class Image : Graphic
             return;
         }
 
-        var size = PictureSize(picture, new Vector2(bounds.Width, bounds.Height));
-        var place = picture.Slices is null
-            ? SKRect.Create(bounds.MidX - size.X / 2, bounds.MidY - size.Y / 2, size.X, size.Y)
-            : bounds;
+        var (size, place) = Lay(picture, bounds);
         if (painter.Canvas.QuickReject(place) || painter.Pixels(picture, size) is not { } pixels)
         {
             return;
@@ -105,6 +132,13 @@ public sealed class Image : Graphic
         : slices.Width == 0 ? room.X / natural.X
         : Math.Min(1, Math.Min(room.X / slices.Width, room.Y / slices.Height));
 
+    private (Vector2 Size, SKRect Place) Lay(Picture picture, SKRect bounds)
+    {
+        var size = PictureSize(picture, new Vector2(bounds.Width, bounds.Height));
+        var centred = SKRect.Create(bounds.MidX - size.X / 2, bounds.MidY - size.Y / 2, size.X, size.Y);
+        return (size, picture.Slices is null ? centred : bounds);
+    }
+
     /// <summary>The size of the whole picture; for a sliced one, before its middle is stretched.</summary>
     private Vector2 PictureSize(Picture picture, Vector2 room)
     {
@@ -130,10 +164,14 @@ public sealed class Image : Graphic
     {
         var toPixels = canvas.TotalMatrix;
         var spot = toPixels.MapPoint(place.MidX, place.MidY);
-        var creeps = SKPoint.Distance(spot, lastSpot) is > 0 and < 1;
+        if (motion.Frame != Clock.Frame)
+        {
+            motion = (Clock.Frame, spot, motion.Frame == Clock.Frame - 1 && SKPoint.Distance(spot, motion.Spot) is > 0 and < 1);
+        }
+
         var (own, shown) = (new Vector2(pixels.Width, pixels.Height), size * new Vector2(toPixels.ScaleX, toPixels.ScaleY));
-        lastSpot = spot;
-        if (creeps || toPixels.SkewX != 0 || toPixels.SkewY != 0 || !Vector2.LessThanAll(Vector2.Abs(own - shown), Vector2.One))
+        var isUpright = toPixels is { SkewX: 0, SkewY: 0 };
+        if (motion.Creeps || !isUpright || !Vector2.LessThanAll(Vector2.Abs(own - shown), Vector2.One))
         {
             return false;
         }

@@ -60,6 +60,37 @@ public sealed class DrawingTests : EngineTest
     }
 
     [Fact]
+    public void Leaving_out_hidden_and_empty_parts_changes_nothing_that_shows()
+    {
+        var frame = Picture.Composed("frame", 100, 100, "", () =>
+            """<path d="M0 0h100v100H0zM10 10v80h80V10z" fill="#f00" fill-rule="evenodd"/>""");
+        Root.Backdrop("Ground", White).Tinted(new Color(0, 0, 1));
+        Root.Image("Frame", frame).Sized(500).At(-600, 0);
+        Root.Image("Sliced", frame.Sliced(new Insets(20))).Sized(500).At(0, 250);
+        Root.Image("Light", White).Sized(400).At(0, -300).Tinted(new Color(1, 0, 0)).Glowing();
+        Root.Child("Window").Sized(300).At(600, 0).Clipping().Image("Cropped", White).Sized(700);
+
+        Assert.Equal(
+            [SKColors.Blue, SKColors.Red, SKColors.Blue, SKColors.Red, SKColors.Magenta, SKColors.White, SKColors.Blue],
+            PixelsAt((-600, 199), (-600, 201), (239, 250), (241, 250), (0, -300), (600, 149), (600, 151)));
+    }
+
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(0.9f, true)]
+    public void What_lies_under_a_solid_backdrop_is_not_drawn(float alpha, bool isDrawn)
+    {
+        var beneath = Root.Attach(new Witness());
+        Root.Backdrop("Page", White).Node.Alpha = alpha;
+        PixelsAt();
+        beneath.WasDrawn = false;
+
+        PixelsAt();
+
+        Assert.Equal(isDrawn, beneath.WasDrawn);
+    }
+
+    [Fact]
     public void The_nearest_shared_definition_is_used_and_a_damaged_cache_is_rebuilt()
     {
         var folder = Directory.CreateTempSubdirectory();
@@ -93,5 +124,12 @@ public sealed class DrawingTests : EngineTest
         using var bitmap = SKBitmap.FromImage(image);
         var places = points.Select(point => Viewport.Current.ToPixels(new Vector2(point.X, point.Y)));
         return [.. places.Select(at => bitmap.GetPixel((int)at.X, (int)at.Y))];
+    }
+
+    private sealed class Witness : Graphic
+    {
+        public bool WasDrawn { get; set; }
+
+        protected override void Draw(Painter painter) => WasDrawn = true;
     }
 }

@@ -1,0 +1,132 @@
+using System.Numerics;
+using SkiaSharp;
+
+namespace Tramello.Engine;
+
+/// <summary>Draws the visible graphics from back to front, without the large parts of them that are hidden or empty.</summary>
+internal sealed class DrawPass(Stage stage, Painter painter)
+{
+    /// <summary>Pixels by which snapping and smoothing may move an edge.</summary>
+    private const int EdgeSlack = 2;
+
+    private readonly DrawList nodes = new(stage);
+    private readonly Occlusion occlusion = new();
+    private readonly List<Item> items = [];
+
+    public void Draw(SKCanvas canvas)
+    {
+        var size = stage.Viewport.PixelSize;
+        occlusion.Begin(SKRect.Create(size.X, size.Y));
+        nodes.Rebuild();
+        items.Clear();
+        for (var i = 0; i < nodes.Count; i++)
+        {
+            AddGraphics(canvas, i);
+        }
+
+        for (var order = 0; order < items.Count; order++)
+        {
+            DrawVisibleParts(canvas, order);
+        }
+    }
+
+    private static SKRect ToSkia(Rect rect) => new(rect.Min.X, rect.Min.Y, rect.Max.X, rect.Max.Y);
+
+    private void AddGraphics(SKCanvas canvas, int index)
+    {
+        ref readonly var placed = ref nodes[index];
+        if (placed.Shade.A <= 0 || placed.Clip.IsEmpty)
+        {
+            return;
+        }
+
+        var components = placed.Node.Components;
+        for (var i = 0; i < components.Count; i++)
+        {
+            if (components[i] is Graphic { IsLive: true, IsInvisible: false } graphic)
+            {
+                items.Add(Survey(canvas, index, graphic));
+            }
+        }
+    }
+
+    /// <summary>Finds where in the window a graphic may draw, and notes what it hides.</summary>
+    private Item Survey(SKCanvas canvas, int index, Graphic graphic)
+    {
+        ref readonly var placed = ref nodes[index];
+        var toPixels = stage.Viewport.WorldToPixels;
+        var m = Matrix3x2.CreateScale(1, -1) * placed.World * toPixels;
+        var clip = placed.Clip == Rect.Everything ? occlusion.Window : SKRectI.Round(ToSkia(placed.Clip.Transformed(toPixels)));
+        var item = new Item(index, graphic, new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1), clip, clip, default);
+        if (!graphic.KeepsInside)
+        {
+            return item;
+        }
+
+        var bounds = SKRectI.Round(ToSkia(placed.Rect.Transformed(placed.World * toPixels)));
+        item = item with { Extent = SKRect.Intersect(SKRectI.Inflate(bounds, EdgeSlack, EdgeSlack), clip) };
+        if (m is not { M12: 0, M21: 0 } || !occlusion.IsWorthCutting(SKRect.Intersect(item.Extent, occlusion.Window)))
+        {
+            return item;
+        }
+
+        painter.Begin(canvas, placed, graphic, stage.Viewport.Scale);
+        var core = graphic.FindCore(painter);
+        var area = SKRect.Intersect(Surely(core.Area, item.Matrix), clip);
+        if (core.IsSolid && graphic is { Alpha: >= 1, Glows: false } && placed.Shade.A >= 1 && occlusion.IsWorthCutting(area))
+        {
+            occlusion.AddSolid(items.Count, area);
+        }
+
+        return core.IsSolid ? item : item with { Hollow = area };
+    }
+
+    /// <summary>The pixels that an area of a canvas is sure to cover.</summary>
+    private SKRect Surely(SKRect area, SKMatrix matrix)
+    {
+        SKRect pixels = SKRectI.Round(matrix.MapRect(area));
+        return Math.Min(area.Width, area.Height) <= 0 || Math.Min(pixels.Width, pixels.Height) <= 2 * EdgeSlack ? default
+            : pixels.Contains(occlusion.Window) ? occlusion.Window
+            : SKRect.Inflate(pixels, -EdgeSlack, -EdgeSlack);
+    }
+
+    private void DrawVisibleParts(SKCanvas canvas, int order)
+    {
+        var item = items[order];
+        if (item.Graphic.KeepsInside)
+        {
+            foreach (var part in occlusion.VisibleParts(order, item.Extent, item.Hollow))
+            {
+                // Graphics that share a clip can share a draw call, so a whole one is not clipped to itself.
+                DrawPart(canvas, item, part == SKRect.Intersect(item.Extent, occlusion.Window) ? item.Clip : part);
+            }
+        }
+        else if (!occlusion.HidesAll(order))
+        {
+            DrawPart(canvas, item, item.Clip);
+        }
+    }
+
+    private void DrawPart(SKCanvas canvas, in Item item, SKRect clip)
+    {
+        var saved = canvas.Save();
+        canvas.ClipRect(clip);
+        canvas.Concat(item.Matrix);
+        painter.Begin(canvas, nodes[item.Index], item.Graphic, stage.Viewport.Scale);
+        try
+        {
+            item.Graphic.Draw(painter);
+        }
+        catch (Exception error)
+        {
+            // It would fail again in every frame.
+            item.Graphic.Enabled = false;
+            stage.Report(error);
+        }
+
+        canvas.RestoreToCount(saved);
+    }
+
+    /// <summary>A graphic with its node's place in the list, and its measures in window pixels.</summary>
+    private readonly record struct Item(int Index, Graphic Graphic, SKMatrix Matrix, SKRect Clip, SKRect Extent, SKRect Hollow);
+}
