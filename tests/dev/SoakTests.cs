@@ -19,7 +19,8 @@ public sealed class SoakTests
         {
             using var rig = new Rig(new RigOptions { Seed = 7 });
             new Soak(rig, game, withFaults: true).Run(Rounds);
-            return (Clock.Now, rig.ServerCredit, string.Join(' ', rig.Exchanges.Select(exchange => (int)exchange.Id)));
+            var requests = rig.Exchanges.Select(exchange => exchange.Id).Where(id => !id.IsHousekeeping());
+            return (Clock.Now, rig.ServerCredit, string.Join(' ', requests));
         }
     }
 

@@ -21,8 +21,11 @@ public sealed class HeadlessHost : IHost
         Stage.Faulted += error => fault ??= ExceptionDispatchInfo.Capture(error);
     }
 
-    /// <summary>Raised before the clock moves on, and again after its timers have rung. A listener may keep it waiting.</summary>
-    public event Action? Holding;
+    /// <summary>
+    /// Runs each half of a frame: moving the clock on, then the stage. Whoever has other threads at work wraps the halves, to
+    /// let those threads catch up in between.
+    /// </summary>
+    public Action<Action> Lockstep { get; set; } = static half => half();
 
     public Stage Stage { get; }
 
@@ -36,10 +39,8 @@ public sealed class HeadlessHost : IHost
     /// <summary>Runs one frame of a given length, as after a stall.</summary>
     public void RunFrame(double seconds)
     {
-        Holding?.Invoke();
-        WallClock.Advance(TimeSpan.FromSeconds(seconds));
-        Holding?.Invoke();
-        Stage.Advance(seconds);
+        Lockstep(() => WallClock.Advance(TimeSpan.FromSeconds(seconds)));
+        Lockstep(() => Stage.Advance(seconds));
         (var failed, fault) = (fault, null);
         failed?.Throw();
     }

@@ -59,6 +59,9 @@ public sealed class GameServer : Component
     /// <summary>Whether nothing more can happen on the link until the next frame. A virtual clock waits for this.</summary>
     public bool IsQuiet(Func<LinkTally, bool> serverHasCaughtUp) => !IsLive || connection.IsQuiet(serverHasCaughtUp);
 
+    /// <summary>Keeps the link's threads from acting during some work, so that a run does not depend on their timing.</summary>
+    public void HoldStill(Action work) => connection.HoldStill(work);
+
     protected override void OnActivate()
     {
         ShowReadiness();

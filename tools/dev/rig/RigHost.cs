@@ -137,7 +137,7 @@ internal sealed class RigHost : IHost
         var host = new HeadlessHost(options.Scenes, new Vector2(options.Size.Width, options.Size.Height), options.Seed, clock);
         var viewport = host.Stage.Viewport;
         Device.Screen.Turned += () => viewport.PixelSize = new Vector2(viewport.PixelSize.Y, viewport.PixelSize.X);
-        host.Holding += WaitForQuietLink;
+        host.Lockstep = TakeTurn;
         return host;
     }
 
@@ -155,6 +155,22 @@ internal sealed class RigHost : IHost
         {
             fault ??= new InvalidDataException($"{entry.Text}\n{entry.StackTrace}");
         }
+    }
+
+    /// <summary>The main thread and the link take turns, so that a seed repeats a run exactly.</summary>
+    private void TakeTurn(Action work)
+    {
+        WaitForQuietLink();
+        if (connection is null)
+        {
+            work();
+        }
+        else
+        {
+            connection.HoldStill(work);
+        }
+
+        WaitForQuietLink();
     }
 
     /// <summary>Holds the virtual clock while anything is on its way, so that speed causes no time-outs.</summary>

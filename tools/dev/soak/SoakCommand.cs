@@ -46,7 +46,7 @@ internal static class SoakCommand
 
         Verdict.Out.WriteLine(passed
             ? $"{game}: {soak.RoundsPlayed} rounds, {rig.Exchanges.Count} exchanges, {soak.Faults} faults, "
-                + $"credit {rig.ServerCredit:F2}, {watch.Elapsed.TotalSeconds:F1} s"
+                + $"credit {rig.ServerCredit:F2}, {Clock.Now:F0} s of game time in {watch.Elapsed.TotalSeconds:F1} s"
             : $"{game}: failed in round {soak.RoundsPlayed + 1}, at {Clock.Now:F1} s of game time");
         return passed ? 0 : 1;
     }

@@ -111,6 +111,15 @@ internal sealed partial class Connection(ServerAddress server, TimeProvider time
         return serverHasCaughtUp(counted);
     }
 
+    /// <inheritdoc cref="GameServer.HoldStill"/>
+    public void HoldStill(Action work)
+    {
+        lock (gate)
+        {
+            work();
+        }
+    }
+
     private void HeartbeatTask()
     {
         lock (gate)
