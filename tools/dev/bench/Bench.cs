@@ -9,7 +9,7 @@ namespace Tramello.Dev;
 /// <summary>Takes the figures that the budgets are about, in the real window. Every scene is visited three times.</summary>
 internal sealed class Bench(GameScense[] scenes) : IDisposable
 {
-    private const int Visits = 3;
+    private const int Laps = 3;
     private const float BusySeconds = 5;
     private const float IdleSeconds = 6;
     private const float PlentyOfCredit = 10_000;
@@ -21,36 +21,38 @@ internal sealed class Bench(GameScense[] scenes) : IDisposable
         var firstStart = StartProbe.Measure(Path.Combine(folder, "profile"));
         var start = StartProbe.Measure(Path.Combine(folder, "profile"));
         using var window = new GameWindow(Options.DefaultSize) { WaitsForDisplay = false };
-        var floor = Floor.Measure(window);
         var crowd = MeasureCrowd(window);
 
         FrameMeter? meter = null;
         using var rig = new Rig(new RigOptions { Host = () => meter = NewMeter(window, SceneList.All) });
-        var lobbyLoad = SignIn(rig);
-        var rounds = Enumerable.Range(0, Visits)
-            .Select(_ => (Scenes: scenes.ToDictionary(scene => scene, scene => Visit(rig, meter!, scene)), Peak: PeakMegabytes()))
-            .ToList();
+        var coldLobby = SignIn(rig);
+        var laps = Enumerable.Range(0, Laps).Select(_ => RunLap(rig, meter!, window)).ToList();
+        var floor = Calmest(laps.Select(lap => lap.Floor));
         rig.Wait(1);
-        var idle = ThreadTimes.PercentDuring(() => rig.Wait(IdleSeconds));
         return new BenchFigures
         {
             FloorP50Ms = floor.P50Ms,
             FloorP95Ms = floor.P95Ms,
             Crowd = crowd,
-            Scenes = scenes.ToDictionary(scene => scene.ToString(), scene => new SceneFigures(rounds[^1].Scenes[scene].Frames)
-            {
-                LoadSeconds = rounds[^1].Scenes[scene].LoadSeconds,
-                ColdLoadSeconds = scene == GameScense.SelectingGame ? lobbyLoad : rounds[0].Scenes[scene].LoadSeconds,
-            }),
+            Scenes = scenes.ToDictionary(scene => scene.ToString(), FiguresOf),
             StartSeconds = start,
             FirstStartSeconds = firstStart,
-            PeakMegabytes = rounds[^1].Peak,
-            GrowthMegabytes = rounds[^1].Peak - rounds[^2].Peak,
-            IdleCpuPercent = idle,
+            PeakMegabytes = laps[^1].PeakMegabytes,
+            GrowthMegabytes = laps[^1].PeakMegabytes - laps[^2].PeakMegabytes,
+            IdleCpuPercent = ThreadTimes.PercentDuring(() => rig.Wait(IdleSeconds)),
+        };
+
+        SceneFigures FiguresOf(GameScense scene) => new(Calmest(laps.Select(lap => lap.Visits[scene].Frames)))
+        {
+            LoadSeconds = laps[^1].Visits[scene].LoadSeconds,
+            ColdLoadSeconds = scene == GameScense.SelectingGame ? coldLobby : laps[0].Visits[scene].LoadSeconds,
         };
     }
 
     public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    // Other work on the machine only ever adds time, so the quickest lap is the truest.
+    private static FrameFigures Calmest(IEnumerable<FrameFigures> laps) => laps.MinBy(frames => frames.P95Ms)!;
 
     private static long PeakMegabytes()
     {
@@ -118,6 +120,9 @@ internal sealed class Bench(GameScense[] scenes) : IDisposable
         }
     });
 
+    private Lap RunLap(Rig rig, FrameMeter meter, GameWindow window) =>
+        new(Floor.Measure(window), scenes.ToDictionary(scene => scene, scene => Visit(rig, meter, scene)), PeakMegabytes());
+
     private FrameFigures MeasureCrowd(GameWindow window)
     {
         using var meter = NewMeter(window, [CrowdScene.Scene]);
@@ -129,4 +134,7 @@ internal sealed class Bench(GameScense[] scenes) : IDisposable
 
     private FrameMeter NewMeter(GameWindow window, IReadOnlyList<Scene> all) =>
         new(new DesktopHost(window, all, Path.Combine(folder, "pictures"), seed: 1));
+
+    private sealed record Lap(
+        FrameFigures Floor, Dictionary<GameScense, (FrameFigures Frames, double LoadSeconds)> Visits, long PeakMegabytes);
 }

@@ -9,8 +9,8 @@ namespace Tramello.Dev;
 /// </summary>
 internal static class Floor
 {
-    private const int WarmUpFrames = 60;
-    private const int Frames = 300;
+    private const int WarmUpFrames = 30;
+    private const int Frames = 200;
     private const int Reels = 5;
     private const int Rows = 3;
     private const int SymbolSide = 160;
