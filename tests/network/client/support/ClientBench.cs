@@ -83,8 +83,11 @@ internal sealed class ClientBench : IDisposable
         for (var frames = Math.Round(seconds / FrameSeconds); frames > 0; frames--)
         {
             Settle();
-            Time.Advance(TimeSpan.FromSeconds(FrameSeconds));
-            Stage.Advance(FrameSeconds);
+            Client.HoldStill(() =>
+            {
+                Time.Advance(TimeSpan.FromSeconds(FrameSeconds));
+                Stage.Advance(FrameSeconds);
+            });
         }
     }
 
