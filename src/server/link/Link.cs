@@ -59,6 +59,8 @@ internal sealed class Link
         }
         finally
         {
+            // Here and not in Close: a virtual clock's timer breaks when one thread disposes of it as another changes it.
+            silence.Dispose();
             Close();
         }
     }
@@ -80,7 +82,6 @@ internal sealed class Link
     {
         isClosed = true;
         outbox.Writer.TryComplete();
-        silence.Dispose();
         socket.Dispose();
     }
 
