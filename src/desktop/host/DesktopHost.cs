@@ -19,6 +19,7 @@ public sealed class DesktopHost : IHost
     public DesktopHost(GameWindow window, IReadOnlyList<Scene> scenes, string pictureCache, int seed)
     {
         this.window = window;
+        NativeHeap.ReturnLargeBlocks();
         Stage = new Stage(scenes, new Vector2(window.PixelSize.Width, window.PixelSize.Height), TimeProvider.System, seed);
         (Stage.Renderer.DrawsEveryFrame, Stage.Renderer.CacheFolder, Stage.Renderer.Gpu) = (true, pictureCache, window.Gpu);
         events = new WindowEvents(window, Stage);
