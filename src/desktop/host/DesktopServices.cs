@@ -33,17 +33,21 @@ public sealed unsafe class DesktopServices : IDeviceServices
     {
         int count;
         var locales = SDL_GetPreferredLocales(&count);
-        var locale = count > 0 ? (PtrToStringUTF8(locales[0]->language), PtrToStringUTF8(locales[0]->country)) : default;
+        var (language, country) =
+            count > 0 ? (PtrToStringUTF8(locales[0]->language), PtrToStringUTF8(locales[0]->country)) : default;
         SDL_free(locales);
-        return locale switch
-        {
-            ("en" or null, _) => DeviceLanguage.English,
-            ("zh", "HK" or "TW" or "MO" or "Hant") => DeviceLanguage.ChineseTraditional,
-            ("zh", _) => DeviceLanguage.ChineseSimplified,
-            ("th", _) => DeviceLanguage.Thai,
-            _ => DeviceLanguage.Other,
-        };
+        return LanguageOf(language, country);
     }
+
+    /// <summary>A language and country as the system names them. Chinese without a region reads as traditional.</summary>
+    public static DeviceLanguage LanguageOf(string? language, string? country) => (language, country) switch
+    {
+        ("en" or null, _) => DeviceLanguage.English,
+        ("zh", null or "HK" or "TW" or "MO" or "Hant") => DeviceLanguage.ChineseTraditional,
+        ("zh", _) => DeviceLanguage.ChineseSimplified,
+        ("th", _) => DeviceLanguage.Thai,
+        _ => DeviceLanguage.Other,
+    };
 
     public void KeepAwake(bool awake) => _ = awake ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
 
