@@ -19,14 +19,15 @@ public static class ProfileServer
         server.Core.Get<PhoneService>().Outbox.Sent += sms => App.Post(() => SmsBanner.Show(sms.Number, sms.Code));
     }
 
-    internal static LocalServer StartEmbedded(string profile) =>
-        WithFiles(profile, folder => LocalServer.Start(new ServerOptions { Folder = folder, FallBackToFreePort = true }));
+    internal static LocalServer StartEmbedded(string profile, PlayerGroup newPlayers) => WithFiles(profile, folder =>
+        LocalServer.Start(new ServerOptions { Folder = folder, FallBackToFreePort = true, NewPlayerGroup = newPlayers }));
 
-    internal static LocalServer Start(string profile, IPAddress address, int port)
+    internal static LocalServer Start(string profile, IPAddress address, int port, PlayerGroup newPlayers)
     {
         try
         {
-            return WithFiles(profile, folder => LocalServer.Start(new() { Folder = folder, Address = address, Port = port }));
+            return WithFiles(profile, folder => LocalServer.Start(
+                new() { Folder = folder, Address = address, Port = port, NewPlayerGroup = newPlayers }));
         }
         catch (SocketException failure)
         {

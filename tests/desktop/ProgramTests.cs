@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using Tramello.Server.Tests;
 
 namespace Tramello.Desktop.Tests;
 
@@ -19,6 +20,8 @@ public sealed class ProgramTests : IDisposable
     [InlineData("--server localhost:99999 --pin 0123456789012345678901234567890123456789", "--server takes")]
     [InlineData("--profile /proc/nowhere", "cannot be written")]
     [InlineData("serve --listen everywhere", "--listen takes")]
+    [InlineData("serve --group vip", "standard, gift-cards, tables")]
+    [InlineData("--group tables --server localhost --pin 0123456789012345678901234567890123456789", "--group")]
     [InlineData("gift-card 0", "from 1 to")]
     public void Bad_input_ends_in_one_line_of_advice(string arguments, string advice)
     {
@@ -50,6 +53,23 @@ public sealed class ProgramTests : IDisposable
 
         run.ExpectRefusal("cannot be used");
         Assert.Equal(new string('x', 4096), File.ReadAllText(database));
+    }
+
+    [Theory]
+    [InlineData("", 0x7FFFF, true)]
+    [InlineData("--group gift-cards", 0x7FFFF, false)]
+    [InlineData("--group tables", 0x202, true)]
+    public void The_group_of_new_accounts_is_a_setting_of_the_server(string group, uint games, bool purchases)
+    {
+        using var server = new ProgramRun($"serve --port 0 {group} --profile {folder}/served");
+        var words = server.ReadLine()!.Split(' ', ':');
+        using var client = new TestClient(new ServerAddress(words[2], int.Parse(words[3]), Pin: words[5]));
+        client.CheckSection();
+        var code = client.Send(new C2S_RequestNewPlayerMsg(PlayerType.NotVerified)).AuthCode;
+        var rights = client.Send(new C2S_LoginMsg(code, PlayerType.NotVerified)).GroupInfo!;
+
+        Assert.Equal((games, purchases, true), (rights.GameIconSwitchCode, rights.AllowGoogleIAP, rights.AllowGiftCard));
+        server.ExpectCleanStop();
     }
 
     [Fact]

@@ -2,6 +2,7 @@ using System.CommandLine;
 using System.CommandLine.Parsing;
 using System.Drawing;
 using Tramello.Engine;
+using Tramello.Server;
 
 namespace Tramello.Desktop;
 
@@ -25,6 +26,14 @@ public static class Options
     public static Option<DevicePlatform?> Platform { get; } = Choice(
         "--platform", ("desktop", DevicePlatform.Desktop), ("android", DevicePlatform.Android), ("ios", DevicePlatform.Ios))
         .Described("Whose rules for updates and purchases the game follows. The default is desktop.");
+
+    public static Option<PlayerGroup?> Group { get; } = Choice(
+        "--group",
+        ("standard", PlayerGroup.Standard),
+        ("gift-cards", PlayerGroup.GiftCardsOnly),
+        ("tables", PlayerGroup.BaccaratAndRoulette))
+        .Described("The group that the local server gives new accounts: every game and way to add credit, gift cards "
+            + "as the only way, or baccarat and roulette only. The default is standard.");
 
     public static Option<string> Profile { get; } = new("--profile")
     {

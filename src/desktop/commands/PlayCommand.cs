@@ -28,13 +28,18 @@ public static class PlayCommand
     {
         var command = new Command(name, "Plays Tramello.")
         {
-            Options.Size, Options.Language, Options.Platform, Options.Profile, Server, Pin,
+            Options.Size, Options.Language, Options.Platform, Options.Profile, Options.Group, Server, Pin,
         };
         command.Validators.Add(given =>
         {
             if ((given.GetResult(Server) is null) != (given.GetResult(Pin) is null))
             {
                 given.AddError("--server and --pin go together.");
+            }
+
+            if (given.GetResult(Server) is not null && given.GetResult(Options.Group) is not null)
+            {
+                given.AddError("--group sets up the local server, so it does not go with --server.");
             }
         });
         command.SetAction(parsed => Play(parsed, run));
@@ -76,7 +81,7 @@ public static class PlayCommand
             return null;
         }
 
-        var local = ProfileServer.StartEmbedded(profile.Folder);
+        var local = ProfileServer.StartEmbedded(profile.Folder, parsed.GetValue(Options.Group) ?? PlayerGroup.Standard);
         ProfileServer.Introduce(local);
         return local;
     }

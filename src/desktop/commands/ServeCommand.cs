@@ -2,6 +2,7 @@ using System.CommandLine;
 using System.Net;
 using Korvani.GameNetwork;
 using Tramello.Engine;
+using Tramello.Server;
 
 namespace Tramello.Desktop;
 
@@ -17,7 +18,7 @@ internal static class ServeCommand
 
     public static Command Create()
     {
-        var command = new Command("serve", "Runs the server alone, for several windows.") { Options.Profile, Listen, Port };
+        var command = new Command("serve", "Runs the server alone, for several windows.") { Options.Profile, Listen, Port, Options.Group };
         command.SetAction(Serve);
         return command;
     }
@@ -29,7 +30,8 @@ internal static class ServeCommand
         using var server = ProfileServer.Start(
             Profile.Prepare(parsed.GetRequiredValue(Options.Profile)),
             parsed.GetValue(Listen) ?? IPAddress.Loopback,
-            parsed.GetValue(Port) ?? ServerAddress.DefaultPort);
+            parsed.GetValue(Port) ?? ServerAddress.DefaultPort,
+            parsed.GetValue(Options.Group) ?? PlayerGroup.Standard);
         Console.WriteLine($"listening on {server.EndPoint} pin {server.Pin}");
         ended.Wait();
     }
