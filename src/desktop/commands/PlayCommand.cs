@@ -54,22 +54,35 @@ public static class PlayCommand
         var connecting = Task.Run(() => ChooseServer(parsed, profile));
         var fontCheck = Task.Run(CheckFonts);
         var icon = Task.Run(PaintIcon);
-        var size = parsed.GetValue(Options.Size) ?? Options.DefaultSize;
-        using var window = new GameWindow(size);
-        using var speaker = Speaker.Open();
-        using var localServer = connecting.GetAwaiter().GetResult();
-        fontCheck.GetAwaiter().GetResult();
-        window.SetIcon(icon.Result);
-
-        Device.Install(DeviceSetup.InProfile(profile, new DesktopServices()) with
+        try
         {
-            Platform = parsed.GetValue(Options.Platform) ?? DevicePlatform.Desktop,
-            Language = parsed.GetValue(Options.Language) ?? DesktopServices.SystemLanguage(),
-            Screen = new DeviceScreen(size.Width, size.Height),
-        });
-        using var host = new DesktopHost(window, SceneList.All, Path.Combine(profile.Folder, "pictures"), Random.Shared.Next());
-        host.Stage.Faulted += Console.Error.WriteLine;
-        run(host);
+            var size = parsed.GetValue(Options.Size) ?? Options.DefaultSize;
+            using var window = new GameWindow(size);
+            using var speaker = Speaker.Open();
+            connecting.GetAwaiter().GetResult();
+            fontCheck.GetAwaiter().GetResult();
+            window.SetIcon(icon.Result);
+
+            Device.Install(DeviceSetup.InProfile(profile, new DesktopServices()) with
+            {
+                Platform = parsed.GetValue(Options.Platform) ?? DevicePlatform.Desktop,
+                Language = parsed.GetValue(Options.Language) ?? DesktopServices.SystemLanguage(),
+                Screen = new DeviceScreen(size.Width, size.Height),
+            });
+            var pictures = Path.Combine(profile.Folder, "pictures");
+            using var host = new DesktopHost(window, SceneList.All, pictures, Random.Shared.Next());
+            host.Stage.Faulted += Console.Error.WriteLine;
+            run(host);
+        }
+        finally
+        {
+            // Also when the window cannot open: the process would end under native code that these tasks still run.
+            Task.WhenAll(connecting, fontCheck, icon).ContinueWith(_ => { }, TaskScheduler.Default).Wait();
+            if (connecting.IsCompletedSuccessfully)
+            {
+                connecting.Result?.Dispose();
+            }
+        }
     }
 
     /// <summary>Points the client at the server that is named, or else starts the local one and gives it.</summary>
