@@ -60,6 +60,8 @@ public sealed class SlotServiceTests : IDisposable
         Assert.Equal(refusal, client.Send(Spin with { Bet = 94.01f, Win = 500 }));
         Assert.Equal(refusal, client.Send(Spin with { Bet = -1 }));
         Assert.Equal(refusal, client.Send(Spin with { Win = -1 }));
+        Assert.Equal(refusal, client.Send(Spin with { Win = float.PositiveInfinity }));
+        Assert.Equal(refusal, client.Send(Spin with { Bet = float.NaN }));
         Assert.Equal(refusal, server.Connect().Send(Spin));
         Assert.Equal(Money.From(94), server.Balance(Player));
     }

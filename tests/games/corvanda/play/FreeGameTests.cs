@@ -31,6 +31,22 @@ public sealed class FreeGameTests
     }
 
     [Fact]
+    public void A_trigger_with_a_wild_shown_again_after_its_series_draws_no_jackpot()
+    {
+        using var machine = new Machine();
+        int[] triggerWithWild = [4, 23, 3, 4, 0];
+
+        // Were the trigger's jackpot draw repeated, it would take the next spin's first stops, which enter the jackpot.
+        machine.Round([.. triggerWithWild, 9999, .. CorvandaPlay.BlankFreeGames(10), .. CorvandaPlay.TopWin]);
+        var trigger = machine.Records[0];
+        Assert.Equal((JackpotType.NoJackpot, trigger.Win), (trigger.WinJackpot, machine.Rig.ReadNumber("Machine/Win")));
+        Assert.False(machine.Play.Flow.hasWinFuzi);
+
+        machine.Round();
+        Assert.Equal(4860f, machine.Records[^1].Win);
+    }
+
+    [Fact]
     public void A_free_game_can_win_ten_more()
     {
         using var machine = new Machine();
