@@ -16,6 +16,7 @@ public sealed class GameServer : Component
 
     private readonly Connection connection = new(Address, Clock.Wall, Log.Info);
     private Message? lastAnswered;
+    private bool hasStarted;
 
     /// <summary>What the server pushes, on the main thread and one a frame. Pushes during a pause are lost.</summary>
     public event Action<NetBaseMessage>? OnReceiveServerMessage;
@@ -65,8 +66,14 @@ public sealed class GameServer : Component
     protected override void OnActivate()
     {
         ShowReadiness();
-        Scenes.Load(FirstScene);
-        connection.StartThreads();
+
+        // The link lives for the whole run: hiding and showing its node again must not start a second one.
+        if (!hasStarted)
+        {
+            hasStarted = true;
+            Scenes.Load(FirstScene);
+            connection.StartThreads();
+        }
     }
 
     protected override void OnFrame()

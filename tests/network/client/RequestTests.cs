@@ -64,6 +64,19 @@ public sealed class RequestTests : IDisposable
     }
 
     [Fact]
+    public void Hiding_and_showing_the_connection_again_starts_nothing_anew()
+    {
+        var starts = bench.Starts;
+        bench.Client.Node.Active = false;
+        bench.Run(0.1);
+        bench.Client.Node.Active = true;
+
+        Assert.Equal(1, bench.Await(bench.Ask(new Deposit(1)))!.Amount);
+        Assert.Equal((starts, 1), (bench.Starts, bench.Log.Count(line => line == "start threads")));
+        Assert.Equal("Game", Scenes.ActiveName);
+    }
+
+    [Fact]
     public void Pushes_come_one_a_frame_and_those_during_a_pause_are_lost()
     {
         List<(float Credit, long Frame)> heard = [];
