@@ -94,6 +94,20 @@ public sealed class RequestTests : IDisposable
         Assert.Equal([(1, frame + 1), (2, frame + 2), (4, frame + 3)], heard);
     }
 
+    [Fact]
+    public void A_game_that_assigns_its_own_push_handler_takes_every_push_alone()
+    {
+        List<string> heard = [];
+        bench.Client.OnReceiveServerMessage += _ => heard.Add("earlier");
+        bench.Await(bench.Ask(new Deposit(1)));
+
+        bench.Client.OnReceiveServerMessage = _ => heard.Add("own");
+        Push(1, 2);
+        bench.Run(0.2);
+
+        Assert.Equal(["own", "own"], heard);
+    }
+
     private void Push(params float[] credits)
     {
         Array.ForEach(credits, credit => bench.Till.Customer!.Push(new S2C_CreditUpdatedMsg(credit, 0)));
