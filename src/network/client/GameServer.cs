@@ -16,9 +16,13 @@ public sealed class GameServer : Component
 
     private readonly Connection connection = new(Address, Clock.Wall, Log.Info);
     private Message? lastAnswered;
+    private bool hasStarted;
 
-    /// <summary>What the server pushes, on the main thread and one a frame. Pushes during a pause are lost.</summary>
-    public event Action<NetBaseMessage>? OnReceiveServerMessage;
+    /// <summary>
+    /// What the server pushes, on the main thread and one a frame. Pushes during a pause are lost. Subscribers add and
+    /// remove themselves; a game that wants every push for itself assigns its own handler, which replaces all others.
+    /// </summary>
+    public Action<NetBaseMessage>? OnReceiveServerMessage { get; set; }
 
     /// <summary>Set by the host before the first scene. Without a pin no server is trusted.</summary>
     public static ServerAddress Address { get; set; } = new("localhost", ServerAddress.DefaultPort, Pin: "");
@@ -65,8 +69,14 @@ public sealed class GameServer : Component
     protected override void OnActivate()
     {
         ShowReadiness();
-        Scenes.Load(FirstScene);
-        connection.StartThreads();
+
+        // The link lives for the whole run: hiding and showing its node again must not start a second one.
+        if (!hasStarted)
+        {
+            hasStarted = true;
+            Scenes.Load(FirstScene);
+            connection.StartThreads();
+        }
     }
 
     protected override void OnFrame()

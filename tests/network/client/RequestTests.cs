@@ -64,6 +64,19 @@ public sealed class RequestTests : IDisposable
     }
 
     [Fact]
+    public void Hiding_and_showing_the_connection_again_starts_nothing_anew()
+    {
+        var starts = bench.Starts;
+        bench.Client.Node.Active = false;
+        bench.Run(0.1);
+        bench.Client.Node.Active = true;
+
+        Assert.Equal(1, bench.Await(bench.Ask(new Deposit(1)))!.Amount);
+        Assert.Equal((starts, 1), (bench.Starts, bench.Log.Count(line => line == "start threads")));
+        Assert.Equal("Game", Scenes.ActiveName);
+    }
+
+    [Fact]
     public void Pushes_come_one_a_frame_and_those_during_a_pause_are_lost()
     {
         List<(float Credit, long Frame)> heard = [];
@@ -79,6 +92,20 @@ public sealed class RequestTests : IDisposable
         bench.Run(1);
 
         Assert.Equal([(1, frame + 1), (2, frame + 2), (4, frame + 3)], heard);
+    }
+
+    [Fact]
+    public void A_game_that_assigns_its_own_push_handler_takes_every_push_alone()
+    {
+        List<string> heard = [];
+        bench.Client.OnReceiveServerMessage += _ => heard.Add("earlier");
+        bench.Await(bench.Ask(new Deposit(1)));
+
+        bench.Client.OnReceiveServerMessage = _ => heard.Add("own");
+        Push(1, 2);
+        bench.Run(0.2);
+
+        Assert.Equal(["own", "own"], heard);
     }
 
     private void Push(params float[] credits)

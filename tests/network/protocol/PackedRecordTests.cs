@@ -29,6 +29,22 @@ public sealed class PackedRecordTests
         Assert.Equal(
             new SlotGameBetInfo(SlotGameBetType.Bet1Line, 0, 2).Code, new SlotGameBetInfo(SlotGameBetType.Bet1Line, 16, 2).Code);
 
+    [Theory]
+    [InlineData(0xFFF25963u)]
+    [InlineData(0x80000001u)]
+    public void A_code_from_the_server_comes_back_as_it_was_even_with_bits_that_no_field_holds(uint code)
+    {
+        Assert.Equal(code, new SlotGameBetInfo(code).Code);
+        Assert.Equal(code, new SlotUlvessaFreeGameInfo(code).Code);
+        Assert.Equal(code, new Slot50LinesFreeGameInfo(code).Code);
+        Assert.Equal(code, new FishGameData(code).Code);
+        Assert.Equal((ushort)code, new BaccaratSimpleResult((ushort)code).Code);
+        Assert.Equal((ushort)2, new BaccaratSimpleResult(2).Code);
+
+        var lowered = new SlotGameBetInfo(code) with { Multiplier = 0 };
+        Assert.Equal(code & ~0x3C0u, lowered.Code);
+    }
+
     [Fact]
     public void Only_code_zero_is_a_change_of_shoe()
     {

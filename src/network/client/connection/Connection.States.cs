@@ -9,7 +9,7 @@ internal sealed partial class Connection
     private const double FetchSeconds = 1;
 
     /// <summary>Every change wakes the thread at once, so this only sets how late a time-out may be noticed.</summary>
-    private static readonly TimeSpan RestBetweenPasses = TimeSpan.FromMilliseconds(50);
+    private static readonly TimeSpan RestBetweenPasses = TimeSpan.FromMilliseconds(5);
 
     private static readonly TimeSpan RetryPause = TimeSpan.FromSeconds(0.5);
     private static readonly TimeSpan StallLimit = TimeSpan.FromSeconds(2);

@@ -13,6 +13,9 @@ public readonly record struct BaccaratSimpleResult(byte PlayerTotal, byte Banker
     private static readonly BitField BankerPairBit = new(First: 9, Width: 1);
     private static readonly BitField PlayerPairBit = new(First: 10, Width: 1);
 
+    // A code from the server comes back as it was, with the mark and any bits that no field holds.
+    private readonly uint otherBits = PlayedMark;
+
     public BaccaratSimpleResult(ushort code)
         : this(
             (byte)PlayerTotalBits.Read(code),
@@ -21,6 +24,7 @@ public readonly record struct BaccaratSimpleResult(byte PlayerTotal, byte Banker
             BankerPairBit.Read(code) == 1)
     {
         IsShuffingGame = code == ShoeChangeCode;
+        otherBits = code & ~(BankerTotalBits.Place | PlayerTotalBits.Place | BankerPairBit.Place | PlayerPairBit.Place);
     }
 
     public bool IsShuffingGame { get; }
@@ -28,7 +32,7 @@ public readonly record struct BaccaratSimpleResult(byte PlayerTotal, byte Banker
     public ushort Code => IsShuffingGame ? ShoeChangeCode : (ushort)RoundCode;
 
     private uint RoundCode =>
-        PlayedMark
+        otherBits
         | BankerTotalBits.Pack(BankerTotal)
         | PlayerTotalBits.Pack(PlayerTotal)
         | BankerPairBit.Pack(BankerHasPair ? 1u : 0u)

@@ -5,6 +5,9 @@ internal readonly record struct BitField(int First, int Width)
 {
     private uint Mask => (1u << Width) - 1;
 
+    /// <summary>The bits of a code that belong to this field.</summary>
+    public uint Place => Mask << First;
+
     public uint Read(uint code) => (code >> First) & Mask;
 
     /// <summary>Moves a value to its place, cut to the field's width.</summary>

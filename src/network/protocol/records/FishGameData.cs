@@ -14,6 +14,9 @@ public readonly record struct FishGameData(
     private static readonly BitField RemainFrozenBits = new(First: 17, Width: 4);
     private static readonly BitField RemainLockBits = new(First: 21, Width: 4);
 
+    // A code from the server comes back as it was, with any bits that no field holds.
+    private readonly uint otherBits;
+
     public FishGameData(uint code)
         : this(
             (int)RemainFrozenBits.Read(code),
@@ -22,10 +25,13 @@ public readonly record struct FishGameData(
             (int)FreeGameMultiplierBits.Read(code),
             (int)FreeGameRemainCountBits.Read(code))
     {
+        otherBits = code & ~(FreeGameBulletValueBits.Place | FreeGameMultiplierBits.Place | FreeGameRemainCountBits.Place
+            | RemainFrozenBits.Place | RemainLockBits.Place);
     }
 
     public uint Code =>
-        RemainFrozenBits.Shift(RemainFrozen)
+        otherBits
+        + RemainFrozenBits.Shift(RemainFrozen)
         + RemainLockBits.Shift(RemainLock)
         + FreeGameBulletValueBits.Shift(FreeGameBulletValue)
         + FreeGameMultiplierBits.Shift(FreeGameMultiplier)

@@ -22,6 +22,9 @@ public readonly record struct Slot50LinesFreeGameInfo(
     private static readonly BitField ExtraFreeGameBits = new(First: 13, Width: 2);
     private static readonly BitField InsertedBallsBits = new(First: 15, Width: 6);
 
+    // A code from the server comes back as it was, with any bits that no field holds.
+    private readonly uint otherBits;
+
     public Slot50LinesFreeGameInfo(uint code)
         : this(
             (Slot50LinesFreeGameType)ChosenTypeBits.Read(code),
@@ -29,10 +32,12 @@ public readonly record struct Slot50LinesFreeGameInfo(
             ExtraFreeGameBits.Read(code),
             InsertedBallsBits.Read(code))
     {
+        otherBits = code & ~(ChosenTypeBits.Place | RemainGamesBits.Place | ExtraFreeGameBits.Place | InsertedBallsBits.Place);
     }
 
     public uint Code =>
-        ChosenTypeBits.Pack((uint)ChosenType)
+        otherBits
+        | ChosenTypeBits.Pack((uint)ChosenType)
         | RemainGamesBits.Pack(RemainGames)
         | ExtraFreeGameBits.Pack(ExtraFreeGame)
         | InsertedBallsBits.Pack(InsertedBalls);

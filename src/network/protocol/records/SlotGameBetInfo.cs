@@ -36,16 +36,21 @@ public readonly record struct SlotGameBetInfo(SlotGameBetType BetType, uint Mult
     private static readonly BitField MultiplierBits = new(First: 6, Width: 4);
     private static readonly BitField BaseCreditx100Bits = new(First: 10, Width: 10);
 
+    // A code from the server comes back as it was, with any bits that no field holds.
+    private readonly uint otherBits;
+
     public SlotGameBetInfo(uint code)
         : this(
             (SlotGameBetType)BetTypeBits.Read(code),
             MultiplierBits.Read(code),
             BaseCreditx100Bits.Read(code))
     {
+        otherBits = code & ~(BetTypeBits.Place | MultiplierBits.Place | BaseCreditx100Bits.Place);
     }
 
     public uint Code =>
-        BetTypeBits.Pack((uint)BetType)
+        otherBits
+        | BetTypeBits.Pack((uint)BetType)
         | MultiplierBits.Pack(Multiplier)
         | BaseCreditx100Bits.Pack(BaseCreditx100);
 }

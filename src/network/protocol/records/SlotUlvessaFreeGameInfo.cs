@@ -42,6 +42,9 @@ public readonly record struct SlotUlvessaFreeGameInfo(
     private static readonly BitField RemainChoiceBits = new(First: 8, Width: 3);
     private static readonly BitField RemainGamesBits = new(First: 11, Width: 8);
 
+    // A code from the server comes back as it was, with any bits that no field holds.
+    private readonly uint otherBits;
+
     public SlotUlvessaFreeGameInfo(uint code)
         : this(
             (UlvessaFreeGameType)ChosenTypeBits.Read(code),
@@ -49,10 +52,12 @@ public readonly record struct SlotUlvessaFreeGameInfo(
             RemainChoiceBits.Read(code),
             RemainGamesBits.Read(code))
     {
+        otherBits = code & ~(ChosenTypeBits.Place | BonuseTypeBits.Place | RemainChoiceBits.Place | RemainGamesBits.Place);
     }
 
     public uint Code =>
-        ChosenTypeBits.Pack((uint)ChosenType)
+        otherBits
+        | ChosenTypeBits.Pack((uint)ChosenType)
         | BonuseTypeBits.Pack((uint)BonuseType)
         | RemainChoiceBits.Pack(RemainChoice)
         | RemainGamesBits.Pack(RemainGames);
