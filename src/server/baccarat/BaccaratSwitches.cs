@@ -1,0 +1,38 @@
+using Korvani.GameNetwork;
+
+namespace Tramello.Server;
+
+/// <summary>Makes the baccarat tables behave as a test needs: known cards, a short clock, a push that never comes.</summary>
+public sealed class BaccaratSwitches
+{
+    private readonly Dictionary<int, List<int>> scripts = [];
+    private readonly Dictionary<NetMessageId, int> withheld = [];
+
+    /// <summary>Replaces every table's betting time, from its next round on.</summary>
+    public TimeSpan? BetTime { get; set; }
+
+    /// <summary>Deals these card numbers first at a table's next close, in the order dealt: Player, Banker, Player, Banker….</summary>
+    public void ScriptCards(int table, params int[] cards) => scripts[table] = [.. cards];
+
+    /// <summary>Drops the next pushes of a kind, at every table.</summary>
+    public void Withhold(NetMessageId push, int times = 1) => withheld[push] = withheld.GetValueOrDefault(push) + times;
+
+    internal void Script(int table, BaccaratShoe shoe)
+    {
+        if (scripts.Remove(table, out var cards))
+        {
+            shoe.Script(cards);
+        }
+    }
+
+    internal bool Withholds(NetMessageId push)
+    {
+        if (withheld.GetValueOrDefault(push) is > 0 and var left)
+        {
+            withheld[push] = left - 1;
+            return true;
+        }
+
+        return false;
+    }
+}
