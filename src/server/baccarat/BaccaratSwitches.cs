@@ -6,7 +6,7 @@ namespace Tramello.Server;
 public sealed class BaccaratSwitches
 {
     private readonly Dictionary<int, List<int>> scripts = [];
-    private readonly Dictionary<NetMessageId, int> withheld = [];
+    private readonly Dictionary<(int Table, NetMessageId Push), int> withheld = [];
 
     /// <summary>Replaces every table's betting time, from its next round on.</summary>
     public TimeSpan? BetTime { get; set; }
@@ -14,8 +14,9 @@ public sealed class BaccaratSwitches
     /// <summary>Deals these card numbers first at a table's next close, in the order dealt: Player, Banker, Player, Banker….</summary>
     public void ScriptCards(int table, params int[] cards) => scripts[table] = [.. cards];
 
-    /// <summary>Drops the next pushes of a kind, at every table.</summary>
-    public void Withhold(NetMessageId push, int times = 1) => withheld[push] = withheld.GetValueOrDefault(push) + times;
+    /// <summary>Drops a table's next pushes of a kind.</summary>
+    public void Withhold(int table, NetMessageId push, int times = 1) =>
+        withheld[(table, push)] = withheld.GetValueOrDefault((table, push)) + times;
 
     internal void Script(int table, BaccaratShoe shoe)
     {
@@ -25,11 +26,11 @@ public sealed class BaccaratSwitches
         }
     }
 
-    internal bool Withholds(NetMessageId push)
+    internal bool Withholds(int table, NetMessageId push)
     {
-        if (withheld.GetValueOrDefault(push) is > 0 and var left)
+        if (withheld.GetValueOrDefault((table, push)) is > 0 and var left)
         {
-            withheld[push] = left - 1;
+            withheld[(table, push)] = left - 1;
             return true;
         }
 

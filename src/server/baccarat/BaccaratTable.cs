@@ -51,7 +51,7 @@ internal sealed class BaccaratTable : RunningTable
         var closed = RoundId;
         switches.Script(Id, shoe);
         DealRound(closed);
-        if (!switches.Withholds(NetMessageId.BaccaratStopBet))
+        if (!switches.Withholds(Id, NetMessageId.BaccaratStopBet))
         {
             PushToSeated(new S2C_BaccaratStopBetMsg(closed, Id));
         }
@@ -61,7 +61,7 @@ internal sealed class BaccaratTable : RunningTable
 
     protected override void OnTick()
     {
-        if (!switches.Withholds(NetMessageId.BaccaratInfoUpdate))
+        if (!switches.Withholds(Id, NetMessageId.BaccaratInfoUpdate))
         {
             PushToSeated(new S2C_BaccaratInfoUpdateMsg(RoundId, Seats.Count, UnconfirmedCount, RemainingSeconds));
         }
