@@ -126,6 +126,25 @@ public sealed class BaccaratServiceTests : IDisposable
         Assert.Empty(client.TakePushes());
     }
 
+    [Fact]
+    public void Two_players_at_one_table_hear_the_same_stop_and_see_the_same_cards_and_history()
+    {
+        var other = server.SignIn(8, credit: 500);
+        client.Send(new C2S_BaccaratGetHistoryMsg(Table, IsSelected: true));
+        other.Send(new C2S_BaccaratGetHistoryMsg(Table, IsSelected: true));
+
+        Step(46);
+
+        var theirStops = other.TakePushes().Where(push => push.MessageId == NetMessageId.BaccaratStopBet);
+        Assert.Equal(Assert.Single(StopBets()), Assert.Single(theirStops).Open<S2C_BaccaratStopBetMsg>());
+        var (mine, theirs) = (client.Send(new C2S_BaccaratGetLastResultMsg(Table)), other.Send(new C2S_BaccaratGetLastResultMsg(Table)));
+        Assert.Equal([.. mine.PlayerCards, .. mine.BankerCards], [.. theirs.PlayerCards, .. theirs.BankerCards]);
+        Assert.Equal(
+            client.Send(new C2S_BaccaratGetHistoryMsg(Table, IsSelected: true)).ResultCodes,
+            other.Send(new C2S_BaccaratGetHistoryMsg(Table, IsSelected: true)).ResultCodes);
+        Assert.Equal(3, client.Send(new C2S_BaccaratBetConfirmMsg(Table, IsConfirmed: true)).UnconfirmedCount);
+    }
+
     private List<S2C_BaccaratStopBetMsg?> StopBets() =>
         [.. client.TakePushes().Where(push => push.MessageId == NetMessageId.BaccaratStopBet).Select(push => push.Open<S2C_BaccaratStopBetMsg>())];
 

@@ -17,16 +17,11 @@ internal static class PanelsView
         return node.Attach(new RoadPanel { Route = route, ReturnButton = back });
     });
 
-    public static Template<RulesPage> Rules { get; } = new(parent =>
-    {
-        var page = RulesPage.Build(parent)
-            .Block("Baccarat.RulesHandTitle", "Baccarat.RulesHand")
-            .Block("Baccarat.RulesDrawTitle", "Baccarat.RulesDraw")
-            .Block("Baccarat.RulesPayTitle", "Baccarat.RulesPay")
-            .Block("Baccarat.RulesTableTitle", "Baccarat.RulesTable");
-        page.Close.Caption.Text = LocalizationManager.GetText("Baccarat.Return");
-        return page;
-    });
+    public static Template<RulesPage> Rules { get; } = new(parent => RulesPage.Build(parent)
+        .Block("Baccarat.RulesHandTitle", "Baccarat.RulesHand")
+        .Block("Baccarat.RulesDrawTitle", "Baccarat.RulesDraw")
+        .Block("Baccarat.RulesPayTitle", "Baccarat.RulesPay")
+        .Block("Baccarat.RulesTableTitle", "Baccarat.RulesTable"));
 
     public static Template<Tip> StartStop { get; } = new(parent => Banner(parent, "StartStopTip", Theme.SecondaryButton, "Baccarat.PlaceBet"));
 
