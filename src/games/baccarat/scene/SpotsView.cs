@@ -23,8 +23,7 @@ internal static class SpotsView
             glow.Node.Active = false;
             var button = node.PlainButton("Button", silent: true).Stretched();
             var (odds, range) = isMain ? MainTexts(node, spot, place) : CellTexts(node, spot, place);
-            var chips = node.Child("Chips").At(isMain ? new Vector2(place.Width / 2 - 62, -22) : new Vector2(place.Width / 2 - 40, 0))
-                .Scaled(isMain ? 0.9f : 0.62f);
+            var chips = node.Child("Chips").At(ChipPlace(spot, place)).Scaled(isMain ? 0.8f : 0.62f);
             spots.Add(node.Attach(new BetSpot
             {
                 SpotType = spot,
@@ -38,6 +37,14 @@ internal static class SpotsView
 
         return spots;
     }
+
+    /// <summary>Where a stake's chip lies: clear of the spot's name and odds.</summary>
+    private static Vector2 ChipPlace(BetSpotType spot, Place place) => spot switch
+    {
+        BetSpotType.Player_Pair or BetSpotType.Banker_Pair => new(place.Width / 2 - 42, -36),
+        _ when TableLayout.IsMain(spot) => new(place.Width / 2 - 62, -22),
+        _ => new(place.Width / 2 - 40, 0),
+    };
 
     private static (Label Odds, Label Range) MainTexts(Node node, BetSpotType spot, Place place)
     {
