@@ -123,7 +123,6 @@ public sealed class BaccaratPlay(Rig rig) : Play(rig)
         Shot("error", after: 0.2f);
         Rig.WaitUntil(() => IsBetting, LongestRound);
         Rig.Click("ControlPanel/ChangeTable");
-        Rig.WaitFor("DealerSelect/Panel/Enter");
         Rig.Click("DealerSelect/Panel/Tab0");
         Shot("list-small", after: 1);
     }

@@ -198,7 +198,7 @@ public sealed partial class GameControl
 
         currentGameResult = new GameResult(cards.PlayerCards, cards.BankerCards);
         payout = BetControl.StopBetAndCalWin(currentGameResult);
-        Player.Credit = Player.Credit - payout.TotalBet + payout.TotalWin;
+        Player.Credit = Money.Round(Player.Credit - payout.TotalBet + payout.TotalWin);
         Log.Info($"send bet info {ShownGameId}");
         yield return gameServer.SendMessage(new C2S_BaccaratSubmitBetInfoMsg(
             ShownGameId, selectedDealer.Id, payout.TotalBet, payout.TotalWin, payout.BetCodes, Player.Credit, BetControl.hasCommission));
@@ -287,6 +287,7 @@ public sealed partial class GameControl
 
     private IEnumerator<Wait> HandleError()
     {
+        var entry = entries;
         Log.Info(errorMessage);
         Node.ShowToast(errorMessage);
         BetControl.ClearAllBet();
@@ -308,7 +309,10 @@ public sealed partial class GameControl
             yield return Wait.Seconds(CreditRetrySeconds);
         }
 
-        NextGameState = selectedDealer is null ? GameState.SelectDealer : GameState.StartNewGame;
+        if (entry == entries)
+        {
+            NextGameState = selectedDealer is null ? GameState.SelectDealer : GameState.StartNewGame;
+        }
     }
 
     private IEnumerator<Wait> ExitGame()

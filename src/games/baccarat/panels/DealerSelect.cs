@@ -75,6 +75,7 @@ public sealed class DealerSelect : Component
         }
 
         EnterButton.Interactive = SelectedId >= 0;
+        betBtns.ToList().ForEach(button => button.Interactive = true);
     }
 
     public void UpdateSelectedRoute(BaccaratSimpleResult[] results) => Route.UpdateGameRoute(results);
@@ -102,9 +103,11 @@ public sealed class DealerSelect : Component
 
     public void PlayerClickSound() => Audio.PlayOneShot(HouseSounds.Click);
 
+    // Until the tables have come, there is nothing to choose, and a tab chosen would be undone by their coming.
     protected override void OnCreate()
     {
         EnterButton.Interactive = false;
+        betBtns.ToList().ForEach(button => button.Interactive = false);
         EnterButton.Clicked += OnEnterGameClicked;
         for (var tab = 0; tab < betBtns.Count; tab++)
         {
