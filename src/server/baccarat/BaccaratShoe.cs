@@ -24,9 +24,15 @@ internal sealed class BaccaratShoe(Random random)
     public BaccaratHand Deal()
     {
         HandsDealt++;
-        int[] player = [Next(), -1, -1];
-        int[] banker = [Next(), -1, -1];
-        (player[1], banker[1]) = (Next(), Next());
+        return Deal(Next);
+    }
+
+    /// <summary>A hand from cards in the order dealt: Player, Banker, Player, Banker, then the third cards that the rule asks for.</summary>
+    internal static BaccaratHand Deal(Func<int> next)
+    {
+        int[] player = [next(), -1, -1];
+        int[] banker = [next(), -1, -1];
+        (player[1], banker[1]) = (next(), next());
         var (playerTotal, bankerTotal) = (BaccaratHand.Total(player), BaccaratHand.Total(banker));
         if (playerTotal >= 8 || bankerTotal >= 8)
         {
@@ -36,13 +42,13 @@ internal sealed class BaccaratShoe(Random random)
         int? playerThird = null;
         if (playerTotal <= 5)
         {
-            player[2] = Next();
+            player[2] = next();
             playerThird = BaccaratHand.Points(player[2]);
         }
 
         if (BankerDraws(bankerTotal, playerThird))
         {
-            banker[2] = Next();
+            banker[2] = next();
         }
 
         return new BaccaratHand(player, banker);

@@ -30,9 +30,6 @@ public sealed class GameResult
 
     public bool BankerDraws => BankerCards.Length > 2 && BankerCards[2] != NoCard;
 
-    /// <summary>The hand as the table's history keeps it.</summary>
-    public BaccaratSimpleResult Simple => new(PlayerTotal, BankerTotal, PlayerHasPair, BankerHasPair);
-
     /// <summary>What a card counts: its rank up to nine, and nothing above.</summary>
     public static int Points(int cardNumber) => cardNumber % 13 is var rank and < 10 ? rank : 0;
 

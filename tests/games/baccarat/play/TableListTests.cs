@@ -3,6 +3,15 @@ namespace Korvani.Game.Baccarat.Tests;
 public sealed class TableListTests
 {
     [Fact]
+    public void A_table_opened_without_a_connection_starts_the_program_afresh()
+    {
+        using var host = new HeadlessHost([BaccaratScenes.All[0], new Scene("Loading", _ => { })]);
+        new Driver(host).Frames(3);
+
+        Assert.Equal("Loading", Scenes.ActiveName);
+    }
+
+    [Fact]
     public void The_list_opens_on_the_squeeze_tab_with_a_road_and_keeps_the_highlight_across_tabs()
     {
         using var table = new Table();

@@ -15,7 +15,6 @@ public class StakesTests
         Assert.Equal((20f, 15f, 0f, 69.3f), (payout.TotalBet, payout.BaccaratWin, payout.PairWin, payout.ScoreWin));
         Assert.Equal(84.3f, payout.TotalWin);
         Assert.Equal([33554442u, 184549386u], payout.BetCodes);
-        Assert.Equal(173, new GameResult([13, 5, 10], [2, 4, -1]).Simple.Code);
 
         stakes = Open(credit: 1000, hasCommission: true);
         Tap(stakes, (BetSpotType.Banker, 10), (BetSpotType.Banker_4_6, 10));
