@@ -53,7 +53,7 @@ public sealed class BaccaratServiceTests : IDisposable
     }
 
     [Fact]
-    public void A_round_is_booked_once_from_its_cards_and_a_repeat_gets_the_same_answer()
+    public void A_round_is_booked_once_from_its_cards_and_only_the_round_just_closed_is_paid()
     {
         CloseRound(13, 2, 5, 4, 10);
         var submit = Submit(20, 84.3f, 1064.3f, (BaccaratBetSpot.Banker, 10), (BaccaratBetSpot.Banker_4_6, 10));
@@ -63,7 +63,9 @@ public sealed class BaccaratServiceTests : IDisposable
         Assert.True(server.Connect().TrySend(submit) is null or { Result: false });
         Assert.Equal(Money.From(1064.3), server.Balance(Player));
 
-        Assert.True(client.Send(Submit(0, 0, 1064.3f) with { GameShownId = 90 }).Result);
+        Assert.False(client.Send(Submit(0, 0, 1064.3f) with { GameShownId = 90 }).Result);
+        CloseRound(1, 2, 3, 4);
+        Assert.True(client.Send(Submit(0, 0, 1064.3f) with { GameShownId = 92 }).Result);
         Assert.Equal(Money.From(1064.3), server.Balance(Player));
     }
 

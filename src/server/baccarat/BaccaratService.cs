@@ -127,9 +127,10 @@ public sealed class BaccaratService : Service
             return "no such table";
         }
 
-        if (rounds.Find(table.Id, submit.GameShownId) is not { } hand)
+        // Only the round that has just been dealt is paid; an older one's cards have long been known.
+        if (submit.GameShownId != rounds.LastId(table.Id) || rounds.Find(table.Id, submit.GameShownId) is not { } hand)
         {
-            return "no such closed round";
+            return "not the round that has just closed";
         }
 
         var bets = (submit.BetCodeList ?? []).Select(code => new BaccaratBetInfo(code)).ToList();
