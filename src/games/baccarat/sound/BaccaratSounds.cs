@@ -6,7 +6,7 @@ namespace Korvani.Game.Baccarat;
 /// </summary>
 public static class BaccaratSounds
 {
-    private static readonly string[] TotalNotes = ["1", "2", "3", "5", "6", "1'", "2'", "3'", "5'", "6'"];
+    private static readonly string[] RisingNotes = ["1", "2", "3", "5", "6", "1'", "2'", "3'", "5'"];
 
     public static Sound StartBet { get; } = new(1.1f, s => s
         .Hit(Voice.Gong, pitch: 196, gain: 0.5f).Notes(Voice.Pluck, "1 3 5 1'", beat: 0.1f, at: 0.05f, gain: 0.7f).Reverb(0.2f));
@@ -46,7 +46,7 @@ public static class BaccaratSounds
 
     public static Sound SqueezeClose { get; } = new(0.4f, s => s.Whoosh(2400, 800, length: 0.35f, gain: 0.5f));
 
-    /// <summary>The totals 0 to 9, spoken as that many steps of a bell over a low note, so that each is told by ear.</summary>
+    /// <summary>The totals 0 to 9, spoken as that many rising chimes over a low note, and nothing as a wood block.</summary>
     public static IReadOnlyList<Sound> TotalPoints { get; } = [.. Enumerable.Range(0, 10).Select(Total)];
 
     public static IReadOnlyList<Sound> All { get; } =
@@ -61,7 +61,10 @@ public static class BaccaratSounds
     private static Sound Motif(string tune, Voice voice) =>
         new(0.5f, s => s.Notes(voice, tune, beat: 0.13f, gain: 0.8f).Reverb(0.15f).Level(0.75f));
 
-    private static Sound Total(int points) => new(0.6f, s => s
-        .Hit(Voice.Bass, pitch: 131, gain: 0.6f)
-        .Notes(Voice.Bell, TotalNotes[points], beat: 0.2f, at: 0.12f, gain: 0.8f).Reverb(0.2f).Level(0.75f));
+    private static Sound Total(int points) => points == 0
+        ? new(0.6f, s => s.Hit(Voice.Bass, pitch: 98, gain: 0.7f).Hit(Voice.WoodBlock, 0.08f, 520).Reverb(0.2f).Level(0.75f))
+        : new(0.6f, s => s
+            .Hit(Voice.Bass, pitch: 131, gain: 0.6f)
+            .Notes(Voice.Chime, string.Join(' ', RisingNotes[..points]), beat: Math.Min(0.1f, 0.45f / points), at: 0.05f, gain: 0.7f)
+            .Reverb(0.2f).Level(0.75f));
 }
