@@ -107,6 +107,25 @@ public sealed class RoundTests
         Assert.DoesNotContain(GameState.ShowError, states);
     }
 
+    [Fact]
+    public void Rounds_cross_a_change_of_shoe_without_an_error_and_the_credit_stays_the_servers()
+    {
+        const int RoundsToANewShoe = 35;
+        using var table = new Table(credit: 5000);
+        table.Play.Enter(PlainTable);
+        var errors = 0;
+        table.Control.BetControl.Node.Attach(new StateWatch(table.Control, GameState.ShowError, () => errors++));
+
+        for (var round = 0; round < RoundsToANewShoe; round++)
+        {
+            table.Play.PlayRound();
+        }
+
+        Assert.Equal(0, errors);
+        Assert.Contains(table.Rig.Replies<S2C_BaccaratGetHistoryReplyMsg>()[^1].ResultCodes[..RoundsToANewShoe], code => code == 0);
+        Assert.Equal(table.Rig.ServerCredit, table.Play.Credit);
+    }
+
     private static void Withhold(Table table, NetMessageId push, int times = 1) =>
         table.Rig.Server.Core.Run(() => table.Rig.Server.Core.Get<BaccaratService>().Switches.Withhold(PlainTable, push, times));
 
@@ -129,5 +148,21 @@ public sealed class RoundTests
             watch();
             return table.Control is { CurrentGameState: GameState.Betting, ShowResultEnd: true } && table.Control.ShownGameId != shown;
         }, 240);
+    }
+
+    /// <summary>Counts the frames in which the flow enters a state.</summary>
+    private sealed class StateWatch(GameControl control, GameState state, Action entered) : Component
+    {
+        private GameState last;
+
+        protected override void OnFrame()
+        {
+            if (control.CurrentGameState == state && last != state)
+            {
+                entered();
+            }
+
+            last = control.CurrentGameState;
+        }
     }
 }
