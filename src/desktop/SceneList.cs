@@ -1,3 +1,4 @@
+using Korvani.Game.Baccarat;
 using Korvani.Game.Corvanda;
 using Tramello.Engine;
 using Tramello.Shell;
@@ -14,5 +15,6 @@ public static class SceneList
         LobbyScene.Phone,
         LobbyScene.Large,
         .. CorvandaScenes.All,
+        .. BaccaratScenes.All,
     ];
 }

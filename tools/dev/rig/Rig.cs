@@ -79,6 +79,14 @@ public sealed class Rig : Driver, IDisposable
         return [.. Exchanges.Where(exchange => exchange.Id == id).Select(exchange => exchange.Request.Open<T>()!)];
     }
 
+    /// <summary>The replies of a type that the server has sent, oldest first, leaving out those that read as nothing.</summary>
+    public List<T> Replies<T>()
+        where T : IGameMessage
+    {
+        var id = IGameMessage.GetMessage<T>("{}").MessageId;
+        return [.. Exchanges.Where(exchange => exchange.Reply.MessageId == id).Select(exchange => exchange.Reply.Open<T>()).OfType<T>()];
+    }
+
     /// <summary>The number in a label, whatever signs and separators stand around it.</summary>
     public float ReadNumber(string path) =>
         float.Parse(string.Concat(Read(path).Where(c => c is '.' or '-' or (>= '0' and <= '9'))));

@@ -23,10 +23,13 @@ public sealed class PeelingCard : Graphic
     protected override void Draw(Painter painter)
     {
         var size = new Vector2(painter.Bounds.Width, painter.Bounds.Height);
-        if (painter.Pixels(CardPictures.Back, size) is not { } back || painter.Pixels(Face, size) is not { } face)
+        if (painter.Pixels(CardPictures.Back, size) is not { } back)
         {
             return;
         }
+
+        // A face is made when it is first shown; until it is ready, the card lies there with its back up.
+        var face = painter.Pixels(Face, size) ?? back;
 
         var roll = new Roll(Progress);
         DrawShadow(painter, roll.HeightOf(roll.Fold - roll.Arc / 2), Math.Max(roll.HeightOf(0), roll.HeightOf(1)));
