@@ -51,6 +51,9 @@ public sealed class VexmirGlobalData
 
     public bool isTakeWin { get; set; }
 
+    /// <summary>The tune of the coin shower, which sets the length of its count-up.</summary>
+    public ButtonSoundEffect jinbiSoundEffect { get; set; } = ButtonSoundEffect.March1;
+
     /// <summary>Test play keeps playing once a series ends.</summary>
     public bool isTestAutoRepeat { get; set; }
 
