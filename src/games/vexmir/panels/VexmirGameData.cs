@@ -13,6 +13,7 @@ public sealed class VexmirGameData : Component
         [.. Enum.GetNames<GameSoundEffect>().Select(name => int.Parse(name["Wintunes".Length..]))];
 
     private readonly VexmirGlobalData GlobalData = VexmirGlobalData.GetInstance();
+    private GameState lastState = GameState.Null;
 
     public required Label credit { get; init; }
 
@@ -63,9 +64,17 @@ public sealed class VexmirGameData : Component
     private void OnUpdateGameState(GameState state)
     {
         var freeGame = GlobalData.freeGame;
+        var wasRefused = lastState == GameState.NoNet;
+        lastState = state;
         switch (state)
         {
             case GameState.SelectBet:
+                // A refused spin's stake is back, and the player should see it.
+                if (wasRefused)
+                {
+                    SetCredit();
+                }
+
                 var gamble = GlobalData.winGamble;
                 if (gamble.win > 0 || gamble.isSelectTakeWin)
                 {

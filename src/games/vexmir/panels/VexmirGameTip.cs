@@ -11,6 +11,9 @@ public sealed class VexmirGameTip : Component
     private const int WinTexts = 12;
     private static readonly float[] SpinHintWeights = [0.8f, 0.1f, 0.1f];
 
+    /// <summary>The line's newest routine replaces the one before, which would only write over it in the same frame.</summary>
+    private static readonly RoutineKey WinLine = new();
+
     private readonly VexmirGlobalData GlobalData = VexmirGlobalData.GetInstance();
     private int sceneIndex;
 
@@ -59,7 +62,7 @@ public sealed class VexmirGameTip : Component
                         freeGame.selectFreeGameCount, freeGame.bonusFreeTotalCount)
                     : "";
                 Run(ShowFinishTip());
-                Run(ShowWinTip());
+                StartWinTip();
                 break;
             case GameState.CalculateWin:
                 if (freeGame.hasWinHongBaoBonus)
@@ -68,7 +71,7 @@ public sealed class VexmirGameTip : Component
                 }
 
                 Run(ShowFinishTip());
-                Run(ShowWinTip());
+                StartWinTip();
                 break;
             case GameState.Finish when !GlobalData.gameResult.hasWinIngots:
                 winTip.Text = "";
@@ -80,6 +83,12 @@ public sealed class VexmirGameTip : Component
                 Run(ShowFreeGameTip());
                 break;
         }
+    }
+
+    private void StartWinTip()
+    {
+        Stop(WinLine);
+        Run(ShowWinTip(), WinLine);
     }
 
     private void FeatureCompletedShow(bool isShown) => freeTip.Text = isShown ? Text("Ulvessa.tipfreeGameStr1") : "";
