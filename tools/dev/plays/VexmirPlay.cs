@@ -26,7 +26,8 @@ public sealed class VexmirPlay(Rig rig) : Play(rig)
     private VexmirGlobalData Data => Flow.GlobalData;
 
     private bool IsBetweenRounds => Flow.currState is GameState.SelectBet or GameState.Finish
-        && !Data.isSelectStart && !Data.freeGame.IsOwed && !Data.freeGame.hasWinFreeGame && Flow.gambleObj is null;
+        && !Data.isSelectStart && !Data.freeGame.IsOwed && !Data.freeGame.hasWinFreeGame && Flow.gambleObj is null
+        && !Flow.isSending;
 
     private bool IsChoosing => Flow.currState == GameState.FreeGameSelect && Rig.CanClick("Vexmir1");
 
@@ -74,6 +75,9 @@ public sealed class VexmirPlay(Rig rig) : Play(rig)
         Rig.ScriptDraws([0, .. draws]);
         Rig.Click(key);
     }
+
+    /// <summary>A gamble's record shares the spin's request, and a refused gamble stands: the card has been shown.</summary>
+    public override bool MayBeRefused(NetMessageId request) => request != NetMessageId.SlotGameInsertRecord;
 
     public void WaitFor(GameState state) => Rig.WaitUntil(() => Flow.currState == state, what: $"the state {state}");
 

@@ -13,6 +13,9 @@ public sealed partial class VexmirGameflow
     /// <summary>Ends when the last spin's record has been answered.</summary>
     private Routine spinRecord = null!;
 
+    /// <summary>A record is on its way. The gamble does not wait for its records.</summary>
+    public bool isSending => sending is { IsDone: false };
+
     /// <summary>Sends the spin just evaluated, with the credit after it.</summary>
     public void SendSpinRecord()
     {

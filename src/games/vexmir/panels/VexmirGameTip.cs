@@ -34,7 +34,8 @@ public sealed class VexmirGameTip : Component
     protected override void OnStart()
     {
         freeTip.Text = winTip.Text = "";
-        sceneIndex = Tramello.Shell.GlobalData.RunningScene switch
+        // Read from the scene itself, which the flow may not have named yet.
+        sceneIndex = Enum.Parse<GameScene>(Scenes.ActiveName.Replace(Tramello.Shell.GlobalData.LargeScreenSuffix, "")) switch
         {
             GameScene.Galdrin => 1,
             GameScene.Brimwell => 2,

@@ -15,6 +15,7 @@ public sealed class RollManager : Component
 
     private readonly VexmirGlobalData GlobalData = VexmirGlobalData.GetInstance();
     private readonly ResultInfo resultInfo = new();
+    private readonly ForcedResult forced = new();
     private SpinEvaluation evaluation = null!;
     private bool bStartRoll;
     private bool isPlayIngotsSound;
@@ -37,6 +38,9 @@ public sealed class RollManager : Component
 
     /// <summary>The parent of the money and the coin shower.</summary>
     public required Node Effects { get; init; }
+
+    /// <summary>Switches on the keys of <see cref="ForcedResult"/>.</summary>
+    public bool isForTestResult { get; set; }
 
     /// <summary>How long the red packets open before their money flies.</summary>
     public required float HongBaoSeconds { get; init; }
@@ -90,7 +94,8 @@ public sealed class RollManager : Component
         foreach (var (reel, roller) in rollControl.Index())
         {
             roller.SetTempResultList(strips[reel]);
-            var rows = roller.StartRoll(randGenerator.GetNumRang(0, ReelStrips.Stops(strips[reel])));
+            var drawn = randGenerator.GetNumRang(0, ReelStrips.Stops(strips[reel]));
+            var rows = roller.StartRoll(isForTestResult ? forced.Stop(reel, drawn, strips[reel]) : drawn);
             resultInfo.SetReel(reel, rows, isBought: reel < bet.betReelsCount);
         }
 
@@ -177,11 +182,23 @@ public sealed class RollManager : Component
         SwitchRolls();
     }
 
+    protected override void OnFrame()
+    {
+        if (isForTestResult)
+        {
+            forced.Read(Input.Typed);
+        }
+    }
+
     private void UpdateGamePlayingState(GameState state)
     {
         if (state == GameState.SelectBet && GlobalData.gameResult.hasWinIngots)
         {
             ResetRollGray();
+        }
+        else if (state == GameState.CalculateWin)
+        {
+            forced.Clear();
         }
     }
 

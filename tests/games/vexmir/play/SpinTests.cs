@@ -63,4 +63,19 @@ public sealed class SpinTests
         Assert.Equal(30, machine.Records[2].ResultStr.Split(',', StringSplitOptions.RemoveEmptyEntries).Length);
         machine.AssertCredit(273.5f);
     }
+
+    [Fact]
+    public void The_test_keys_land_a_symbol_on_the_first_reels_for_one_spin()
+    {
+        using var machine = new Machine();
+        machine.Rig.WaitFor<RollManager>().isForTestResult = true;
+        machine.Rig.Press(Key.F3);
+        machine.Rig.Type("7");
+        machine.Round("Buttons/Reels5", Machine.Blank);
+        machine.Round("Buttons/Reels5", Machine.Blank);
+
+        var bottoms = machine.Records.Select(game => string.Join(' ', Enumerable.Range(0, 3)
+            .Select(reel => game.ResultStr.Split(',')[reel * 3 + 2]))).ToList();
+        Assert.Equal(["4 4 1", "13 5 12"], bottoms);
+    }
 }
