@@ -137,11 +137,14 @@ public sealed class VexmirPlay(Rig rig) : Play(rig)
         FinishRound(gambles: false);
         Shot("three-reels", after: 0.5f);
 
-        Spin("Buttons/Reels5", FreeGames);
+        // The first free spin wins on two ways with wilds, at the middle multiplier.
+        Spin("Buttons/Reels5", [.. FreeGames, 0, .. TwoWins, 1, 0]);
         WaitFor(GameState.FreeGameSelect);
         Shot("free-options", after: 1);
         ChooseFreeGames(0);
-        Shot("free-game", after: 0.8f);
+        Shot("free-game", after: 0.3f);
+        WaitFor(GameState.CalculateWin);
+        Shot("free-wild", after: 1.6f);
         for (var isChoosing = true; isChoosing;)
         {
             Rig.WaitUntil(() => !Data.freeGame.IsOwed || IsChoosing, LongestRound);

@@ -179,6 +179,9 @@ public sealed class RollManager : Component
         }
 
         Gameflow.OnUpdateGamePlayingState += UpdateGamePlayingState;
+        var buttons = Scenes.Require<VexmirGameButton>();
+        buttons.OnHelpClicked += () => SetFishEffect(!GlobalData.isGameRulesGuiOpened);
+        buttons.OnQuitHelp += () => SetFishEffect(true);
         SwitchRolls();
     }
 
@@ -192,6 +195,11 @@ public sealed class RollManager : Component
 
     private void UpdateGamePlayingState(GameState state)
     {
+        if (state is GameState.SelectBet or GameState.Finish or GameState.Gamble or GameState.FreeGameSelect)
+        {
+            SetFishEffect(state is GameState.SelectBet or GameState.Finish);
+        }
+
         if (state == GameState.SelectBet && GlobalData.gameResult.hasWinIngots)
         {
             ResetRollGray();
@@ -201,6 +209,8 @@ public sealed class RollManager : Component
             forced.Clear();
         }
     }
+
+    private void SetFishEffect(bool isShown) => rollControl.ToList().ForEach(roller => roller.SetFishEffect(isShown));
 
     /// <summary>A landed reel's rows count from now on; the scatter's rising tones follow it from reel 1.</summary>
     private void OnUpdateFinishRoll(int reel)

@@ -1,8 +1,23 @@
 namespace Korvani.Game.Vexmir;
 
 /// <summary>One reel. In a free game its Wild takes the look of the chosen option, where the theme has one.</summary>
-public sealed class Roller(ReelColumn column, SymbolSet symbols) : Reel<ResultType>(column)
+public sealed class Roller(ReelColumn column, SymbolSet symbols, WildLook wildLook) : Reel<ResultType>(column)
 {
+    /// <summary>The children of a cell that the themes' effects use.</summary>
+    public const string LongName = "Long";
+    public const string HuaName = "Hua";
+    public const string FishName = "yuEffects";
+    public const string IngotName = "IngotEffect";
+
+    /// <summary>The frame's colour outside free games, and in each option; white where an option has none.</summary>
+    private static readonly Color[] FrameColours =
+    [
+        Color.White, Color.Hex(0xff0000), Color.Black, Color.Hex(0x3a8cff), Color.Hex(0xffeb04), Color.Hex(0x00ff00),
+        Color.Hex(0xb050ff),
+    ];
+
+    private static readonly Color FrameOutsideFreeGames = Color.Hex(0xffd75e);
+
     private readonly int index = column.Index;
 
     public const string IngotsAnimation = "Ingots";
@@ -44,11 +59,14 @@ public sealed class Roller(ReelColumn column, SymbolSet symbols) : Reel<ResultTy
         var cell = this[row];
         switch (Motion[row])
         {
+            case ResultType.Ingots when wildLook == WildLook.Bubbles:
+                Effect(row, IngotName)!.Active = true;
+                break;
             case ResultType.Ingots:
                 cell.Play(IngotsAnimation);
                 break;
             case ResultType.Wild:
-                cell.Play(WildAnimation);
+                PlayWild(row);
                 break;
             default:
                 cell.Frame();
@@ -75,6 +93,10 @@ public sealed class Roller(ReelColumn column, SymbolSet symbols) : Reel<ResultTy
             if (isStop)
             {
                 this[row].Rest();
+                foreach (var name in (string[])[LongName, HuaName, FishName, IngotName])
+                {
+                    Effect(row, name)?.Active = false;
+                }
             }
             else if (Motion[row] is not (ResultType.Ingots or ResultType.Wild))
             {
@@ -100,6 +122,44 @@ public sealed class Roller(ReelColumn column, SymbolSet symbols) : Reel<ResultTy
     }
 
     public Vector2 GetHongbaoPos(int row) => this[row].Node.WorldPosition;
+
+    /// <summary>Shows or hides the lasting cell effects, which must not show through panels.</summary>
+    public void SetFishEffect(bool bState)
+    {
+        for (var row = 0; row < ReelStrips.Rows; row++)
+        {
+            foreach (var name in (string[])[FishName, IngotName])
+            {
+                Effect(row, name)?.Visible = bState;
+            }
+        }
+    }
+
+    private void PlayWild(int row)
+    {
+        switch (wildLook)
+        {
+            case WildLook.Frame when Effect(row, LongName) is { Active: false } frame:
+                var option = data.freeGame.selectItem;
+                frame.Get<Image>()!.Color = data.freeGame.isFreeGame && option < FreeGameSelectItem.Null
+                    ? FrameColours[(int)option]
+                    : FrameOutsideFreeGames;
+                frame.Active = true;
+                Effect(row, HuaName)!.Active = true;
+                break;
+            case WildLook.Animated:
+                this[row].Play(WildAnimation);
+                break;
+            case WildLook.Bubbles:
+                Effect(row, FishName)!.Active = true;
+                break;
+            case WildLook.Blossom:
+                Effect(row, HuaName)!.Active = true;
+                break;
+        }
+    }
+
+    private Node? Effect(int row, string name) => this[row].Node.Find(name);
 
     protected override SymbolLook LookOf(ResultType symbol) =>
         symbol == ResultType.Wild && data.freeGame.isFreeGame ? symbols.FreeWild(data.freeGame.selectItem) : symbols[symbol];

@@ -112,11 +112,7 @@ internal static class FreeGameView
 
     private static Animator AddFlower(Node machine, VexmirTheme theme, Vector2 at)
     {
-        var flower = machine.Image("Flower", Picture.Composed($"{theme.Scene}-flower", 180, 180, VexmirTheme.ArtFolder, () =>
-            theme.Scenery.Defs() + string.Concat(Enumerable.Range(0, 8).Select(petal =>
-                $"""<ellipse cx="90" cy="46" rx="22" ry="40" transform="rotate({petal * 45} 90 90)" fill="url(#trim)" """ +
-                """stroke="#2a0a10" stroke-width="3"/>""")) +
-            """<circle cx="90" cy="90" r="30" fill="url(#goldBall)" stroke="#6b3705" stroke-width="3"/>""")).At(at).Sized(180);
+        var flower = machine.Image("Flower", MachineView.Flower(theme)).At(at).Sized(180);
         return flower.Node.Attach(new Animator().With("Bloom", new Animation(1)
             .Rotation(flower, (0, 0), (1, 360))
             .Scale(flower, (0, 0.4f), (0.6f, 1.25f, Ease.OutBack), (1, 1))));

@@ -104,14 +104,14 @@ internal static class MachineView
             <rect x="3" width="244" height="693" rx="10" fill="url(#vignette)" opacity=".8"/>
             <path d="M3 231h244M3 462h244" stroke="#fff" stroke-opacity=".08" stroke-width="2"/>
             """);
-        var columns = window.Reels(ReelStrips.Reels, Shape, theme.Style, bed, theme.Symbols.All, Animate);
+        var columns = window.Reels(ReelStrips.Reels, Shape, theme.Style, bed, theme.Symbols.All, cell => Animate(cell, theme));
         var frame = scaled.Image("Frame", theme.Style.Keys.Plate).Sized(window.Width + 44, window.Height + 44);
         frame.Node.SendToBack();
         var covers = columns.Select(column => AddCover(scaled, node, theme, layout, column)).ToList();
         var endMarker = node.Child("MoneyEnd").At(layout.Win.X - layout.Reels.X, layout.Win.Y - layout.Reels.Y);
         return new RollManager
         {
-            rollControl = [.. columns.Select(column => column.Node.Attach(new Roller(column, theme.Symbols)))],
+            rollControl = [.. columns.Select(column => column.Node.Attach(new Roller(column, theme.Symbols, theme.WildLook)))],
             rollGray = covers,
             flowerSprList = theme.MarkersChange ? (Marker(theme, true), Marker(theme, false)) : null,
             moneyTemplate = new(parent => Money(parent, theme)),
@@ -170,8 +170,9 @@ internal static class MachineView
             .Scale(ribbon, (0, 0.7f), (0.25f, 1, Ease.OutBack), (1.6f, 1.05f))));
     }
 
-    private static void Animate(ReelCell cell)
+    private static void Animate(ReelCell cell, VexmirTheme theme)
     {
+        AddEffects(cell.Node, theme);
         var symbol = cell.View.Symbol;
         cell.Animator
             .With(Roller.IngotsAnimation, new Animation(1) { Loops = true }
@@ -183,4 +184,50 @@ internal static class MachineView
                 .Rotation(symbol, (0, 0), (0.15f, -10), (0.3f, 10), (0.45f, -6), (0.6f, 0))
                 .Scale(symbol, (0, 1), (0.45f, 1.15f), (0.9f, 1)));
     }
+
+    /// <summary>The theme's effects of a winning cell, hidden until it wins.</summary>
+    private static void AddEffects(Node cell, VexmirTheme theme)
+    {
+        var side = Shape.CellHeight;
+        switch (theme.WildLook)
+        {
+            case WildLook.Frame:
+                cell.Image(Roller.LongName, SlotArt.WinFrame).Stretched(-6).Glowing().Pulsing(1.05f, 0.6f).Hidden();
+                Blossom(cell, theme, new Vector2(side * 0.32f, side * 0.32f), 0.4f);
+                break;
+            case WildLook.Blossom:
+                Blossom(cell, theme, Vector2.Zero, 0.9f);
+                break;
+            case WildLook.Bubbles:
+                var bubbles = cell.Image(Roller.FishName, Bubbles(theme)).Sized(side).Hidden();
+                bubbles.Node.Attach(new Animator().With("Rise", new Animation(1.4f) { Loops = true }
+                    .Y(bubbles, (0, -30), (1.4f, 30))
+                    .Alpha(bubbles, (0, 0), (0.3f, 1), (1.1f, 1), (1.4f, 0))));
+                var sparkle = cell.Image(Roller.IngotName, HouseArt.Glow).Sized(side * 1.1f).Tinted(theme.Style.Highlight)
+                    .Glowing().Pulsing(1.2f, 0.8f).Hidden();
+                sparkle.Node.SendToBack();
+                break;
+        }
+    }
+
+    private static void Blossom(Node cell, VexmirTheme theme, Vector2 at, float scale)
+    {
+        var hua = cell.Image(Roller.HuaName, Flower(theme)).At(at).Sized(180 * scale).Hidden();
+        hua.Node.Attach(new Animator().With("Open", new Animation(2) { Loops = true }
+            .Rotation(hua, (0, 0), (2, 360))
+            .Scale(hua, (0, 0.9f), (1, 1.1f), (2, 0.9f))));
+    }
+
+    public static Picture Flower(VexmirTheme theme) =>
+        Picture.Composed($"{theme.Scene}-flower", 180, 180, VexmirTheme.ArtFolder, () => theme.Scenery.Defs() + string.Concat(
+            Enumerable.Range(0, 8).Select(petal =>
+                $"""<ellipse cx="90" cy="46" rx="22" ry="40" transform="rotate({petal * 45} 90 90)" fill="url(#trim)" """ +
+                """stroke="#2a0a10" stroke-width="3"/>""")) +
+            """<circle cx="90" cy="90" r="30" fill="url(#goldBall)" stroke="#6b3705" stroke-width="3"/>""");
+
+    private static Picture Bubbles(VexmirTheme theme) =>
+        Picture.Composed($"{theme.Scene}-bubbles", 231, 231, VexmirTheme.ArtFolder, () => string.Concat(
+            new[] { (40, 180, 14), (70, 120, 9), (190, 160, 16), (170, 80, 10), (120, 40, 12), (30, 60, 7), (205, 30, 8) }
+                .Select(bubble => $"""<circle cx="{bubble.Item1}" cy="{bubble.Item2}" r="{bubble.Item3}" fill="#bfe8ff" """ +
+                    $"""fill-opacity=".25" stroke="#e8f8ff" stroke-width="2.5"/>""")));
 }

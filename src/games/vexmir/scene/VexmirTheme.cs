@@ -34,6 +34,8 @@ public sealed class VexmirTheme
     /// <summary>The Wild's colour in each free-game option, where the theme gives it one.</summary>
     public uint[]? FreeWildColours { get; init; }
 
+    public required WildLook WildLook { get; init; }
+
     /// <summary>The flower that draws a free spin's multiplier.</summary>
     public bool HasFlower { get; init; } = true;
 

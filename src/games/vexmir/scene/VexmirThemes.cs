@@ -13,6 +13,7 @@ public static class VexmirThemes
     public static VexmirTheme JadeRiver { get; } = new()
     {
         Scene = GameScense.Tessarine,
+        WildLook = WildLook.Frame,
         Motif = "#pagoda",
         Style = Style(new Enamel(0x7ef0c8, 0x12997a, 0x053a30), new Enamel(0x3a8a78, 0x155448, 0x06221c), Metal.Gold,
             caption: 0x9fe8d0, highlight: 0xfff0a0, title: [0xffffff, 0xc8ffe8, 0x46d0a0], outline: 0x04261e),
@@ -38,6 +39,7 @@ public static class VexmirThemes
     public static VexmirTheme EmberForge { get; } = new()
     {
         Scene = GameScense.Galdrin,
+        WildLook = WildLook.Animated,
         Motif = "#forge",
         Style = Style(new Enamel(0xffb070, 0xd0481a, 0x5a1406), new Enamel(0x8a4a30, 0x4a2014, 0x200804), Metal.Gold,
             caption: 0xffb888, highlight: 0xffe070, title: [0xfff4c8, 0xffb040, 0xd0380c], outline: 0x2a0802),
@@ -60,6 +62,7 @@ public static class VexmirThemes
     public static VexmirTheme CoralDeep { get; } = new()
     {
         Scene = GameScense.Brimwell,
+        WildLook = WildLook.Bubbles,
         Motif = "#coral",
         Style = Style(new Enamel(0xffa8a0, 0xf04a5a, 0x6a0a1a), new Enamel(0x4a7ac8, 0x1a3a80, 0x081638), Metal.Silver,
             caption: 0xa8d0ff, highlight: 0xfff0c0, title: [0xffffff, 0xffd0c8, 0xff6a6a], outline: 0x0a1438),
@@ -84,6 +87,7 @@ public static class VexmirThemes
     public static VexmirTheme PlumSnow { get; } = new()
     {
         Scene = GameScense.Helmora,
+        WildLook = WildLook.Blossom,
         Motif = "#plum",
         Style = Style(new Enamel(0xf0a8ff, 0xa840d0, 0x400a5a), new Enamel(0x7a5aa8, 0x40286a, 0x180a2e), Metal.Gold,
             caption: 0xe0c0ff, highlight: 0xfff0d0, title: [0xffffff, 0xffd8f4, 0xd070e0], outline: 0x200838),
