@@ -89,6 +89,9 @@ public sealed partial class VexmirGameflow() : Gameflow<GameState>(GameState.Nul
     {
         ulvessaAlg = new UlvessaALG(Scenes.Require<RandGenerator>().RandomOneByCost);
         GlobalData.playerCredit = player.Credit;
+
+        // The displays started before the flow, and must show the credit that it has just taken.
+        UpdateBetCredit();
         OnUpdateGamePlayingState += state => GlobalData.gameState = state;
         Run(CheckPowerOffGameRecordReply());
     }

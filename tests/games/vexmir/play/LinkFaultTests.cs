@@ -48,4 +48,21 @@ public sealed class LinkFaultTests
         Assert.Equal([2.5f, 2.5f], machine.Records.Select(game => game.Bet));
         machine.AssertCredit(97.5f);
     }
+
+    [Fact]
+    public void Presses_before_the_last_visit_is_taken_up_stake_nothing()
+    {
+        using var machine = new Machine(beforeOpening: rig => rig.Server.Faults.Inject(
+            NetMessageId.SlotGameRequestLastInfo, Fault.Delay(TimeSpan.FromSeconds(2))));
+        var rig = machine.Rig;
+        var strip = rig.WaitFor("StartStrip").WorldPosition;
+        rig.Drag(strip + new Vector2(0, 100), strip - new Vector2(0, 100));
+        rig.ClickAt(rig.WaitFor("Buttons/Reels5").WorldPosition);
+        Assert.Equal(GameState.Null, machine.Play.Flow.currState);
+
+        machine.Play.Begin();
+        rig.Wait(1);
+        Assert.Empty(machine.Records);
+        machine.AssertCredit(100);
+    }
 }

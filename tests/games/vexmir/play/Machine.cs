@@ -8,7 +8,8 @@ internal sealed class Machine : IDisposable
     /// <summary>Stops of five reels that win nothing, and show no wild and no red packet.</summary>
     public static readonly int[] Blank = [1, 6, 0, 0, 0];
 
-    public Machine(float credit = 100, GameScense game = GameScense.Tessarine, RigOptions? options = null)
+    public Machine(
+        float credit = 100, GameScense game = GameScense.Tessarine, RigOptions? options = null, Action<Rig>? beforeOpening = null)
     {
         Game = game;
         Rig = new Rig(options);
@@ -17,8 +18,12 @@ internal sealed class Machine : IDisposable
         Rig.Restart();
         Rig.SignIn();
         Play = new VexmirPlay(Rig);
+        beforeOpening?.Invoke(Rig);
         Rig.Open(game);
-        Play.Begin();
+        if (beforeOpening is null)
+        {
+            Play.Begin();
+        }
     }
 
     public GameScense Game { get; }
