@@ -16,6 +16,12 @@ public sealed class VexmirPlay(Rig rig) : Play(rig)
     /// <summary>Stops of five reels with the extra bet that show Ingots on the first three.</summary>
     public static readonly int[] ExtraFreeGames = [22, 9, 1, 0, 0];
 
+    /// <summary>Stops of one reel bought that pay 200 times the stake, for the coin shower.</summary>
+    public static readonly int[] BigWin = [0, 2, 4, 2, 1];
+
+    /// <summary>Stops of five reels with red packets on the first and the last, and no other win.</summary>
+    public static readonly int[] RedPackets = [0, 6, 0, 0, 5];
+
     /// <summary>Long enough for a series of free games that is extended again and again.</summary>
     private const float LongestRound = 3600;
 
@@ -138,13 +144,17 @@ public sealed class VexmirPlay(Rig rig) : Play(rig)
         Shot("three-reels", after: 0.5f);
 
         // The first free spin wins on two ways with wilds, at the middle multiplier.
-        Spin("Buttons/Reels5", [.. FreeGames, 0, .. TwoWins, 1, 0]);
+        Spin("Buttons/Reels5", [.. FreeGames, 0, .. TwoWins, 1, 0, 0, .. RedPackets, 0, 0]);
         WaitFor(GameState.FreeGameSelect);
         Shot("free-options", after: 1);
         ChooseFreeGames(0);
         Shot("free-game", after: 0.3f);
         WaitFor(GameState.CalculateWin);
         Shot("free-wild", after: 1.6f);
+        Rig.WaitUntil(() => Flow.currState == GameState.StartRoll);
+        WaitFor(GameState.CalculateWin);
+        Shot("red-packet", after: 0.3f);
+        Shot("money-flight", after: 0.9f);
         for (var isChoosing = true; isChoosing;)
         {
             Rig.WaitUntil(() => !Data.freeGame.IsOwed || IsChoosing, LongestRound);
@@ -165,6 +175,11 @@ public sealed class VexmirPlay(Rig rig) : Play(rig)
         Shot("mystery", after: 1.7f);
         FinishRound(gambles: false);
 
+        Spin("Buttons/Reels1", BigWin);
+        WaitFor(GameState.CalculateWin);
+        Shot("big-win", after: 1.5f);
+        Rig.Click("Buttons/Start");
+        FinishRound(gambles: false);
         Rig.Click("Buttons/Reels5");
         FinishRound(gambles: false);
         Rig.Click("Help");

@@ -39,11 +39,14 @@ internal static class FreeGameView
     public static VexmirFreeGameControl Control(Node machine, Node overlay, VexmirTheme theme, MachineLayout layout)
     {
         var style = theme.Style;
-        var spot = new Vector2(layout.Reels.X + (layout.IsWide ? 640 : 420), layout.Reels.Y + (layout.IsWide ? 300 : 330));
-        var flower = theme.HasFlower ? AddFlower(machine, theme, spot) : null;
+        // Beside the reels, or beside the title on a phone, where the pay table fills the width.
+        var (spot, flowerSide) = layout.IsWide
+            ? (new Vector2(layout.Reels.X + 640, layout.Reels.Y + 300), 180f)
+            : (new Vector2(layout.Title.X + 330, layout.Title.Y), 130f);
+        var flower = theme.HasFlower ? AddFlower(machine, theme, spot, flowerSide) : null;
         var digit = machine.Label("Multiplier", style.Title with { Size = 64 }).At(spot).Hidden();
-        var bag = machine.Image("Bag", theme.Symbols[ResultType.HongBao].Symbol)
-            .In(new Place(layout.Title.X + layout.Title.Width / 2 + 70, layout.Title.Y, 90)).Hidden();
+        var bagX = layout.IsWide ? layout.Title.X + layout.Title.Width / 2 + 70 : layout.Title.X - 330;
+        var bag = machine.Image("Bag", theme.Symbols[ResultType.HongBao].Symbol).In(new Place(bagX, layout.Title.Y, 90)).Hidden();
         var count = bag.Node.Label("Count", style.Title with { Size = 44 }).At(0, -28);
         var extra = machine.Label("ExtraGames", style.Title with { Size = 44 }).At(layout.Reels.X, layout.Reels.Y + 60).Hidden();
         var extraAni = extra.Node.Attach(new Animator().With("Show", new Animation(1.5f)
@@ -110,9 +113,9 @@ internal static class FreeGameView
     private static Node Cover(Node face, float y) =>
         face.Box($"Cover{y}", Color.Hex(0x3a1460), radius: 14).In(new Place(0, y, 180, 90)).Node;
 
-    private static Animator AddFlower(Node machine, VexmirTheme theme, Vector2 at)
+    private static Animator AddFlower(Node machine, VexmirTheme theme, Vector2 at, float side)
     {
-        var flower = machine.Image("Flower", MachineView.Flower(theme)).At(at).Sized(180);
+        var flower = machine.Image("Flower", MachineView.Flower(theme)).At(at).Sized(side);
         return flower.Node.Attach(new Animator().With("Bloom", new Animation(1)
             .Rotation(flower, (0, 0), (1, 360))
             .Scale(flower, (0, 0.4f), (0.6f, 1.25f, Ease.OutBack), (1, 1))));
