@@ -36,6 +36,9 @@ public sealed class VexmirTheme
 
     public required WildLook WildLook { get; init; }
 
+    /// <summary>The id of the plate that the four animals stand on.</summary>
+    public required string Plate { get; init; }
+
     /// <summary>The flower that draws a free spin's multiplier.</summary>
     public bool HasFlower { get; init; } = true;
 
@@ -61,10 +64,10 @@ public sealed class VexmirTheme
             Look("wild", Wild(Materials[4])),
             Look("ingots", """<use href="#goldIngot" transform="translate(110 118) scale(.95)" filter="url(#shadow)"/>""" +
                 """<use href="#goldIngot" transform="translate(110 118) scale(.95)"/>"""),
-            Look("phoenix", Drawn(Materials[0], "#phoenix")),
-            Look("lion", Drawn(Materials[1], "#lion")),
-            Look("fish", Drawn(Materials[2], "#fish")),
-            Look("tortoise", Drawn(Materials[3], "#tortoise")),
+            OnPlate(Look("phoenix", Drawn(Materials[0], "#phoenix"))),
+            OnPlate(Look("lion", Drawn(Materials[1], "#lion"))),
+            OnPlate(Look("fish", Drawn(Materials[2], "#fish"))),
+            OnPlate(Look("tortoise", Drawn(Materials[3], "#tortoise"))),
             Look("hongbao", Drawn(Materials[4], "#hongbao")),
             .. Ranks.Select((rank, index) => Look($"rank-{rank}", Rank(rank, RankFills[index]))),
         ],
@@ -94,6 +97,11 @@ public sealed class VexmirTheme
 
     private static string Rank(string rank, string fill) =>
         $"""<use href="#rank{rank}" font-family="Noto Serif" fill="url(#{fill})"/>""";
+
+    private SymbolLook OnPlate(SymbolLook look) => look with
+    {
+        Base = Picture.Composed($"{Scene}-plate", Side, Side, ArtFolder, () => Scenery.Defs() + $"""<use href="{Plate}"/>"""),
+    };
 
     private SymbolLook Look(string name, string elements) =>
         new(Picture.Composed($"{Scene}-{name}", Side, Side, ArtFolder, () => elements));

@@ -13,6 +13,7 @@ public static class VexmirThemes
     public static VexmirTheme JadeRiver { get; } = new()
     {
         Scene = GameScense.Tessarine,
+        Plate = "#plateJade",
         WildLook = WildLook.Frame,
         Motif = "#pagoda",
         Style = Style(new Enamel(0x7ef0c8, 0x12997a, 0x053a30), new Enamel(0x3a8a78, 0x155448, 0x06221c), Metal.Gold,
@@ -39,6 +40,7 @@ public static class VexmirThemes
     public static VexmirTheme EmberForge { get; } = new()
     {
         Scene = GameScense.Galdrin,
+        Plate = "#plateBronze",
         WildLook = WildLook.Animated,
         Motif = "#forge",
         Style = Style(new Enamel(0xffb070, 0xd0481a, 0x5a1406), new Enamel(0x8a4a30, 0x4a2014, 0x200804), Metal.Gold,
@@ -62,6 +64,7 @@ public static class VexmirThemes
     public static VexmirTheme CoralDeep { get; } = new()
     {
         Scene = GameScense.Brimwell,
+        Plate = "#plateBubble",
         WildLook = WildLook.Bubbles,
         Motif = "#coral",
         Style = Style(new Enamel(0xffa8a0, 0xf04a5a, 0x6a0a1a), new Enamel(0x4a7ac8, 0x1a3a80, 0x081638), Metal.Silver,
@@ -87,6 +90,7 @@ public static class VexmirThemes
     public static VexmirTheme PlumSnow { get; } = new()
     {
         Scene = GameScense.Helmora,
+        Plate = "#plateSnow",
         WildLook = WildLook.Blossom,
         Motif = "#plum",
         Style = Style(new Enamel(0xf0a8ff, 0xa840d0, 0x400a5a), new Enamel(0x7a5aa8, 0x40286a, 0x180a2e), Metal.Gold,
