@@ -115,7 +115,6 @@ public sealed class VexmirFreeGame : Component
         freeGame.selectItem = FreeGameSelectItem.Purple_Random;
         freeGame.selectfreeRecordID = Gameflow.ulvessaAlg.GetMysteryChoice();
         var count = (freeGame.selectfreeRecordID - (UlvessaALG.MysteryIdBase - 1)) / 10;
-        freeGame.purpleSelectItem = (FreeGameSelectItem)count;
         freeGame.selectFreeGameCount = UlvessaALG.MysteryCounts[count];
         freeGame.selectBonusType = (WinWildBonusType)(freeGame.selectfreeRecordID % 10 - 1);
     }

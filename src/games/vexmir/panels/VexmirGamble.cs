@@ -29,7 +29,7 @@ public sealed class VexmirGamble : GamblePanel
     {
         GlobalData.isEnableGambleButton = false;
         Gameflow.UpdateGUIButton();
-        (GlobalData.winGamble.gambleBet, GlobalData.winGamble.win) = (result.Stake, result.Win);
+        GlobalData.winGamble.win = result.Win;
         Gameflow.SendGambleRecord(result, heldBack: Pot.Amount);
     }
 

@@ -18,7 +18,6 @@ public sealed class Roller(ReelColumn column, SymbolSet symbols, WildLook wildLo
 
     private static readonly Color FrameOutsideFreeGames = Color.Hex(0xffd75e);
 
-    private readonly int index = column.Index;
 
     public const string IngotsAnimation = "Ingots";
     public const string WildAnimation = "Vexmir";
@@ -26,8 +25,6 @@ public sealed class Roller(ReelColumn column, SymbolSet symbols, WildLook wildLo
 
     private readonly VexmirGlobalData data = VexmirGlobalData.GetInstance();
     private IReadOnlyList<ResultType> strip = [];
-
-    public int rollId => index;
 
     /// <summary>The rows on show, top first.</summary>
     public ResultType[] ResultValues => [.. Enumerable.Range(0, ReelStrips.Rows).Select(row => Motion[row])];

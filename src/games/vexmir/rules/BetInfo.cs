@@ -27,8 +27,6 @@ public sealed class BetInfo
 
     public float totalWin { get; set; }
 
-    public float totalWinBackUp { get; private set; }
-
     /// <summary>What the win display still counts up.</summary>
     public float needAddWin { get; set; }
 
@@ -61,9 +59,6 @@ public sealed class BetInfo
 
     public void StartBet() => totalBet = needBetShow;
 
-    public void Reset()
-    {
-        totalWinBackUp = totalWin;
-        totalWin = 0;
-    }
+    /// <summary>The last win is over once the bet state is entered again.</summary>
+    public void Reset() => totalWin = 0;
 }

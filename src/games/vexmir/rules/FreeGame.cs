@@ -26,9 +26,6 @@ public sealed class FreeGame
 
     public WinWildBonusType selectBonusType { get; set; }
 
-    /// <summary>What the mystery option turned into.</summary>
-    public FreeGameSelectItem purpleSelectItem { get; set; } = FreeGameSelectItem.Null;
-
     public bool hasWinHongBaoBonus { get; set; }
 
     public int freeBonusPrize { get; set; }
@@ -66,7 +63,7 @@ public sealed class FreeGame
         winfreeCount = 0;
         isFreeGame = hasWinFreeGame = false;
         bonusFreeGameCount = bonusFreeTotalCount = 0;
-        purpleSelectItem = selectItem = FreeGameSelectItem.Null;
+        selectItem = FreeGameSelectItem.Null;
         featureWin = 0;
         selectFreeGameCount = selectfreeRecordID = 0;
         hasWinHongBaoBonus = false;
@@ -76,7 +73,7 @@ public sealed class FreeGame
     public void Reset()
     {
         selectfreeRecordID = bonusFreeTotalCount = 0;
-        purpleSelectItem = selectItem = FreeGameSelectItem.Null;
+        selectItem = FreeGameSelectItem.Null;
         hasWinHongBaoBonus = false;
     }
 

@@ -12,12 +12,9 @@ public sealed class GambleInfo
     /// <summary>What the current gamble won, or once the panel has closed, what was credited.</summary>
     public float win { get; set; }
 
-    /// <summary>The stake of the current gamble.</summary>
-    public float gambleBet { get; set; }
-
     public void Clear()
     {
         isSelectGamble = isSelectTakeWin = false;
-        win = gambleBet = 0;
+        win = 0;
     }
 }

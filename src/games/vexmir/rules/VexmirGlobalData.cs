@@ -6,8 +6,6 @@ namespace Korvani.Game.Vexmir;
 /// </summary>
 public sealed class VexmirGlobalData
 {
-    public const int Vexmir_ReelMultiplier = 6;
-    public const int Vexmir_GambleWinCount = 3;
     public const int Vexmir_GambleBetMaximun = 50000;
 
     public const float DefaultCreditValue = 0.1f;

@@ -1,5 +1,3 @@
-using Korvani.GameNetwork;
-
 namespace Korvani.Game.Vexmir;
 
 /// <summary>The four titles of this engine, each in both layouts.</summary>
@@ -8,6 +6,4 @@ public static class VexmirScenes
     public static IReadOnlyList<Scene> All { get; } =
         [.. VexmirThemes.All.SelectMany(theme => SlotScenes.Of(theme.Scene, (root, isWide) =>
             MachineView.Build(root, theme, isWide ? MachineLayout.Wide : MachineLayout.Tall)))];
-
-    public static GameScense[] Games => [.. VexmirThemes.All.Select(theme => theme.Scene)];
 }
