@@ -18,7 +18,13 @@ internal static class FreeGameView
         var head = theme.HasHead
             ? panel.Child("Head").At(0, layout.Panel.Y / 2 - 150).Image("spr", HouseArt.Glow).Sized(420, 120)
             : null;
-        var options = Enumerable.Range(0, Options).Select(index => AddOption(panel, theme, layout, index)).ToList();
+        // Rows, so that the options that the bet does not offer leave no gap.
+        var rows = layout.IsWide
+            ? [panel.Row("Options", spacing: 16).At(0, -30)]
+            : new[] { panel.Row("Options", spacing: 16).At(0, 250), panel.Row("More", spacing: 16).At(0, -330) };
+        var options = Enumerable.Range(0, Options)
+            .Select(index => AddOption(rows[layout.IsWide || index < 4 ? 0 : 1], theme, layout, index))
+            .ToList();
         var mysteryButton = options[^1].Button.Face;
         var texts = MysteryTexts
             .Select((name, line) => mysteryButton.Label(name, Theme.Strong with { Size = line == 0 ? 40 : 22 })
@@ -64,14 +70,11 @@ internal static class FreeGameView
         };
     }
 
-    private static FreeGameOption AddOption(Node panel, VexmirTheme theme, MachineLayout layout, int index)
+    private static FreeGameOption AddOption(Node row, VexmirTheme theme, MachineLayout layout, int index)
     {
-        var (x, y, width, height) = layout.IsWide
-            ? ((index - 3) * 212f, -30f, 196f, 500f)
-            : (index < 4 ? (index - 1.5f) * 240f : (index - 5) * 240f, index < 4 ? 250f : -330f, 224f, 520f);
+        var (width, height) = layout.IsWide ? (196f, 500f) : (224f, 520f);
         var item = (FreeGameSelectItem)index;
-        var button = panel.PictureButton($"Vexmir{index + 1}", theme.Style.Ground.Plate, silent: true)
-            .In(new Place(x, y, width, height));
+        var button = row.PictureButton($"Vexmir{index + 1}", theme.Style.Ground.Plate, silent: true).Sized(width, height);
         var face = button.Face;
         var picture = face.Symbol("Picture", item == FreeGameSelectItem.Purple_Random
             ? theme.Symbols[ResultType.Wild]
