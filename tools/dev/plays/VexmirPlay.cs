@@ -82,9 +82,6 @@ public sealed class VexmirPlay(Rig rig) : Play(rig)
         Rig.Click(key);
     }
 
-    /// <summary>A gamble's record shares the spin's request, and a refused gamble stands: the card has been shown.</summary>
-    public override bool MayBeRefused(NetMessageId request) => request != NetMessageId.SlotGameInsertRecord;
-
     public void WaitFor(GameState state) => Rig.WaitUntil(() => Flow.currState == state, what: $"the state {state}");
 
     /// <summary>Sees a spin through, with its free games and perhaps a gamble on its win.</summary>

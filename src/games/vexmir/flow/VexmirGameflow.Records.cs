@@ -62,8 +62,22 @@ public sealed partial class VexmirGameflow
                 {
                     GlobalData.isGetGameRecordId = reply.Result;
                 }
+                else if (!reply.Result)
+                {
+                    TakeBackGamble(next.Game);
+                }
             }));
         }
+    }
+
+    /// <summary>
+    /// The server did not book a gamble, so its stake comes back and its win goes: the credit must stay the server's.
+    /// </summary>
+    private void TakeBackGamble(SlotRecord gamble)
+    {
+        GlobalData.playerCredit = Money.Round(GlobalData.playerCredit + gamble.Bet - gamble.Win);
+        UpdateBetCredit();
+        Log.Info($"Gamble refused: {gamble.Bet} staked, {gamble.Win} won");
     }
 
     private IEnumerator<Wait> CheckPowerOffGameRecordReply()

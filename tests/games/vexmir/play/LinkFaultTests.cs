@@ -65,4 +65,23 @@ public sealed class LinkFaultTests
         Assert.Empty(machine.Records);
         machine.AssertCredit(100);
     }
+
+    [Fact]
+    public void A_gamble_that_the_server_refuses_is_taken_back()
+    {
+        using var machine = new Machine();
+        var (rig, play) = (machine.Rig, machine.Play);
+        play.Spin("Buttons/Reels5", VexmirPlay.TwoWins);
+        play.WaitFor(GameState.Finish);
+        rig.Click("Buttons/BetDouble");
+        machine.Mistreat(Fault.Refuse);
+        rig.ScriptDraws(0, 0);
+        rig.Click("Gamble/Main/Red");
+        rig.WaitUntil(() => rig.CanClick("Gamble/Main/Red"));
+        rig.Click("Buttons/Start");
+        play.WaitFor(GameState.SelectBet);
+        rig.WaitUntil(() => !play.Flow.isSending);
+
+        machine.AssertCredit(119.5f);
+    }
 }
