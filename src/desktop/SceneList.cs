@@ -1,5 +1,6 @@
 using Korvani.Game.Baccarat;
 using Korvani.Game.Corvanda;
+using Korvani.Game.Vexmir;
 using Tramello.Engine;
 using Tramello.Shell;
 
@@ -16,5 +17,6 @@ public static class SceneList
         LobbyScene.Large,
         .. CorvandaScenes.All,
         .. BaccaratScenes.All,
+        .. VexmirScenes.All,
     ];
 }

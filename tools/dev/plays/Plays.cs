@@ -10,6 +10,10 @@ public static class Plays
         [GameScense.Corvanda] = rig => new CorvandaPlay(rig),
         [GameScense.Orchavel] = rig => new CorvandaPlay(rig),
         [GameScense.BaccaratStation] = rig => new BaccaratPlay(rig),
+        [GameScense.Tessarine] = rig => new VexmirPlay(rig),
+        [GameScense.Galdrin] = rig => new VexmirPlay(rig),
+        [GameScense.Brimwell] = rig => new VexmirPlay(rig),
+        [GameScense.Helmora] = rig => new VexmirPlay(rig),
     };
 
     /// <summary>Opens a game from the lobby, and gets it to where a round can begin.</summary>

@@ -1,0 +1,53 @@
+namespace Korvani.Game.Vexmir.Tests;
+
+public sealed class FreeGameTests
+{
+    /// <summary>The trigger's tip and stops, then a first free spin of two wild ways at the middle multiplier.</summary>
+    private static readonly int[] TriggerThenWilds = [0, .. VexmirPlay.FreeGames, 0, .. VexmirPlay.TwoWins, 1, 0];
+
+    [Fact]
+    public void Twenty_free_games_play_by_themselves_and_are_recorded_game_by_game()
+    {
+        using var machine = new Machine();
+        machine.Rig.ScriptDraws([.. TriggerThenWilds, .. Machine.BlankSpins(19)]);
+        machine.Rig.Click("Buttons/Reels5");
+        machine.Play.WaitFor(GameState.FreeGameSelect);
+        Assert.Equal((12.5f, 289u), (machine.Records[0].Win, machine.Records[0].FreeGameCode));
+
+        machine.Play.ChooseFreeGames(0);
+        machine.Play.FinishRound(gambles: false);
+
+        var games = machine.Records.Skip(1).ToList();
+        Assert.Equal(20, games.Count);
+        Assert.All(games, game => Assert.Equal(0, game.Bet));
+        Assert.Equal((38946u, 33u), (games[0].FreeGameCode, games[^1].FreeGameCode));
+        Assert.Equal([66f, .. Enumerable.Repeat(0f, 19)], games.Select(game => game.Win));
+        machine.AssertCredit(97.5f + 12.5f + 66);
+    }
+
+    [Fact]
+    public void A_closed_program_takes_up_the_option_panel_and_then_the_series_with_the_same_bet()
+    {
+        using var machine = new Machine();
+        machine.Rig.Click("Buttons/BetDouble");
+        machine.Rig.ScriptDraws([0, .. VexmirPlay.FreeGames]);
+        machine.Rig.Click("Buttons/Reels5");
+        machine.Play.WaitFor(GameState.FreeGameSelect);
+
+        machine.Reopen();
+        machine.Play.WaitFor(GameState.FreeGameSelect);
+        machine.Rig.ScriptDraws(Machine.BlankSpins(3));
+        machine.Play.ChooseFreeGames(4);
+        machine.Rig.WaitUntil(() => machine.Records.Count == 4);
+
+        machine.Reopen();
+        machine.Rig.ScriptDraws(Machine.BlankSpins(2));
+        machine.Play.FinishRound(gambles: false);
+
+        var bet = new SlotGameBetInfo(SlotGameBetType.Bet5Reals, 2, 10).Code;
+        Assert.All(machine.Records, game => Assert.Equal(bet, game.BetCode));
+        var left = machine.Records.Skip(1).Select(game => new SlotUlvessaFreeGameInfo(game.FreeGameCode).RemainGames);
+        Assert.Equal([4u, 3u, 2u, 1u, 0u], left);
+        Assert.Equal(5.00f, machine.Rig.ReadNumber("Machine/Bet"));
+    }
+}
