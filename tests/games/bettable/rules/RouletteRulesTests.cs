@@ -41,7 +41,9 @@ public sealed class RouletteRulesTests
     [InlineData(36, new[] { 12, 13, 41, 46, 48, 49, 152, 153, 157, 158, 160 })]
     public void A_number_is_covered_by_exactly_its_spots(int number, int[] spots)
     {
-        Assert.Equal(spots, Enumerable.Range(0, RouletteTable.Num_BetSpot).Where(spot => RouletteTable.Rows[spot].Covers(number)));
+        var covering = Enumerable.Range(0, RouletteTable.Num_BetSpot).Where(spot => RouletteTable.Rows[spot].Covers(number));
+
+        Assert.Equal(spots, covering);
     }
 
     [Fact]
@@ -77,7 +79,8 @@ public sealed class RouletteRulesTests
     {
         Assert.Equal(Enumerable.Range(0, 38), WheelOrder.Numbers.Order());
         Assert.Equal(18, Enumerable.Range(1, 36).Count(RouletteTable.IsRed));
-        Assert.All(Enumerable.Range(1, 36), number => Assert.NotEqual(RouletteTable.IsRed(number), RouletteTable.IsBlack(number)));
+        Assert.All(
+            Enumerable.Range(1, 36), number => Assert.NotEqual(RouletteTable.IsRed(number), RouletteTable.IsBlack(number)));
         Assert.All([0, 37], zero => Assert.False(RouletteTable.IsRed(zero) || RouletteTable.IsBlack(zero)));
     }
 }

@@ -50,7 +50,8 @@ public static class FpcTable
         var won = new List<FpcResult>();
         if (r1 == r2 && r2 == r3)
         {
-            won.AddRange([(FpcResult)(r1 + 31), (FpcResult)(r1 + 8), ThreeOf(Colour(r1)), FpcResult.RoundAll, FpcResult.RoundThree]);
+            won.AddRange(
+                [(FpcResult)(r1 + 31), (FpcResult)(r1 + 8), ThreeOf(Colour(r1)), FpcResult.RoundAll, FpcResult.RoundThree]);
             return won;
         }
 

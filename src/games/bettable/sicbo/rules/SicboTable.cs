@@ -27,13 +27,14 @@ public static class SicboTable
         (1, [7, 7, 8]), (1, [9, 9, 9]), (1, [13, 13, 13]), (1, [15, 18, 19]),
         (1, [19, 31, 32]), (1, [51, 61, 63]),
         (1, [25, 31, 32]),
-        (3, [2, 2, 2]), (3, [2, 2, 2]), (3, [2, 2, 2]), (3, [2, 2, 2]), (3, [2, 2, 2]), (3, [2, 2, 2]),
+        (3, [2, 2, 2]), (3, [2, 2, 2]), (3, [2, 2, 2]),
+        (3, [2, 2, 2]), (3, [2, 2, 2]), (3, [2, 2, 2]),
     ];
 
     public static List<BetSpotSicbo> BetSpotList(TableLimits limits) =>
         [.. Rows.Select((row, id) => new BetSpotSicbo(limits.Spot(id, row.OddsGroup), row.Odds))];
 
-    /// <summary>The bets that the dice win, each once: triple bets, the pair, the single faces, the total, big or small.</summary>
+    /// <summary>The bets that the dice win, each once: triple bets, pair, single faces, total, big or small.</summary>
     public static List<SicBoResult> CalculateWin(int r1, int r2, int r3)
     {
         var won = new List<SicBoResult>();
@@ -81,7 +82,13 @@ public static class SicboTable
 
     private static int Odds(int spot, int[] sorted) =>
         spot >= (int)SicBoResult.AnyOne1
-            ? GetSampleCount(spot, sorted) switch { 3 => ThriceOdds, 2 => TwiceOdds, 1 => Rows[spot].Odds[PaidOdds], _ => 0 }
+            ? GetSampleCount(spot, sorted) switch
+            {
+                3 => ThriceOdds,
+                2 => TwiceOdds,
+                1 => Rows[spot].Odds[PaidOdds],
+                _ => 0,
+            }
             : Rows[spot].Odds[PaidOdds];
 
     private static SicBoResult AnyOne(int face) => (SicBoResult)(face + 28);
