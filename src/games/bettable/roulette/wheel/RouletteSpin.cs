@@ -20,6 +20,9 @@ public sealed class RouletteSpin(WheelModel wheel, TableDraws draws, Action<stri
 
     public WheelModel Wheel => wheel;
 
+    /// <summary>Raised at every launch, the relaunch after a time-out too.</summary>
+    public event Action? Launched;
+
     /// <summary>Asks for a launch at the next frame.</summary>
     public void Start() => rouletteState = ROULETTE_STATE.START_SPIN;
 
@@ -70,5 +73,6 @@ public sealed class RouletteSpin(WheelModel wheel, TableDraws draws, Action<stri
         wheel.Launch(direction, ringTurn, speedChange);
         lastLanchTime = now;
         LastResultNum = -1;
+        Launched?.Invoke();
     }
 }
