@@ -2,8 +2,7 @@ namespace Korvani.Game.RSF;
 
 /// <summary>
 /// The table that the player touches: finds the spot under a press, lights it, stacks a chip on a spot for every stake
-/// action, and moves the chips at the end of a game. Spot anchors and their chips are named "chip" and the spot number,
-/// so a press on a chip counts as one on its spot; nothing else may carry "chip" in its name.
+/// action, and moves the chips at the end of a game. Spot anchors and their chips are named "chip" and the spot number.
 /// </summary>
 public sealed class GameBetChip : Component
 {
@@ -46,6 +45,12 @@ public sealed class GameBetChip : Component
 
     public required GameCameraControl cameraControl { get; init; }
 
+    /// <summary>The felt, under which every anchor and chip lies: a press on anything above it is not for a spot.</summary>
+    public required Node Felt { get; init; }
+
+    /// <summary>The spot under a point of the window, or -1.</summary>
+    public required Func<Vector2, int> PickSpot { get; init; }
+
     public List<ChipView>[] betChip { get; private set; } = [];
 
     public int spotNum { get; private set; }
@@ -73,11 +78,6 @@ public sealed class GameBetChip : Component
 
         return index;
     }
-
-    /// <summary>The spot that a node stands for, when it is an anchor or a chip; else -1.</summary>
-    public static int SpotOf(Node? node) =>
-        node is not null && node.Name.Contains(AnchorPrefix, StringComparison.Ordinal)
-        && int.TryParse(node.Name.AsSpan(AnchorPrefix.Length), out var spot) ? spot : -1;
 
     public void InitChips(int spots)
     {
@@ -238,7 +238,7 @@ public sealed class GameBetChip : Component
             return;
         }
 
-        var spot = SpotOf(Input.HitTest(pointer.PressPosition));
+        var spot = Input.HitTest(pointer.PressPosition)?.IsUnder(Felt) == true ? PickSpot(pointer.PressPosition) : -1;
         if (spot < 0 || spot >= spotNum)
         {
             return;

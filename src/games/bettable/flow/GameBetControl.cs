@@ -108,11 +108,8 @@ public sealed class GameBetControl : Component
 
     public void OnExitHelpClicked() => ShowRules(false);
 
-    public void SwitchGameButtonClicked()
-    {
-        isSwitchingGame = true;
-        switchGame.BackToSelectGame();
-    }
+    /// <summary>The lobby button was pressed; the button itself loads the lobby.</summary>
+    public void SwitchGameButtonClicked() => isSwitchingGame = true;
 
     protected override void OnCreate()
     {
