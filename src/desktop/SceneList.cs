@@ -1,5 +1,7 @@
 using Korvani.Game.Corvanda;
+using Korvani.Game.FishPrawnCrab;
 using Korvani.Game.Roulette;
+using Korvani.Game.Sicbo;
 using Tramello.Engine;
 using Tramello.Shell;
 
@@ -16,5 +18,7 @@ public static class SceneList
         LobbyScene.Large,
         .. CorvandaScenes.All,
         RouletteScene.Scene,
+        SicboScene.Scene,
+        FpcScene.Scene,
     ];
 }

@@ -10,6 +10,8 @@ public static class Plays
         [GameScense.Corvanda] = rig => new CorvandaPlay(rig),
         [GameScense.Orchavel] = rig => new CorvandaPlay(rig),
         [GameScense.Roulette] = rig => new BetTablePlay(rig),
+        [GameScense.Sicbo] = rig => new BetTablePlay(rig),
+        [GameScense.FishPrawnCrab] = rig => new BetTablePlay(rig),
     };
 
     /// <summary>Opens a game from the lobby, and gets it to where a round can begin.</summary>

@@ -26,6 +26,9 @@ public sealed record TableSetup
     /// <summary>Figures printed on the felt, the same in every language, and their places in felt units.</summary>
     public IReadOnlyList<(string Text, Rect Place)> Figures { get; init; } = [];
 
+    /// <summary>Pictures printed on the felt, and their places in felt units.</summary>
+    public IReadOnlyList<(Picture Picture, Rect Place)> Prints { get; init; } = [];
+
     /// <summary>Where the wheel or the shaker stands on the table; the camera's feature pose looks there.</summary>
     public required Vector2 FeatureAt { get; init; }
 

@@ -80,7 +80,12 @@ public static class TableView
         felt.Image("Printing", setup.Layout.Picture).Stretched().Blocking();
         foreach (var (key, place) in setup.Labels)
         {
-            felt.Text("Label", Theme.Strong with { Size = 30, Color = Theme.Cream }, key).Sized(place.Size - new Vector2(16)).At(place.Center);
+            felt.Text("Label", Theme.Strong with { Size = 28, Color = Theme.Cream }, key).Sized(place.Size - new Vector2(12, 2)).At(place.Center);
+        }
+
+        foreach (var (picture, place) in setup.Prints)
+        {
+            felt.Image("Print", picture).Sized(place.Size).At(place.Center);
         }
 
         foreach (var (text, place) in setup.Figures)
@@ -184,7 +189,7 @@ public static class TableView
 
     private static Dictionary<CameraState, (Vector2 At, float Scale)> Poses(TableSetup setup) => new()
     {
-        [CameraState.CameraToBetSpot] = (-setup.FeltAt * 1.18f, 1.18f),
+        [CameraState.CameraToBetSpot] = (new Vector2(0, -140) - (setup.FeltAt * 1.12f), 1.12f),
         [CameraState.CameraToTable1] = (Vector2.Zero, 1),
         [CameraState.CameraToSaiZhong] = (-setup.FeatureAt * 1.6f, 1.6f),
         [CameraState.CameraToTable2] = (Vector2.Zero, 1),

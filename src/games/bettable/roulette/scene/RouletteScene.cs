@@ -65,9 +65,9 @@ public static class RouletteScene
 
     private static HistoryPanel HistoryBoard(TableParts table)
     {
-        var board = table.World.Plate("History", 240, 400, Theme.Inset).At(-770, 262);
+        var board = table.World.Plate("History", 240, 380, Theme.Inset).At(-770, 200);
         board.Text("Heading", Theme.Caption, "RFBGame.history").Sized(210, 36).At(Anchor.Top, 0, -12);
-        var column = board.Label("Numbers", Theme.Amount with { Size = 19, LineHeight = 1.02f }).Sized(150, 340).At(0, -16);
+        var column = board.Label("Numbers", Theme.Amount with { Size = 19, LineHeight = 1.02f }).Sized(150, 320).At(0, -14);
         column.Markup = true;
         var limits = table.World.Plate("Limits", 250, 150, Theme.Inset).At(770, 250);
         limits.Text("Heading", Theme.Caption, "RFBGame.tableBet").Sized(220, 36).At(Anchor.Top, 0, -10);

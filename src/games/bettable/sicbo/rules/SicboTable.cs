@@ -70,6 +70,9 @@ public static class SicboTable
         return won;
     }
 
+    /// <summary>What a spot pays per unit staked, the stake included; a single face pays more when it shows again.</summary>
+    public static int Paid(SicBoResult spot) => Rows[(int)spot].Odds[PaidOdds];
+
     /// <summary>How many of the faces show the face of a single-face spot.</summary>
     public static int GetSampleCount(int spotID, IEnumerable<int> faces) => faces.Count(face => face + 28 == spotID);
 
