@@ -1,5 +1,6 @@
 using Korvani.Game.Common;
 using Korvani.Game.RSF;
+using Korvani.GameNetwork;
 using Tramello.Engine;
 
 namespace Tramello.Dev;
@@ -15,6 +16,14 @@ public sealed class BetTablePlay(Rig rig) : Play(rig)
     public GameflowBase Flow => field is { IsDestroyed: false } ? field : field = Rig.WaitFor<GameflowBase>();
 
     private GameBetChip Chips => Rig.WaitFor<GameBetChip>();
+
+    /// <summary>
+    /// A game is paid on the table before its record is sent, and a record is never sent again, so the server must take
+    /// the stakes and the record; limits and histories may fail.
+    /// </summary>
+    public override bool MayBeRefused(NetMessageId request) => request is not (
+        NetMessageId.RouletteStartSpin or NetMessageId.RouletteSubmitResult or NetMessageId.SicboStartShake
+        or NetMessageId.SicboSubmitResult or NetMessageId.FPCStartShake or NetMessageId.FPCSubmitResult);
 
     public override void Begin() => Rig.WaitUntil(
         () => Flow.playingState == GamePlayingState.Bet_Time && Flow.spotMinBet[0] != 0, LongestRound, "betting to open");
