@@ -124,6 +124,12 @@ public sealed class GameBetControl : Component
         gameflow.OnGamePlayingStateUpdated += OnGamePlayingStateUpdated;
         gameflow.OnRecordQueued += UpdateSwithButtonState;
         gameRulesObj.Active = false;
+
+        // The lobby asks for the dice table as "Sicbo", which is the game "SicBo".
+        if (Enum.TryParse<GameScene>(Scenes.ActiveName, ignoreCase: true, out var scene))
+        {
+            GlobalData.RunningScene = scene;
+        }
     }
 
     private void Confirm()

@@ -27,7 +27,7 @@ public static class TableView
         var camera = root.Attach(new GameCameraControl());
         var countdown = CountdownBar.Build(overlay, "Countdown", length: 420).At(Anchor.TopLeft, 160, -22);
         var timer = countdown.Node.Attach(new BetTimer { TimeBar = countdown, Ticker = countdown.Node.Attach(new AudioChannel()) });
-        var tips = overlay.Child("Tips").At(0, -40).Attach(new RSFTips { TipsTemplate = Tip });
+        var tips = overlay.Child("Tips").At(0, 120).Attach(new RSFTips { TipsTemplate = Tip });
         var gameflow = root.Attach(new GameflowBase { tipsControl = tips, betTimer = timer, cameraControl = camera });
         world.Attach(new TableCamera { Control = camera, Poses = Poses(setup) });
 

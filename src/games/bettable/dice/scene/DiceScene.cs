@@ -6,7 +6,7 @@ public static class DiceScene
     public const float RowPitch = 24;
 
     private static readonly Vector2 ShakerAt = new(-60, 300);
-    private static readonly Vector2 BoardAt = new(-770, 200);
+    private static readonly Vector2 BoardAt = new(-835, 190);
 
     public static Vector2 FeatureAt => ShakerAt;
 
@@ -35,9 +35,9 @@ public static class DiceScene
 
     private static DiceHistory HistoryBoard(TableParts table, Action<Node, int> fill)
     {
-        var board = table.World.Plate("History", 240, 380, Theme.Inset).At(BoardAt);
-        board.Text("Heading", Theme.Caption, "RFBGame.history").Sized(210, 36).At(Anchor.Top, 0, -10);
-        var rows = board.Child("Rows").At(0, 132);
+        var board = table.World.Plate("History", 220, 400, Theme.Inset).At(BoardAt);
+        board.Text("Heading", Theme.Caption, "RFBGame.history").Sized(200, 36).At(Anchor.Top, 0, -10);
+        var rows = board.Child("Rows").At(0, 142);
         var glow = board.Image("Glow", HouseArt.Glow).Stretched(-24).Tinted(Theme.Gold).Glowing().Node;
         var limits = table.World.Plate("Limits", 250, 150, Theme.Inset).At(770, 250);
         limits.Text("Heading", Theme.Caption, "RFBGame.tableBet").Sized(220, 36).At(Anchor.Top, 0, -10);
@@ -49,7 +49,7 @@ public static class DiceScene
             gameflow = table.Gameflow,
             resultTemplate = (row, code, place) =>
             {
-                row.Sized(210, RowPitch - 2).At(0, -place * RowPitch);
+                row.Sized(200, RowPitch - 2).At(0, -place * RowPitch);
                 fill(row, code);
             },
             betRangeText = range,

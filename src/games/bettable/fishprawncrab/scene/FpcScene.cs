@@ -67,7 +67,7 @@ public static class FpcScene
             };
             var place = group == 4 ? new Rect(new(part.Max.X - 100, part.Min.Y), part.Max) : part;
             var printed = FpcTable.PrintedOdds(group);
-            yield return (group == FpcTable.TwoFacesGroup ? $"{printed[0]}/{printed[1]} : 1" : Odds(group), place);
+            yield return (group == FpcTable.TwoFacesGroup ? $"{printed[0]} / {printed[1]}" : Odds(group), place);
         }
     }
 
@@ -102,7 +102,7 @@ public static class FpcScene
             var triple = Felt[face + 8];
             for (var i = 0; i < 3; i++)
             {
-                yield return (SymbolArt.Symbols[face - 1], Square(triple.Center + new Vector2(-80 + (i * 44), 0), 46));
+                yield return (SymbolArt.Symbols[face - 1], Square(triple.Center + new Vector2(-96 + (i * 38), 0), 42));
             }
 
             yield return (SymbolArt.Symbols[face - 1], Square(Felt[face + 31].Center + new Vector2(0, 14), 80));

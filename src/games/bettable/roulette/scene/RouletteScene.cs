@@ -65,9 +65,10 @@ public static class RouletteScene
 
     private static HistoryPanel HistoryBoard(TableParts table)
     {
-        var board = table.World.Plate("History", 240, 380, Theme.Inset).At(-770, 200);
-        board.Text("Heading", Theme.Caption, "RFBGame.history").Sized(210, 36).At(Anchor.Top, 0, -12);
-        var column = board.Label("Numbers", Theme.Amount with { Size = 19, LineHeight = 1.02f }).Sized(150, 320).At(0, -14);
+        var board = table.World.Plate("History", 220, 460, Theme.Inset).At(-835, 170);
+        board.Text("Heading", Theme.Caption, "RFBGame.history").Sized(200, 36).At(Anchor.Top, 0, -12);
+        var column = board.Label("Numbers", Theme.Amount with { Size = 22, LineHeight = 1.05f, Align = Anchor.TopLeft })
+            .Sized(130, 400).At(10, -24);
         column.Markup = true;
         var limits = table.World.Plate("Limits", 250, 150, Theme.Inset).At(770, 250);
         limits.Text("Heading", Theme.Caption, "RFBGame.tableBet").Sized(220, 36).At(Anchor.Top, 0, -10);

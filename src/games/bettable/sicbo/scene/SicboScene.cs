@@ -43,7 +43,7 @@ public static class SicboScene
         FeatureAt = DiceScene.FeatureAt,
         Rules =
         [
-            ("Sicbo.betText0", "4 - 10   1 : 1\n11 - 17   1 : 1\n1 1 1 ... 6 6 6   0"),
+            ("Sicbo.betText0", "4 - 10   1 : 1\n11 - 17   1 : 1\n1 1 1 ... 6 6 6   —"),
             ("RFBGame.betText4", "1 1 · 2 2 ... 6 6   12 : 1"),
             ("RFBGame.betText3", "1 1 1 ... 6 6 6   190 : 1\n? ? ?   31 : 1"),
             ("Sicbo.betText2", string.Join('\n', Enumerable.Range(4, 14).Select(total =>
