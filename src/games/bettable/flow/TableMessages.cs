@@ -14,7 +14,13 @@ public sealed record TableMessages(
 
 /// <summary>The limits that a table-information reply gives.</summary>
 public readonly record struct TableLimitsReply(
-    int LowOddMinBet, int LowOddMaxBet, int MidOddMinBet, int MidOddMaxBet, int HighOddMinBet, int HighOddMaxBet, int TotalMaxBet);
+    int LowOddMinBet,
+    int LowOddMaxBet,
+    int MidOddMinBet,
+    int MidOddMaxBet,
+    int HighOddMinBet,
+    int HighOddMaxBet,
+    int TotalMaxBet);
 
 /// <summary>The figures of a finished game, taken when it is paid.</summary>
 public readonly record struct GameRecord(long GameId, float TotalBet, float TotalWin, float EndCredit, int Result);

@@ -61,7 +61,8 @@ public sealed class BetTimer : Component
 
     private void ShowSeconds(int seconds)
     {
-        var format = LocalizationManager.GetText("RFBGame.CountDownTime") + ": " + LocalizationManager.GetText("RFBGame.ResetTime");
+        var caption = LocalizationManager.GetText("RFBGame.CountDownTime");
+        var format = $"{caption}: {LocalizationManager.GetText("RFBGame.ResetTime")}";
         TimeBar.Text.Text = string.Format(System.Globalization.CultureInfo.InvariantCulture, format, seconds);
     }
 }

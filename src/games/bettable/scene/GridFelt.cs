@@ -48,13 +48,15 @@ public sealed class GridFelt
     public Rect Part(int spot, float from, float to, float inset = 6)
     {
         var cell = cells[spot];
-        return new(new(cell.Min.X + inset, cell.Max.Y - (cell.Height * to)), new(cell.Max.X - inset, cell.Max.Y - (cell.Height * from)));
+        return new(
+            new(cell.Min.X + inset, cell.Max.Y - (cell.Height * to)), new(cell.Max.X - inset, cell.Max.Y - (cell.Height * from)));
     }
 
     public FeltLayout Layout(string name) => new(
         Size,
         Printing(name),
-        [.. Enumerable.Range(0, cells.Count).Select(spot => new SpotPlace(cells[spot].Center, cells[spot].Size - new Vector2(4)))],
+        [.. Enumerable.Range(0, cells.Count).Select(spot => new SpotPlace(cells[spot].Center, cells[spot].Size - new Vector2(4)))
+        ],
         [.. Enumerable.Range(0, cells.Count).Select(spot => cells[spot])]);
 
     private Picture Printing(string name) => Picture.Composed(name, Size.X, Size.Y, "games/bettable", () =>
@@ -63,12 +65,13 @@ public sealed class GridFelt
         foreach (var cell in cells.Values)
         {
             svg.Append(string.Create(CultureInfo.InvariantCulture, $"""
-                <rect x="{cell.Min.X + Size.X / 2 + 4}" y="{Size.Y / 2 - cell.Max.Y + 4}" width="{cell.Width - 8}" height="{cell.Height - 8}"
+                <rect x="{cell.Min.X + Size.X / 2 + 4}" y="{Size.Y / 2 - cell.Max.Y + 4}"
+                    width="{cell.Width - 8}" height="{cell.Height - 8}"
                     rx="12" fill="#000" fill-opacity=".14" stroke="#f1d488" stroke-width="3"/>
                 """));
         }
 
-        svg.Append("<rect x=\"2\" y=\"2\" width=\"1396\" height=\"450\" rx=\"16\" fill=\"none\" stroke=\"#f1d488\" stroke-width=\"5\"/>");
+        svg.Append("""<rect x="2" y="2" width="1396" height="450" rx="16" fill="none" stroke="#f1d488" stroke-width="5"/>""");
         return svg.ToString();
     });
 }

@@ -21,12 +21,14 @@ public static class TableView
         var felt = BuildFelt(world, setup);
         var overlay = root.Child("Overlay").Stretched();
 
-        var sound = root.Attach(new GameSound { gameSound = BetTableSounds.Effects, musicAudio = root.Attach(new AudioChannel()) });
+        var effects = root.Attach(new AudioChannel());
+        var sound = root.Attach(new GameSound { gameSound = BetTableSounds.Effects, musicAudio = effects });
         var voice = root.Attach(new AudioChannel());
         var info = BuildFigures(overlay);
         var camera = root.Attach(new GameCameraControl());
         var countdown = CountdownBar.Build(overlay, "Countdown", length: 420).At(Anchor.TopLeft, 160, -22);
-        var timer = countdown.Node.Attach(new BetTimer { TimeBar = countdown, Ticker = countdown.Node.Attach(new AudioChannel()) });
+        var ticker = countdown.Node.Attach(new AudioChannel());
+        var timer = countdown.Node.Attach(new BetTimer { TimeBar = countdown, Ticker = ticker });
         var tips = overlay.Child("Tips").At(0, 120).Attach(new RSFTips { TipsTemplate = Tip });
         var gameflow = root.Attach(new GameflowBase { tipsControl = tips, betTimer = timer, cameraControl = camera });
         world.Attach(new TableCamera { Control = camera, Poses = Poses(setup) });
@@ -34,7 +36,8 @@ public static class TableView
         var lights = setup.Layout.Lights.Select((rect, i) => felt.Box($"HL{i}", Color.Hex(0xffe27a).WithAlpha(0.42f), radius: 10)
             .Sized(rect.Size - new Vector2(6)).At(rect.Center).Glowing().Node).ToList();
         lights.ForEach(light => light.Active = false);
-        var anchors = setup.Layout.Spots.Select((place, i) => felt.Child($"{GameBetChip.AnchorPrefix}{i}").At(place.Centre)).ToList();
+        var anchors = setup.Layout.Spots
+            .Select((place, i) => felt.Child($"{GameBetChip.AnchorPrefix}{i}").At(place.Centre)).ToList();
         var points = world.Child("Points");
         var chips = felt.Attach(new GameBetChip
         {
@@ -80,7 +83,8 @@ public static class TableView
         felt.Image("Printing", setup.Layout.Picture).Stretched().Blocking();
         foreach (var (key, place) in setup.Labels)
         {
-            felt.Text("Label", Theme.Strong with { Size = 28, Color = Theme.Cream }, key).Sized(place.Size - new Vector2(12, 2)).At(place.Center);
+            felt.Text("Label", Theme.Strong with { Size = 28, Color = Theme.Cream }, key)
+                .Sized(place.Size - new Vector2(12, 2)).At(place.Center);
         }
 
         foreach (var (picture, place) in setup.Prints)
@@ -142,7 +146,8 @@ public static class TableView
             [GameButtonType.Undo] = keys.RoundButton("Undo", Theme.QuietButton, icon: Icons.Undo, silent: true),
             [GameButtonType.ClearAll] = keys.RoundButton("Clear", Theme.QuietButton, icon: Icons.Trash, silent: true),
             [GameButtonType.Help] = keys.RoundButton("Help", Theme.QuietButton, icon: Icons.Help, silent: true),
-            [GameButtonType.BuyConfirm] = keys.RoundButton("Confirm", Theme.PrimaryButton, icon: Icons.Tick, silent: true).Sized(118),
+            [GameButtonType.BuyConfirm] =
+                keys.RoundButton("Confirm", Theme.PrimaryButton, icon: Icons.Tick, silent: true).Sized(118),
         };
         return (panel, buttons, chips);
     }

@@ -13,8 +13,6 @@ public static class BetTableSounds
 
     public static Sound ChipFly => TableSounds.ChipsLost;
 
-    public static Sound Button { get; } = new(0.18f, s => s.Hit(Voice.WoodBlock, pitch: 880).Hit(Voice.Tick, gain: 0.3f).Level(0.7f));
-
     public static Sound Repeat { get; } = new(0.3f, s => s.Notes(Voice.Marimba, "3 5", beat: 0.08f, gain: 0.7f).Level(0.7f));
 
     public static Sound Double { get; } = new(0.32f, s => s.Notes(Voice.Marimba, "5 1'", beat: 0.09f, gain: 0.7f).Level(0.7f));
@@ -41,10 +39,12 @@ public static class BetTableSounds
 
     /// <summary>The ball strikes a fret or a deflector.</summary>
     public static IReadOnlyList<Sound> BallKnocks { get; } =
-        [.. new[] { 2600f, 3100f, 2200f }.Select(pitch => new Sound(0.12f, s => s.Hit(Voice.Tile, pitch: pitch, gain: 0.7f).Level(0.6f)))];
+        [.. new[] { 2600f, 3100f, 2200f }.Select(pitch => new Sound(0.12f, s => s
+            .Hit(Voice.Tile, pitch: pitch, gain: 0.7f).Level(0.6f)))];
 
     /// <summary>A die knocks against the cup or the plate.</summary>
-    public static Sound DiceKnock { get; } = new(0.12f, s => s.Hit(Voice.Tile, pitch: 1500).Hit(Voice.WoodBlock, pitch: 700, gain: 0.3f));
+    public static Sound DiceKnock { get; } =
+        new(0.12f, s => s.Hit(Voice.Tile, pitch: 1500).Hit(Voice.WoodBlock, pitch: 700, gain: 0.3f));
 
     /// <summary>The call before a result is announced.</summary>
     public static Sound ResultCall { get; } = new(0.9f, s => s.Notes(Voice.Bell, "5 3 1", beat: 0.14f).Reverb(0.25f));
@@ -52,8 +52,11 @@ public static class BetTableSounds
     /// <summary>A motif of its own for each of a list of results, each under a second.</summary>
     public static IReadOnlyList<Sound> Motifs(int count, Voice voice) =>
         [.. Enumerable.Range(0, count).Select(n => new Sound(0.8f, s => s
-            .Notes(voice, $"{Pentatonic[n % 8]} {Pentatonic[(n / 8 + n) % 8]} {Pentatonic[(n * 3 + 1) % 8]}", beat: 0.15f + (n % 3 * 0.03f))
+            .Notes(voice, Motif(n), beat: 0.15f + (n % 3 * 0.03f))
             .Reverb(0.15f).Level(0.8f)))];
+
+    /// <summary>Three notes of the scale that set one result apart from the others.</summary>
+    private static string Motif(int n) => $"{Pentatonic[n % 8]} {Pentatonic[(n / 8 + n) % 8]} {Pentatonic[((n * 3) + 1) % 8]}";
 
     /// <summary>The table's effects, in the order of <see cref="GameSoundEffect"/>.</summary>
     public static IReadOnlyList<Sound?> Effects { get; } =

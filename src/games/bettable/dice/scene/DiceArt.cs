@@ -40,16 +40,17 @@ public static class DiceArt
     {
         var c = CupSide / 2;
         return F($"""
-            <circle cx="{c}" cy="{c}" r="{0.84f * Scale}" fill="url(#glassDome)" stroke="#e8f6ff" stroke-opacity=".5" stroke-width="5"/>
-            <ellipse cx="{c - 0.3f * Scale}" cy="{c - 0.38f * Scale}" rx="{0.34f * Scale}" ry="{0.14f * Scale}" fill="#fff" opacity=".25"
-                transform="rotate(-35 {c - 0.3f * Scale} {c - 0.38f * Scale})"/>
+            <circle cx="{c}" cy="{c}" r="{0.84f * Scale}" fill="url(#glassDome)"
+                stroke="#e8f6ff" stroke-opacity=".5" stroke-width="5"/>
+            <ellipse cx="{c - 0.3f * Scale}" cy="{c - 0.38f * Scale}" rx="{0.34f * Scale}" ry="{0.14f * Scale}"
+                fill="#fff" opacity=".25" transform="rotate(-35 {c - 0.3f * Scale} {c - 0.38f * Scale})"/>
             """);
     });
 
     /// <summary>A die face: ivory with a soft edge and a shadow beneath, and what is printed on it.</summary>
-    public static Picture Face(string name, string print) => Picture.Composed($"die-{name}", Side, Side, "games/bettable", () => $"""
-        <rect x="8" y="12" width="106" height="106" rx="24" fill="#000" opacity=".45"/>
-        <rect x="4" y="4" width="110" height="110" rx="24" fill="url(#dieIvory)" stroke="#8a7a66" stroke-width="3"/>
+    public static Picture Face(string name, string print) =>
+        Picture.Composed($"die-{name}", Side, Side, "games/bettable", () => $"""
+        <use href="#dieBody"/>
         {print}
         """);
 

@@ -67,7 +67,9 @@ public static class DiceScene
         }
 
         return holder.Attach(new Animator()
-            .With("moveIn", new Animation(0.4f).Scale(holder, (0, 0.3f), (0.4f, 1, Ease.OutBack)).Alpha(holder, (0, 0), (0.2f, 1)))
-            .With("moveOut", new Animation(0.5f).Scale(holder, (0, 1), (0.5f, 0.3f, Ease.InBack)).Alpha(holder, (0, 1), (0.5f, 0))));
+            .With("moveIn", new Animation(0.4f)
+                .Scale(holder, (0, 0.3f), (0.4f, 1, Ease.OutBack)).Alpha(holder, (0, 0), (0.2f, 1)))
+            .With("moveOut", new Animation(0.5f)
+                .Scale(holder, (0, 1), (0.5f, 0.3f, Ease.InBack)).Alpha(holder, (0, 1), (0.5f, 0))));
     }
 }

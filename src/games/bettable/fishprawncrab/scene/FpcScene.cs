@@ -80,11 +80,13 @@ public static class FpcScene
                 var cell = Felt[(3 * (count - 1)) + (2 - colour)];
                 for (var die = 0; die < count; die++)
                 {
-                    yield return (Dot(Colours[colour]), Square(cell.Center + new Vector2((die - ((count - 1) / 2f)) * 30, 18), 26));
+                    var across = (die - ((count - 1) / 2f)) * 30;
+                    yield return (Dot(Colours[colour]), Square(cell.Center + new Vector2(across, 18), 26));
                 }
             }
 
-            yield return (Dot(Colours[colour]), Square(Felt[(int)FpcResult.RoundThree].Center + new Vector2((colour - 1) * 34, 18), 28));
+            var anyColour = Felt[(int)FpcResult.RoundThree].Center;
+            yield return (Dot(Colours[colour]), Square(anyColour + new Vector2((colour - 1) * 34, 18), 28));
         }
 
         for (var a = 1; a <= 5; a++)
@@ -109,7 +111,8 @@ public static class FpcScene
         }
     }
 
-    private static Picture Dot(string colour) => Picture.Composed($"dot-{colour.TrimStart('#')}", 40, 40, "games/bettable", () => $"""
+    private static Picture Dot(string colour) =>
+        Picture.Composed($"dot-{colour.TrimStart('#')}", 40, 40, "games/bettable", () => $"""
         <circle cx="20" cy="22" r="16" fill="#000" opacity=".4"/>
         <circle cx="20" cy="20" r="16" fill="{colour}" stroke="#1c0a06" stroke-width="3"/>
         <ellipse cx="15" cy="14" rx="7" ry="4" fill="#fff" opacity=".45"/>

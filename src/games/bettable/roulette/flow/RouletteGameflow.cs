@@ -102,7 +102,8 @@ public sealed class RouletteGameflow : Component
         var holder = Node.Child("Result");
         var (background, number, animation) = ResultTemplate(holder);
         result = holder;
-        background.Picture = resultSprList[gameResultNo is 0 or WheelOrder.DoubleZero ? 2 : RouletteTable.IsRed(gameResultNo) ? 0 : 1];
+        var isZero = gameResultNo is 0 or WheelOrder.DoubleZero;
+        background.Picture = resultSprList[isZero ? 2 : RouletteTable.IsRed(gameResultNo) ? 0 : 1];
         number.Text = WheelOrder.Text(gameResultNo);
         animation.Restart();
         yield return Wait.Seconds(ResultShown);

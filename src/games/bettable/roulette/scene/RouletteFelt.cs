@@ -39,9 +39,13 @@ public static class RouletteFelt
 
     /// <summary>The numbers on their cells.</summary>
     public static IReadOnlyList<(string Text, Rect Place)> Numbers { get; } =
-        [.. Enumerable.Range(0, WheelOrder.Pockets).Select(number => (WheelOrder.Text(number), Box(CellOf(number), new(Cell * 0.7f, Cell * 0.55f))))];
+        [.. Enumerable.Range(0, WheelOrder.Pockets)
+            .Select(number => (WheelOrder.Text(number), Box(CellOf(number), new(Cell * 0.7f, Cell * 0.55f))))];
 
-    public static FeltLayout Layout { get; } = new(Size, Printing(), [.. Enumerable.Range(0, RouletteTable.Num_BetSpot).Select(Place)],
+    public static FeltLayout Layout { get; } = new(
+        Size,
+        Printing(),
+        [.. Enumerable.Range(0, RouletteTable.Num_BetSpot).Select(Place)],
         [.. Enumerable.Range(0, RouletteTable.Num_HL).Select(Light)]);
 
     /// <summary>The centre of a number's cell.</summary>
@@ -126,7 +130,9 @@ public static class RouletteFelt
         var svg = new StringBuilder();
         var (originX, originY) = (Size.X / 2, Size.Y / 2);
         string Rectangle(Rect rect, string style) => string.Create(CultureInfo.InvariantCulture,
-            $"""<rect x="{rect.Min.X + originX}" y="{originY - rect.Max.Y}" width="{rect.Width}" height="{rect.Height}" {style}/>""");
+            $"""
+            <rect x="{rect.Min.X + originX}" y="{originY - rect.Max.Y}" width="{rect.Width}" height="{rect.Height}" {style}/>
+            """);
         const string Line = "fill=\"none\" stroke=\"#f1d488\" stroke-width=\"3\"";
         for (var number = 1; number <= 36; number++)
         {

@@ -24,7 +24,9 @@ public static class RouletteScene
         FeatureAt = WheelAt,
         Rules =
         [
-            ("Roulette.betText4", "1 · 2 · 3 ... 36, 0, 00   35 : 1\n17 | 20   17 : 1\n16 · 17 · 18   11 : 1\n16 | 17 | 19 | 20   8 : 1\n00 · 0 · 1 · 2 · 3   6 : 1\n16 ... 21   5 : 1"),
+            ("Roulette.betText4", string.Join('\n',
+                "1 · 2 · 3 ... 36, 0, 00   35 : 1", "17 | 20   17 : 1", "16 · 17 · 18   11 : 1", "16 | 17 | 19 | 20   8 : 1",
+                "00 · 0 · 1 · 2 · 3   6 : 1", "16 ... 21   5 : 1")),
             ("Roulette.betText7", "1st 12 · 2nd 12 · 3rd 12   2 : 1\n2 to 1   2 : 1"),
             ("Roulette.betText0", "1-18 · 19-36 · ODD · EVEN · RED · BLACK   1 : 1"),
         ],
@@ -46,7 +48,8 @@ public static class RouletteScene
             AudioPlayer = table.World.Attach(new AudioChannel()),
         });
         WheelView.Build(table.World, control).At(WheelAt).Scaled(WheelSize);
-        var stamper = table.World.Image("Stamper", WheelArt.Stamper).Sized(WheelArt.Stamper.Size).At(WheelAt + new Vector2(300, -150)).Node;
+        var stamper = table.World.Image("Stamper", WheelArt.Stamper).Sized(WheelArt.Stamper.Size)
+            .At(WheelAt + new Vector2(300, -150)).Node;
         var history = HistoryBoard(table);
         var sound = root.Attach(new RsSoundManager { musicAudio = table.Voice });
         root.Attach(new RouletteGameflow
@@ -85,7 +88,8 @@ public static class RouletteScene
         var number = holder.Label("Number", Theme.Title with { Size = 84 }).Sized(160, 110);
         var animator = holder.Attach(new Animator()
             .With("resultEnter", new Animation(0.4f).Scale(holder, (0, 0.2f), (0.4f, 1, Ease.OutBack)))
-            .With("resultLeave", new Animation(0.6f).Scale(holder, (0, 1), (0.6f, 0.1f, Ease.InBack)).Alpha(holder, (0, 1), (0.6f, 0))));
+            .With("resultLeave", new Animation(0.6f)
+                .Scale(holder, (0, 1), (0.6f, 0.1f, Ease.InBack)).Alpha(holder, (0, 1), (0.6f, 0))));
         animator.Play("resultEnter");
         return (background, number, animator);
     }

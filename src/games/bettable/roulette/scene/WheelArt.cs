@@ -30,7 +30,9 @@ public static class WheelArt
     public static Picture Ring { get; } = Picture.Composed("wheel-ring", RingSide, RingSide, "games/bettable", () =>
     {
         var c = RingSide / 2;
-        var svg = new StringBuilder(F($"""<circle cx="{c}" cy="{c}" r="{2.24f * Scale}" fill="#5a2a10" stroke="url(#metal)" stroke-width="6"/>"""));
+        var svg = new StringBuilder(F($"""
+            <circle cx="{c}" cy="{c}" r="{2.24f * Scale}" fill="#5a2a10" stroke="url(#metal)" stroke-width="6"/>
+            """));
         var half = MathF.PI / WheelOrder.Pockets;
         for (var sector = 0; sector < WheelOrder.Pockets; sector++)
         {
@@ -38,20 +40,22 @@ public static class WheelArt
             var angle = sector * 2 * half;
             var fill = number is 0 or WheelOrder.DoubleZero ? "url(#rouletteGreen)"
                 : RouletteTable.IsRed(number) ? "url(#rouletteRed)" : "url(#rouletteBlack)";
-            svg.Append(F($"""<path d="{Sector(c, angle - half, angle + half, 1.5f * Scale, 2.2f * Scale)}" fill="{fill}" stroke="#e8c270" stroke-width="2"/>"""));
+            var pocket = Sector(c, angle - half, angle + half, 1.5f * Scale, 2.2f * Scale);
+            svg.Append(F($"""<path d="{pocket}" fill="{fill}" stroke="#e8c270" stroke-width="2"/>"""));
             var (x, y) = Point(c, angle, 1.98f * Scale);
             var degrees = -angle * 180 / MathF.PI + 90;
             svg.Append(F($"""
-                <text x="{x}" y="{y}" transform="rotate({degrees} {x} {y})" fill="#fff6e0" font-family="Noto Sans" font-weight="bold"
-                    font-size="20" text-anchor="middle" dominant-baseline="central">{WheelOrder.Text(number)}</text>
+                <text x="{x}" y="{y}" transform="rotate({degrees} {x} {y})" fill="#fff6e0" font-family="Noto Sans"
+                    font-weight="bold" font-size="20" text-anchor="middle" dominant-baseline="central"
+                    >{WheelOrder.Text(number)}</text>
                 """));
         }
 
         svg.Append(F($"""
             <circle cx="{c}" cy="{c}" r="{1.5f * Scale}" fill="url(#metalBall)" stroke="#5a3008" stroke-width="4"/>
             <circle cx="{c}" cy="{c}" r="{0.9f * Scale}" fill="url(#lacquer)" stroke="url(#metal)" stroke-width="5"/>
-            <path d="M{c - 0.7f * Scale} {c}h{1.4f * Scale}M{c} {c - 0.7f * Scale}v{1.4f * Scale}" stroke="url(#metal)" stroke-width="14"
-                stroke-linecap="round"/>
+            <path d="M{c - 0.7f * Scale} {c}h{1.4f * Scale}M{c} {c - 0.7f * Scale}v{1.4f * Scale}" stroke="url(#metal)"
+                stroke-width="14" stroke-linecap="round"/>
             <circle cx="{c}" cy="{c}" r="{0.22f * Scale}" fill="url(#metalBall)"/>
             """));
         return svg.ToString();
