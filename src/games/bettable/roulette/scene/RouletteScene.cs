@@ -83,7 +83,7 @@ public static class RouletteScene
 
     private static (Image Background, Label Number, Animator Animation) ResultBadge(Node holder)
     {
-        holder.At(WheelAt);
+        holder.At(0, 0);
         var background = holder.Image("Badge", ResultArt.Red).Sized(200);
         var number = holder.Label("Number", Theme.Title with { Size = 84 }).Sized(160, 110);
         var animator = holder.Attach(new Animator()
