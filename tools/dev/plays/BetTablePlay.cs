@@ -84,12 +84,12 @@ public sealed class BetTablePlay(Rig rig) : Play(rig)
     public void Tap(int spot)
     {
         var wasReady = Chips.isReadyStartBet;
-        Rig.ClickAt(Chips.chipTransform[spot].WorldPosition);
+        Rig.ClickAt(Chips.chipTransform[spot].SeenPosition);
         Rig.Frames(2);
         if (!wasReady)
         {
             Rig.Wait(0.8f);
-            Rig.ClickAt(Chips.chipTransform[spot].WorldPosition);
+            Rig.ClickAt(Chips.chipTransform[spot].SeenPosition);
             Rig.Frames(2);
         }
     }

@@ -10,6 +10,8 @@ public static class TableView
     private const float PanelHidden = -640;
     private const float ChipSize = 100;
 
+    private static readonly Tilt Seat = new(Degrees: 32, Distance: 2600, Pivot: new Vector2(0, -380));
+
     private const string TableOutline =
         "M-900 -500H900A60 60 0 0 1 960 -440V440A60 60 0 0 1 900 500H-900A60 60 0 0 1 -960 440V-440A60 60 0 0 1 -900 -500Z";
 
@@ -17,7 +19,9 @@ public static class TableView
     {
         root.Attach(new RandGenerator());
         root.Image("Table", TablePictures.Table(setup.Cloth, TableOutline)).Sized(2560, 1440);
+        // The table is seen from the player's seat: its far side, with the wheel or the shaker, recedes.
         var world = root.Child("World");
+        world.Tilt = Seat;
         var felt = BuildFelt(world, setup);
         var overlay = root.Child("Overlay").Stretched();
 
@@ -29,7 +33,7 @@ public static class TableView
         var countdown = CountdownBar.Build(overlay, "Countdown", length: 420).At(Anchor.TopLeft, 160, -22);
         var ticker = countdown.Node.Attach(new AudioChannel());
         var timer = countdown.Node.Attach(new BetTimer { TimeBar = countdown, Ticker = ticker });
-        var tips = overlay.Child("Tips").At(0, 120).Attach(new RSFTips { TipsTemplate = Tip });
+        var tips = overlay.Child("Tips").At(0, 300).Attach(new RSFTips { TipsTemplate = Tip });
         var gameflow = root.Attach(new GameflowBase { tipsControl = tips, betTimer = timer, cameraControl = camera });
         world.Attach(new TableCamera { Control = camera, Poses = Poses(setup) });
 
@@ -53,7 +57,7 @@ public static class TableView
             gameflow = gameflow,
             soundManager = sound,
             cameraControl = camera,
-            PickSpot = world => setup.Layout.Pick(felt.ToLocal(world)),
+            PickSpot = seen => setup.Layout.Pick(felt.FromSeen(seen)),
             Felt = felt,
         });
 
@@ -196,7 +200,7 @@ public static class TableView
     {
         [CameraState.CameraToBetSpot] = (new Vector2(0, -140) - (setup.FeltAt * 1.12f), 1.12f),
         [CameraState.CameraToTable1] = (Vector2.Zero, 1),
-        [CameraState.CameraToSaiZhong] = (-setup.FeatureAt * 1.6f, 1.6f),
+        [CameraState.CameraToSaiZhong] = (new Vector2(0, 150) - (setup.FeatureAt * 1.5f), 1.5f),
         [CameraState.CameraToTable2] = (Vector2.Zero, 1),
         [CameraState.CameraToTableN] = (Vector2.Zero, 0.96f),
     };

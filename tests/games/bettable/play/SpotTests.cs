@@ -19,7 +19,7 @@ public sealed class SpotTests
             table.Rig.Wait(1);
             for (var spot = 0; spot < spots; spot++)
             {
-                var at = chips.chipTransform[spot].WorldPosition;
+                var at = chips.chipTransform[spot].SeenPosition;
                 Assert.True(Input.HitTest(at)?.IsUnder(chips.Felt) == true, $"Spot {spot} is covered in {pose}");
                 Assert.Equal(spot, chips.PickSpot(at));
             }

@@ -5,8 +5,8 @@ public static class DiceScene
 {
     public const float RowPitch = 24;
 
-    private static readonly Vector2 ShakerAt = new(-60, 300);
-    private static readonly Vector2 BoardAt = new(-835, 190);
+    private static readonly Vector2 ShakerAt = new(-60, 430);
+    private static readonly Vector2 BoardAt = new(-835, 330);
 
     public static Vector2 FeatureAt => ShakerAt;
 
@@ -20,7 +20,7 @@ public static class DiceScene
     {
         var table = TableView.Build(root, setup);
         var shaker = table.World.Child("Dice").Attach(new DiceShaker { audioSource = table.World.Attach(new AudioChannel()) });
-        ShakerView.Build(table.World, shaker, faces).At(ShakerAt).Scaled(0.62f);
+        ShakerView.Build(table.World, shaker, faces).At(ShakerAt).Scaled(0.72f);
         root.Attach(new DiceGameflow
         {
             game = game(table.Voice),
@@ -39,7 +39,7 @@ public static class DiceScene
         board.Text("Heading", Theme.Caption, "RFBGame.history").Sized(200, 36).At(Anchor.Top, 0, -10);
         var rows = board.Child("Rows").At(0, 142);
         var glow = board.Image("Glow", HouseArt.Glow).Stretched(-24).Tinted(Theme.Gold).Glowing().Node;
-        var limits = table.World.Plate("Limits", 250, 150, Theme.Inset).At(770, 250);
+        var limits = table.World.Plate("Limits", 250, 150, Theme.Inset).At(770, 330);
         limits.Text("Heading", Theme.Caption, "RFBGame.tableBet").Sized(220, 36).At(Anchor.Top, 0, -10);
         limits.Text("Min", Theme.Hint, "RFBGame.tableBetMin").Sized(90, 40).At(-60, 4);
         limits.Text("Max", Theme.Hint, "RFBGame.tableBetMax").Sized(90, 40).At(-60, -40);
@@ -59,7 +59,7 @@ public static class DiceScene
 
     private static Animator ResultDisplay(Node holder, int[] dice, IReadOnlyList<Picture> faces)
     {
-        holder.At(ShakerAt + new Vector2(0, -150));
+        holder.At(0, 320);
         holder.Plate("Plate", 430, 170, Theme.Ground);
         for (var i = 0; i < dice.Length; i++)
         {

@@ -3,10 +3,10 @@ namespace Korvani.Game.Roulette;
 /// <summary>The roulette table: the wheel behind the layout, the history board beside it.</summary>
 public static class RouletteScene
 {
-    private const float WheelSize = 0.68f;
+    private const float WheelSize = 0.78f;
 
     private static readonly Vector2 FeltAt = new(0, -152);
-    private static readonly Vector2 WheelAt = new(-90, 284);
+    private static readonly Vector2 WheelAt = new(-90, 420);
 
     public static Scene Scene { get; } = new(nameof(GameScense.Roulette), Build);
 
@@ -68,12 +68,12 @@ public static class RouletteScene
 
     private static HistoryPanel HistoryBoard(TableParts table)
     {
-        var board = table.World.Plate("History", 220, 460, Theme.Inset).At(-835, 170);
+        var board = table.World.Plate("History", 220, 460, Theme.Inset).At(-835, 330);
         board.Text("Heading", Theme.Caption, "RFBGame.history").Sized(200, 36).At(Anchor.Top, 0, -12);
         var column = board.Label("Numbers", Theme.Amount with { Size = 22, LineHeight = 1.05f, Align = Anchor.TopLeft })
             .Sized(130, 400).At(10, -24);
         column.Markup = true;
-        var limits = table.World.Plate("Limits", 250, 150, Theme.Inset).At(770, 250);
+        var limits = table.World.Plate("Limits", 250, 150, Theme.Inset).At(770, 330);
         limits.Text("Heading", Theme.Caption, "RFBGame.tableBet").Sized(220, 36).At(Anchor.Top, 0, -10);
         limits.Text("Min", Theme.Hint, "RFBGame.tableBetMin").Sized(90, 40).At(-60, 4);
         limits.Text("Max", Theme.Hint, "RFBGame.tableBetMax").Sized(90, 40).At(-60, -40);
