@@ -198,7 +198,7 @@ public static class TableView
 
     private static Dictionary<CameraState, (Vector2 At, float Scale)> Poses(TableSetup setup) => new()
     {
-        [CameraState.CameraToBetSpot] = (new Vector2(0, -140) - (setup.FeltAt * 1.12f), 1.12f),
+        [CameraState.CameraToBetSpot] = (new Vector2(0, -100) - (setup.FeltAt * 1.12f), 1.12f),
         [CameraState.CameraToTable1] = (Vector2.Zero, 1),
         [CameraState.CameraToSaiZhong] = (new Vector2(0, 150) - (setup.FeatureAt * 1.5f), 1.5f),
         [CameraState.CameraToTable2] = (Vector2.Zero, 1),
