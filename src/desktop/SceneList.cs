@@ -1,5 +1,8 @@
 using Korvani.Game.Baccarat;
 using Korvani.Game.Corvanda;
+using Korvani.Game.FishPrawnCrab;
+using Korvani.Game.Roulette;
+using Korvani.Game.Sicbo;
 using Korvani.Game.Vexmir;
 using Tramello.Engine;
 using Tramello.Shell;
@@ -18,5 +21,8 @@ public static class SceneList
         .. CorvandaScenes.All,
         .. BaccaratScenes.All,
         .. VexmirScenes.All,
+        RouletteScene.Scene,
+        SicboScene.Scene,
+        FpcScene.Scene,
     ];
 }

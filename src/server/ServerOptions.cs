@@ -31,4 +31,7 @@ public sealed record ServerOptions
 
     /// <summary>Off, a booking still survives a killed process but not a power cut, and throw-away servers run faster.</summary>
     public bool FlushToDisk { get; init; } = true;
+
+    /// <summary>The stake limits and betting time of roulette, Sicbo and fish-prawn-crab.</summary>
+    public BetTableRules BetTables { get; init; } = new();
 }

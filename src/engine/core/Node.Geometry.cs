@@ -48,6 +48,15 @@ public sealed partial class Node
     /// </summary>
     public int? Layer { get; set; }
 
+    /// <summary>Shows the node and everything under it at a slant; points of the world are then seen elsewhere.</summary>
+    public Tilt? Tilt { get; set; }
+
+    /// <summary>Where the node's position is seen in the window, after any tilt of the nodes above it.</summary>
+    public Vector2 SeenPosition => Slant()?.Apply(WorldPosition) ?? WorldPosition;
+
+    /// <summary>The local point of the node that is seen at a point of the window.</summary>
+    public Vector2 FromSeen(Vector2 seen) => ToLocal(Slant()?.Undo(seen) ?? seen);
+
     /// <summary>The node's rectangle catches the pointer, whatever it shows. Controls set this themselves.</summary>
     public bool TakesPointer { get; set; }
 
@@ -130,4 +139,6 @@ public sealed partial class Node
     private Rect RectOfSize(Vector2 size) => new(-size * Pivot, size * (Vector2.One - Pivot));
 
     private Vector2 AnchorPoint(Rect parent) => parent.At(AnchorMin + (AnchorMax - AnchorMin) * Pivot);
+
+    private Tilt? Slant() => Tilt ?? Parent?.Slant();
 }

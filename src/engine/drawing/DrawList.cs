@@ -4,7 +4,8 @@ using System.Runtime.InteropServices;
 namespace Tramello.Engine;
 
 /// <summary>A node as it shows: its place in the world and what it inherits from the nodes above it.</summary>
-internal readonly record struct Placed(Node Node, Rect Rect, Matrix3x2 World, Rect Clip, Color Shade, bool Greyed, int Layer);
+internal readonly record struct Placed(
+    Node Node, Rect Rect, Matrix3x2 World, Rect Clip, Color Shade, bool Greyed, int Layer, Tilt? Tilt = null);
 
 /// <summary>The visible nodes from back to front. Drawing and hit testing share it, so they cannot disagree.</summary>
 internal sealed class DrawList(Stage stage)
@@ -37,9 +38,10 @@ internal sealed class DrawList(Stage stage)
         for (var i = Count - 1; i >= 0; i--)
         {
             ref readonly var placed = ref this[i];
-            if (placed.Node.TakesPointer && placed.Clip.Contains(point) && Matrix3x2.Invert(placed.World, out var inverse))
+            var seen = placed.Tilt?.Undo(point) ?? point;
+            if (placed.Node.TakesPointer && placed.Clip.Contains(seen) && Matrix3x2.Invert(placed.World, out var inverse))
             {
-                var local = Vector2.Transform(point, inverse);
+                var local = Vector2.Transform(seen, inverse);
                 if (placed.Rect.Contains(local) && (placed.Node.HitShape?.Invoke(local) ?? true))
                 {
                     return placed.Node;
@@ -68,7 +70,8 @@ internal sealed class DrawList(Stage stage)
             node.Clips ? clip.Intersect(rect.Transformed(world)) : clip,
             parent.Shade * node.Shade * Color.White.WithAlpha(node.Alpha),
             parent.Greyed || node.Greyed,
-            baseLayer + node.Layer ?? parent.Layer);
+            baseLayer + node.Layer ?? parent.Layer,
+            node.Tilt ?? parent.Tilt);
         if (node.Components.Count > 0 || node.TakesPointer)
         {
             order.Add((placed.Layer, inTreeOrder.Count));

@@ -14,6 +14,9 @@ public static class Plays
         [GameScense.Galdrin] = rig => new VexmirPlay(rig),
         [GameScense.Brimwell] = rig => new VexmirPlay(rig),
         [GameScense.Helmora] = rig => new VexmirPlay(rig),
+        [GameScense.Roulette] = rig => new BetTablePlay(rig),
+        [GameScense.Sicbo] = rig => new BetTablePlay(rig),
+        [GameScense.FishPrawnCrab] = rig => new BetTablePlay(rig),
     };
 
     /// <summary>Opens a game from the lobby, and gets it to where a round can begin.</summary>

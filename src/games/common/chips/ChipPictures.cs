@@ -34,6 +34,9 @@ public static class ChipPictures
         return Bands[band].Picture;
     }
 
+    /// <summary>The chip of one of the house's denominations.</summary>
+    public static Picture Of(int denomination) => Bands.First(band => band.Least == denomination).Picture;
+
     private static Picture Clay(string light, string dark, string spots = "#fffaf0") =>
         Pattern.Recolour(("#f0403a", light), ("#8c0a18", dark), ("#fffaf0", spots));
 }

@@ -1,0 +1,75 @@
+namespace Korvani.Game.Dice;
+
+/// <summary>Builds a dice table: the shaker behind the felt, the history board beside it, and the dice game's flow.</summary>
+public static class DiceScene
+{
+    public const float RowPitch = 24;
+
+    private static readonly Vector2 ShakerAt = new(-60, 430);
+    private static readonly Vector2 BoardAt = new(-835, 330);
+
+    public static Vector2 FeatureAt => ShakerAt;
+
+    /// <param name="root">The scene's root.</param>
+    /// <param name="setup">The table's felt and rules.</param>
+    /// <param name="faces">The die faces, face f at f - 1.</param>
+    /// <param name="game">The game, calling on the voice channel it is given.</param>
+    /// <param name="row">Fills a history row with one result code.</param>
+    public static void Build(
+        Node root, TableSetup setup, IReadOnlyList<Picture> faces, Func<AudioChannel, DiceGame> game, Action<Node, int> row)
+    {
+        var table = TableView.Build(root, setup);
+        var shaker = table.World.Child("Dice").Attach(new DiceShaker { audioSource = table.World.Attach(new AudioChannel()) });
+        ShakerView.Build(table.World, shaker, faces).At(ShakerAt).Scaled(0.72f);
+        root.Attach(new DiceGameflow
+        {
+            game = game(table.Voice),
+            gameflow = table.Gameflow,
+            betControl = table.Betting,
+            betChip = table.Chips,
+            diceShaker = shaker,
+            history = HistoryBoard(table, row),
+            resultTemplate = (holder, dice) => ResultDisplay(holder, dice, faces),
+        });
+    }
+
+    private static DiceHistory HistoryBoard(TableParts table, Action<Node, int> fill)
+    {
+        var board = table.World.Plate("History", 220, 400, Theme.Inset).At(BoardAt);
+        board.Text("Heading", Theme.Caption, "RFBGame.history").Sized(200, 36).At(Anchor.Top, 0, -10);
+        var rows = board.Child("Rows").At(0, 142);
+        var glow = board.Image("Glow", HouseArt.Glow).Stretched(-24).Tinted(Theme.Gold).Glowing().Node;
+        var limits = table.World.Plate("Limits", 250, 150, Theme.Inset).At(770, 330);
+        limits.Text("Heading", Theme.Caption, "RFBGame.tableBet").Sized(220, 36).At(Anchor.Top, 0, -10);
+        limits.Text("Min", Theme.Hint, "RFBGame.tableBetMin").Sized(90, 40).At(-60, 4);
+        limits.Text("Max", Theme.Hint, "RFBGame.tableBetMax").Sized(90, 40).At(-60, -40);
+        var range = limits.Label("Range", Theme.Amount with { Size = 30, LineHeight = 1.2f }).Sized(120, 90).At(50, -18);
+        return rows.Attach(new DiceHistory
+        {
+            gameflow = table.Gameflow,
+            resultTemplate = (row, code, place) =>
+            {
+                row.Sized(200, RowPitch - 2).At(0, -place * RowPitch);
+                fill(row, code);
+            },
+            betRangeText = range,
+            HLAni = glow,
+        });
+    }
+
+    private static Animator ResultDisplay(Node holder, int[] dice, IReadOnlyList<Picture> faces)
+    {
+        holder.At(0, 320);
+        holder.Plate("Plate", 430, 170, Theme.Ground);
+        for (var i = 0; i < dice.Length; i++)
+        {
+            holder.Image($"result{i + 1}", faces[dice[i] - 1]).Sized(120).At((i - 1) * 136, 0);
+        }
+
+        return holder.Attach(new Animator()
+            .With("moveIn", new Animation(0.4f)
+                .Scale(holder, (0, 0.3f), (0.4f, 1, Ease.OutBack)).Alpha(holder, (0, 0), (0.2f, 1)))
+            .With("moveOut", new Animation(0.5f)
+                .Scale(holder, (0, 1), (0.5f, 0.3f, Ease.InBack)).Alpha(holder, (0, 1), (0.5f, 0))));
+    }
+}

@@ -1,0 +1,136 @@
+using Korvani.Game.Dice;
+
+namespace Korvani.Game.FishPrawnCrab;
+
+/// <summary>
+/// The fish-prawn-crab table: the colour bets and the triples along the top, the fifteen pairs of symbols, the six
+/// triples of a symbol, and the six single symbols at the bottom.
+/// </summary>
+public static class FpcScene
+{
+    private const float ColourCell = 120;
+
+    /// <summary>Red, green and blue, the colours of the symbols.</summary>
+    private static readonly string[] Colours = ["#e02a24", "#2ea84a", "#2a6ee0"];
+
+    private static readonly GridFelt Felt = new GridFelt()
+        .Row(130, [(2, ColourCell), (1, ColourCell), (0, ColourCell), (5, ColourCell), (4, ColourCell), (3, ColourCell),
+            (8, ColourCell), (7, ColourCell), (6, ColourCell), (30, 160), (31, 160)])
+        .Strip(34)
+        .Row(100, [.. Enumerable.Range(15, 15).Select(spot => (spot, 1400f / 15))])
+        .Row(80, [.. Enumerable.Range(9, 6).Select(spot => (spot, 1400f / 6))])
+        .Row(110, [.. Enumerable.Range(32, 6).Select(spot => (spot, 1400f / 6))]);
+
+    private static TableSetup Setup { get; } = new()
+    {
+        Cloth = Cloth.Red,
+        Layout = Felt.Layout("fish-prawn-crab-felt"),
+        FeltAt = new(0, -152),
+        Spots = limits => [.. FpcTable.BetSpotList(limits).Select(row => row.betSpot)],
+        LightsOf = spot => [spot],
+        ChipDiameter = 58,
+        UnitsPerMetre = DiceArt.Scale,
+        Labels =
+        [
+            ("RFBGame.betText0", Felt.Caption(0, 2, 0)), ("RFBGame.betText1", Felt.Caption(0, 5, 3)),
+            ("RFBGame.betText3", Felt.Caption(0, 8, 6)), ("RFBGame.betText2", Felt.Part(31, 0.08f, 0.45f)),
+            ("RFBGame.betText4", Felt.Caption(0, 30, 31)),
+        ],
+        Figures = [.. Figures()],
+        Prints = [.. Prints()],
+        FeatureAt = DiceScene.FeatureAt,
+        Rules =
+        [
+            ("RFBGame.betText0", $"{Odds(1)}\n{Odds(2)}\n{Odds(3)}"),
+            ("RFBGame.betText3", $"{Odds(4)}\n{Odds(5)}\n{Odds(6)}"),
+            ("RFBGame.betText4", Odds(7)),
+            ("RFBGame.betText2", Odds(8)),
+        ],
+    };
+
+    public static Scene Scene { get; } = new(nameof(GameScense.FishPrawnCrab), root => DiceScene.Build(
+        root, Setup, SymbolArt.Faces, FpcGame.On, HistoryRow));
+
+    private static string Odds(int group) => string.Join(" · ", FpcTable.PrintedOdds(group).Select(odds => $"{odds} : 1"));
+
+    private static IEnumerable<(string Text, Rect Place)> Figures()
+    {
+        var groups = FpcTable.BetSpotList(new([1, 1, 1], [1, 1, 1]));
+        foreach (var spot in Enumerable.Range(0, FpcTable.Num_BetSpot))
+        {
+            var group = groups[spot].groupID;
+            var part = group switch
+            {
+                FpcTable.TwoFacesGroup => Felt.Part(spot, 0.66f, 0.97f, 0),
+                4 => Felt.Part(spot, 0.1f, 0.9f),
+                _ => Felt.Part(spot, 0.62f, 0.95f),
+            };
+            var place = group == 4 ? new Rect(new(part.Max.X - 100, part.Min.Y), part.Max) : part;
+            var printed = FpcTable.PrintedOdds(group);
+            yield return (group == FpcTable.TwoFacesGroup ? $"{printed[0]} / {printed[1]}" : Odds(group), place);
+        }
+    }
+
+    private static IEnumerable<(Picture Picture, Rect Place)> Prints()
+    {
+        for (var colour = 0; colour < Colours.Length; colour++)
+        {
+            for (var count = 1; count <= 3; count++)
+            {
+                var cell = Felt[(3 * (count - 1)) + (2 - colour)];
+                for (var die = 0; die < count; die++)
+                {
+                    var across = (die - ((count - 1) / 2f)) * 30;
+                    yield return (Dot(Colours[colour]), Square(cell.Center + new Vector2(across, 18), 26));
+                }
+            }
+
+            var anyColour = Felt[(int)FpcResult.RoundThree].Center;
+            yield return (Dot(Colours[colour]), Square(anyColour + new Vector2((colour - 1) * 34, 18), 28));
+        }
+
+        for (var a = 1; a <= 5; a++)
+        {
+            for (var b = a + 1; b <= 6; b++)
+            {
+                var cell = Felt[(int)Enum.Parse<FpcResult>($"AnyTwo{a}{b}")];
+                yield return (SymbolArt.Symbols[a - 1], Square(cell.Center + new Vector2(-20, 18), 44));
+                yield return (SymbolArt.Symbols[b - 1], Square(cell.Center + new Vector2(20, 18), 44));
+            }
+        }
+
+        for (var face = 1; face <= 6; face++)
+        {
+            var triple = Felt[face + 8];
+            for (var i = 0; i < 3; i++)
+            {
+                yield return (SymbolArt.Symbols[face - 1], Square(triple.Center + new Vector2(-96 + (i * 38), 0), 42));
+            }
+
+            yield return (SymbolArt.Symbols[face - 1], Square(Felt[face + 31].Center + new Vector2(0, 14), 80));
+        }
+    }
+
+    private static Picture Dot(string colour) =>
+        Picture.Composed($"dot-{colour.TrimStart('#')}", 40, 40, "games/bettable", () => $"""
+        <circle cx="20" cy="22" r="16" fill="#000" opacity=".4"/>
+        <circle cx="20" cy="20" r="16" fill="{colour}" stroke="#1c0a06" stroke-width="3"/>
+        <ellipse cx="15" cy="14" rx="7" ry="4" fill="#fff" opacity=".45"/>
+        """);
+
+    private static Rect Square(Vector2 centre, float side) => new(centre - new Vector2(side / 2), centre + new Vector2(side / 2));
+
+    private static void HistoryRow(Node row, int code)
+    {
+        var (d1, d2, d3) = DiceCode.Unpack(code);
+        int[] faces = [d1, d2, d3];
+        for (var i = 0; i < faces.Length; i++)
+        {
+            // A digit that is no face, from a server's history, leaves its place blank.
+            if (DiceCode.IsFace(faces[i]))
+            {
+                row.Image($"Face{i}", SymbolArt.Symbols[faces[i] - 1]).Sized(24).At((i - 1) * 40, 0);
+            }
+        }
+    }
+}

@@ -1,0 +1,96 @@
+namespace Korvani.Game.Roulette;
+
+/// <summary>The roulette table: the wheel behind the layout, the history board beside it.</summary>
+public static class RouletteScene
+{
+    private const float WheelSize = 0.78f;
+
+    private static readonly Vector2 FeltAt = new(0, -152);
+    private static readonly Vector2 WheelAt = new(-90, 420);
+
+    public static Scene Scene { get; } = new(nameof(GameScense.Roulette), Build);
+
+    private static TableSetup Setup { get; } = new()
+    {
+        Cloth = Cloth.Green,
+        Layout = RouletteFelt.Layout,
+        FeltAt = FeltAt,
+        Spots = limits => [.. RouletteTable.BetSpotList(limits).Select(row => row.betSpot)],
+        LightsOf = LightsOf,
+        ChipDiameter = RouletteFelt.ChipDiameter * 1.25f,
+        UnitsPerMetre = RouletteFelt.UnitsPerMetre,
+        Labels = RouletteFelt.Labels,
+        Figures = RouletteFelt.Numbers,
+        FeatureAt = WheelAt,
+        Rules =
+        [
+            ("Roulette.betText4", string.Join('\n',
+                "1 · 2 · 3 ... 36, 0, 00   35 : 1", "17 | 20   17 : 1", "16 · 17 · 18   11 : 1", "16 | 17 | 19 | 20   8 : 1",
+                "00 · 0 · 1 · 2 · 3   6 : 1", "16 ... 21   5 : 1")),
+            ("Roulette.betText7", "1st 12 · 2nd 12 · 3rd 12   2 : 1\n2 to 1   2 : 1"),
+            ("Roulette.betText0", "1-18 · 19-36 · ODD · EVEN · RED · BLACK   1 : 1"),
+        ],
+    };
+
+    /// <summary>A layout spot covering several numbers lights itself; every spot lights its numbers.</summary>
+    public static IEnumerable<int> LightsOf(int spot)
+    {
+        var row = RouletteTable.Rows[spot];
+        return spot < RouletteTable.Num_HL && row.Numbers.Length > 1 ? row.StraightUps.Prepend(spot) : row.StraightUps;
+    }
+
+    private static void Build(Node root)
+    {
+        var table = TableView.Build(root, Setup);
+        var control = table.World.Child("Rotor").Attach(new RouletteControl
+        {
+            gameflow = table.Gameflow,
+            AudioPlayer = table.World.Attach(new AudioChannel()),
+        });
+        WheelView.Build(table.World, control).At(WheelAt).Scaled(WheelSize);
+        var stamper = table.World.Image("Stamper", WheelArt.Stamper).Sized(WheelArt.Stamper.Size)
+            .At(WheelAt + new Vector2(300, -150)).Node;
+        var history = HistoryBoard(table);
+        var sound = root.Attach(new RsSoundManager { musicAudio = table.Voice });
+        root.Attach(new RouletteGameflow
+        {
+            gameflow = table.Gameflow,
+            betControl = table.Betting,
+            betChip = table.Chips,
+            rsControl = control,
+            sound = sound,
+            ResultTemplate = ResultBadge,
+            resultSprList = [ResultArt.Red, ResultArt.Black, ResultArt.Green],
+            goStamper = stamper,
+            history = history,
+        });
+    }
+
+    private static HistoryPanel HistoryBoard(TableParts table)
+    {
+        var board = table.World.Plate("History", 220, 460, Theme.Inset).At(-835, 330);
+        board.Text("Heading", Theme.Caption, "RFBGame.history").Sized(200, 36).At(Anchor.Top, 0, -12);
+        var column = board.Label("Numbers", Theme.Amount with { Size = 22, LineHeight = 1.05f, Align = Anchor.TopLeft })
+            .Sized(130, 400).At(10, -24);
+        column.Markup = true;
+        var limits = table.World.Plate("Limits", 250, 150, Theme.Inset).At(770, 330);
+        limits.Text("Heading", Theme.Caption, "RFBGame.tableBet").Sized(220, 36).At(Anchor.Top, 0, -10);
+        limits.Text("Min", Theme.Hint, "RFBGame.tableBetMin").Sized(90, 40).At(-60, 4);
+        limits.Text("Max", Theme.Hint, "RFBGame.tableBetMax").Sized(90, 40).At(-60, -40);
+        var range = limits.Label("Range", Theme.Amount with { Size = 30, LineHeight = 1.2f }).Sized(120, 90).At(50, -18);
+        return board.Attach(new HistoryPanel { SampleText = column, betRangeText = range, gameflow = table.Gameflow });
+    }
+
+    private static (Image Background, Label Number, Animator Animation) ResultBadge(Node holder)
+    {
+        holder.At(0, 0);
+        var background = holder.Image("Badge", ResultArt.Red).Sized(200);
+        var number = holder.Label("Number", Theme.Title with { Size = 84 }).Sized(160, 110);
+        var animator = holder.Attach(new Animator()
+            .With("resultEnter", new Animation(0.4f).Scale(holder, (0, 0.2f), (0.4f, 1, Ease.OutBack)))
+            .With("resultLeave", new Animation(0.6f)
+                .Scale(holder, (0, 1), (0.6f, 0.1f, Ease.InBack)).Alpha(holder, (0, 1), (0.6f, 0))));
+        animator.Play("resultEnter");
+        return (background, number, animator);
+    }
+}

@@ -1,0 +1,207 @@
+namespace Korvani.Game.RSF;
+
+/// <summary>
+/// Builds what the three tables share: the felt with its touch boxes and highlights, the figures, the countdown, the tip
+/// banner, the sliding panel of chips and buttons, the rules page, and the cycle's components.
+/// </summary>
+public static class TableView
+{
+    private const float PanelShown = -455;
+    private const float PanelHidden = -640;
+    private const float ChipSize = 100;
+
+    private static readonly Tilt Seat = new(Degrees: 32, Distance: 2600, Pivot: new Vector2(0, -380));
+
+    private const string TableOutline =
+        "M-900 -500H900A60 60 0 0 1 960 -440V440A60 60 0 0 1 900 500H-900A60 60 0 0 1 -960 440V-440A60 60 0 0 1 -900 -500Z";
+
+    public static TableParts Build(Node root, TableSetup setup)
+    {
+        root.Attach(new RandGenerator());
+        root.Image("Table", TablePictures.Table(setup.Cloth, TableOutline)).Sized(2560, 1440);
+        // The table is seen from the player's seat: its far side, with the wheel or the shaker, recedes.
+        var world = root.Child("World");
+        world.Tilt = Seat;
+        var felt = BuildFelt(world, setup);
+        var overlay = root.Child("Overlay").Stretched();
+
+        var effects = root.Attach(new AudioChannel());
+        var sound = root.Attach(new GameSound { gameSound = BetTableSounds.Effects, musicAudio = effects });
+        var voice = root.Attach(new AudioChannel());
+        var info = BuildFigures(overlay);
+        var camera = root.Attach(new GameCameraControl());
+        var countdown = CountdownBar.Build(overlay, "Countdown", length: 420).At(Anchor.TopLeft, 160, -22);
+        var ticker = countdown.Node.Attach(new AudioChannel());
+        var timer = countdown.Node.Attach(new BetTimer { TimeBar = countdown, Ticker = ticker });
+        var tips = overlay.Child("Tips").At(0, 300).Attach(new RSFTips { TipsTemplate = Tip });
+        var gameflow = root.Attach(new GameflowBase { tipsControl = tips, betTimer = timer, cameraControl = camera });
+        world.Attach(new TableCamera { Control = camera, Poses = Poses(setup) });
+
+        var lights = setup.Layout.Lights.Select((rect, i) => felt.Box($"HL{i}", Color.Hex(0xffe27a).WithAlpha(0.42f), radius: 10)
+            .Sized(rect.Size - new Vector2(6)).At(rect.Center).Glowing().Node).ToList();
+        lights.ForEach(light => light.Active = false);
+        var anchors = setup.Layout.Spots
+            .Select((place, i) => felt.Child($"{GameBetChip.AnchorPrefix}{i}").At(place.Centre)).ToList();
+        var points = world.Child("Points");
+        var chips = felt.Attach(new GameBetChip
+        {
+            chipTransform = anchors,
+            spotHL = lights,
+            LightsOf = setup.LightsOf,
+            ChipTemplate = (parent, amount) => ChipView.Build(parent, "Chip", amount, setup.ChipDiameter),
+            chipHeight = setup.ChipDiameter * 0.09f,
+            UnitsPerMetre = setup.UnitsPerMetre,
+            winChipTransform = points.Child("WinChip").At(setup.FeatureAt + new Vector2(0, -360)),
+            flyChipTransform = points.Child("FlyChip").At(setup.FeatureAt),
+            removeTransform = points.Child("Remove").At(0, -900),
+            gameflow = gameflow,
+            soundManager = sound,
+            cameraControl = camera,
+            PickSpot = seen => setup.Layout.Pick(felt.FromSeen(seen)),
+            Felt = felt,
+        });
+
+        var (panel, buttons, chipRow) = BuildPanel(overlay);
+        var lobby = overlay.LobbyButton(Theme.QuietButton, silent: true).At(Anchor.TopLeft, 30, -24);
+        var rules = BuildRules(overlay, setup);
+        IReadOnlyList<BetSpot>? spots = null;
+        var betting = root.Attach(new GameBetControl
+        {
+            Num_BetSpot = setup.Layout.Spots.Count,
+            betSpotList = () => (spots ??= gameflow.spotMinBet[0] != 0 ? setup.Spots(gameflow.Limits) : null) ?? [],
+            gameBetChip = chips,
+            gameflow = gameflow,
+            soundManager = sound,
+            cameraControl = camera,
+            switchGame = lobby.Node.Get<SwitchGameBtn>()!,
+            gameRulesObj = rules.Node,
+            SetPanelHidden = hidden => panel.MoveTo(new Vector2(0, hidden ? PanelHidden : PanelShown), 0.4f),
+        });
+        Bind(betting, buttons, chipRow, rules, lobby);
+        return new TableParts(root, world, felt, overlay, gameflow, chips, betting, sound, voice);
+    }
+
+    private static Node BuildFelt(Node world, TableSetup setup)
+    {
+        var felt = world.Child("Felt").Sized(setup.Layout.Size).At(setup.FeltAt);
+        felt.Image("Printing", setup.Layout.Picture).Stretched().Blocking();
+        foreach (var (key, place) in setup.Labels)
+        {
+            felt.Text("Label", Theme.Strong with { Size = 28, Color = Theme.Cream }, key)
+                .Sized(place.Size - new Vector2(12, 2)).At(place.Center);
+        }
+
+        foreach (var (picture, place) in setup.Prints)
+        {
+            felt.Image("Print", picture).Sized(place.Size).At(place.Center);
+        }
+
+        foreach (var (text, place) in setup.Figures)
+        {
+            felt.Label("Figure", Theme.Strong with { Size = 40, Color = Color.White }, text).Sized(place.Size).At(place.Center);
+        }
+
+        return felt;
+    }
+
+    private static GameInfoBase BuildFigures(Node overlay)
+    {
+        var row = overlay.Row("Figures", Anchor.TopRight, spacing: 14).At(Anchor.TopRight, -24, -22);
+        UINumber Figure(string name, string caption)
+        {
+            var meter = row.Meter(name, caption).Sized(240, 100);
+            var glow = meter.Node.Image("Glow", HouseArt.Glow).Stretched(-20).Tinted(Theme.Gold).Glowing().Node;
+            return meter.Node.Attach(new UINumber { ValueText = meter.Value, HighLight = glow });
+        }
+
+        var credit = Figure("Credit", "General.Credit");
+        var bet = Figure("Bet", "General.Bet");
+        var win = Figure("Win", "General.Win");
+        return overlay.Attach(new GameInfoBase { CreditNumber = credit, BetNumber = bet, WinNumber = win });
+    }
+
+    private static (Label Text, Action<bool> SetHidden) Tip(Node holder)
+    {
+        var plate = holder.Plate("Banner", 900, 110, Theme.Ground);
+        var text = plate.Label("Text", Theme.Title with { Size = 48 }).Stretched(new Insets(40, 14, 40, 14));
+        return (text, hidden => holder.FadeTo(hidden ? 0 : 1, hidden ? 0.6f : 0.2f));
+    }
+
+    private static (Node Panel, Dictionary<GameButtonType, Button> Buttons, List<UIChips> Chips) BuildPanel(Node overlay)
+    {
+        var panel = overlay.Child("Panel").At(0, PanelShown);
+        panel.Plate("Tray", 1500, 150, Theme.Ground);
+        var chipRow = panel.Row("Chips", spacing: 26).At(-380, 0);
+        var chips = GameBetChip.chipNormal.Select(value =>
+        {
+            var holder = chipRow.Child($"Chip{value}").Sized(ChipSize);
+            var chip = ChipView.Build(holder, "Face", value, ChipSize);
+            chip.Body.Picture = ChipPictures.Of(value);
+            holder.Attach(new Button());
+            holder.Shade = UIChips.notSelectColor;
+            return holder.Attach(new UIChips { ChipValue = value, Chip = chip });
+        }).ToList();
+
+        var keys = panel.Row("Buttons", spacing: 16).At(390, 0);
+        var buttons = new Dictionary<GameButtonType, Button>
+        {
+            [GameButtonType.Double] = Doubling(keys),
+            [GameButtonType.RepeatBet] = keys.RoundButton("Repeat", Theme.QuietButton, icon: Icons.Repeat, silent: true),
+            [GameButtonType.Undo] = keys.RoundButton("Undo", Theme.QuietButton, icon: Icons.Undo, silent: true),
+            [GameButtonType.ClearAll] = keys.RoundButton("Clear", Theme.QuietButton, icon: Icons.Trash, silent: true),
+            [GameButtonType.Help] = keys.RoundButton("Help", Theme.QuietButton, icon: Icons.Help, silent: true),
+            [GameButtonType.BuyConfirm] =
+                keys.RoundButton("Confirm", Theme.PrimaryButton, icon: Icons.Tick, silent: true).Sized(118),
+        };
+        return (panel, buttons, chips);
+    }
+
+    /// <summary>A round button marked with the sign for twice.</summary>
+    private static Button Doubling(Node keys)
+    {
+        var button = keys.RoundButton("Double", Theme.QuietButton, silent: true);
+        button.Face.Label("Times", Theme.Strong with { Size = 40 }, "×2").Stretched();
+        return button;
+    }
+
+    private static RulesPage BuildRules(Node overlay, TableSetup setup)
+    {
+        var page = RulesPage.Build(overlay, silent: true);
+        foreach (var (heading, lines) in setup.Rules)
+        {
+            // The odds are figures and signs, the same in every language; only the heading is translated.
+            var title = page.Content.Child("Heading").Sized(RulesPage.Width, 76);
+            title.Text("Text", Theme.Title with { Size = 40, Align = Anchor.Left }, heading).Stretched(new Insets(6, 8, 6, 8));
+            page.Content.Paragraph("Odds", Theme.Body with { Size = 32, Align = Anchor.TopLeft }, RulesPage.Width - 12, lines);
+        }
+
+        return page;
+    }
+
+    private static void Bind(
+        GameBetControl betting, Dictionary<GameButtonType, Button> buttons, List<UIChips> chips, RulesPage rules, Button lobby)
+    {
+        foreach (var (type, button) in buttons)
+        {
+            button.WhenClicked(() => betting.OnGameButtonClicked(type));
+        }
+
+        foreach (var chip in chips)
+        {
+            chip.Node.Get<Button>()!.WhenClicked(chip.OnClicked);
+            chip.OnChipClicked += betting.OnChipValSelected;
+        }
+
+        rules.Close.WhenClicked(betting.OnExitHelpClicked);
+        lobby.WhenClicked(betting.SwitchGameButtonClicked);
+    }
+
+    private static Dictionary<CameraState, (Vector2 At, float Scale)> Poses(TableSetup setup) => new()
+    {
+        [CameraState.CameraToBetSpot] = (new Vector2(0, -100) - (setup.FeltAt * 1.12f), 1.12f),
+        [CameraState.CameraToTable1] = (Vector2.Zero, 1),
+        [CameraState.CameraToSaiZhong] = (new Vector2(0, 150) - (setup.FeatureAt * 1.5f), 1.5f),
+        [CameraState.CameraToTable2] = (Vector2.Zero, 1),
+        [CameraState.CameraToTableN] = (Vector2.Zero, 0.96f),
+    };
+}

@@ -1,0 +1,136 @@
+using Korvani.GameNetwork;
+
+namespace Tramello.Server;
+
+/// <summary>
+/// Roulette, Sicbo and fish-prawn-crab, which decide their games on the device. A start hands out a game id for the
+/// stakes; the record of that id books the stated change once and adds the result to the player's history.
+/// </summary>
+public sealed class BetTableService : Service
+{
+    private readonly BetTableRules rules;
+
+    public BetTableService(ServerCore core)
+        : base(core)
+    {
+        rules = core.Options.BetTables;
+        rules.Check();
+        Store.Define("""
+            CREATE TABLE IF NOT EXISTS bet_table_games (
+                id INTEGER PRIMARY KEY AUTOINCREMENT,
+                account_id INTEGER NOT NULL,
+                scene INTEGER NOT NULL,
+                stakes TEXT NOT NULL,
+                started_at INTEGER NOT NULL,
+                submitted_at INTEGER);
+            CREATE TABLE IF NOT EXISTS bet_table_results (
+                id INTEGER PRIMARY KEY,
+                account_id INTEGER NOT NULL,
+                scene INTEGER NOT NULL,
+                game_id INTEGER NOT NULL,
+                result INTEGER NOT NULL);
+            CREATE INDEX IF NOT EXISTS bet_table_history ON bet_table_results (account_id, scene, id);
+            """);
+        ServeRoulette();
+        ServeSicbo();
+        ServeFishPrawnCrab();
+    }
+
+    private void ServeRoulette()
+    {
+        var table = BetTable.Roulette;
+        Handle<C2S_RouletteGetTableInfoMsg, S2C_RouletteGetTableInfoReplyMsg>((_, _) => new(
+            rules.LowOddMinBet, rules.LowOddMaxBet, rules.MidOddMinBet, rules.MidOddMaxBet,
+            rules.HighOddMinBet, rules.HighOddMaxBet, rules.TotalMaxBet));
+        Handle<C2S_RouletteGetHistoryMsg, S2C_RouletteGetHistoryReplyMsg>(
+            (section, _) => new(rules.BetSeconds, History(section, table)));
+        Handle<C2S_RouletteStartSpinMsg, S2C_RouletteStartSpinReplyMsg>(
+            (section, start) => new(Start(section, table, start.BetCodeList)));
+        Handle<C2S_RouletteSubmitResultMsg, S2C_RouletteSubmitResultReplyMsg>((section, game) =>
+        {
+            Submit(section, table, new(game.GameId, game.TotalBet, game.TotalWin, game.EndCredit, game.Result));
+            return new();
+        });
+    }
+
+    private void ServeSicbo()
+    {
+        var table = BetTable.Sicbo;
+        Handle<C2S_SicboGetTableInfoMsg, S2C_SicboGetTableInfoReplyMsg>((_, _) => new(
+            rules.LowOddMinBet, rules.LowOddMaxBet, rules.MidOddMinBet, rules.MidOddMaxBet,
+            rules.HighOddMinBet, rules.HighOddMaxBet, rules.TotalMaxBet));
+        Handle<C2S_SicboGetHistoryMsg, S2C_SicboGetHistoryReplyMsg>(
+            (section, _) => new(rules.BetSeconds, History(section, table)));
+        Handle<C2S_SicboStartShakeMsg, S2C_SicboStartShakeReplyMsg>(
+            (section, start) => new(Start(section, table, start.BetCodeList)));
+        Handle<C2S_SicboSubmitResultMsg, S2C_SicboSubmitResultReplyMsg>((section, game) =>
+        {
+            Submit(section, table, new(game.GameId, game.TotalBet, game.TotalWin, game.EndCredit, game.Result));
+            return new();
+        });
+    }
+
+    private void ServeFishPrawnCrab()
+    {
+        var table = BetTable.FishPrawnCrab;
+        Handle<C2S_FPCGetTableInfoMsg, S2C_FPCGetTableInfoReplyMsg>((_, _) => new(
+            rules.LowOddMinBet, rules.LowOddMaxBet, rules.MidOddMinBet, rules.MidOddMaxBet,
+            rules.HighOddMinBet, rules.HighOddMaxBet, rules.TotalMaxBet));
+        Handle<C2S_FPCGetHistoryMsg, S2C_FPCGetHistoryReplyMsg>(
+            (section, _) => new(rules.BetSeconds, History(section, table)));
+        Handle<C2S_FPCStartShakeMsg, S2C_FPCStartShakeReplyMsg>(
+            (section, start) => new(Start(section, table, start.BetCodeList)));
+        Handle<C2S_FPCSubmitResultMsg, S2C_FPCSubmitResultReplyMsg>((section, game) =>
+        {
+            Submit(section, table, new(game.GameId, game.TotalBet, game.TotalWin, game.EndCredit, game.Result));
+            return new();
+        });
+    }
+
+    /// <summary>The player's submitted results at this table, newest first, padded to the table's length.</summary>
+    private int[] History(Section section, BetTable table)
+    {
+        var results = Store.Query(
+            $"""
+            SELECT result FROM bet_table_results
+            WHERE account_id = {section.AccountId} AND scene = {table.Scene}
+            ORDER BY id DESC LIMIT {table.HistoryLength}
+            """,
+            row => row.GetInt32(0));
+        return [.. results, .. Enumerable.Repeat(table.EmptyPlace, table.HistoryLength - results.Count)];
+    }
+
+    /// <summary>Keeps the stakes under a new id. No credit moves until the game's record comes.</summary>
+    private long Start(Section section, BetTable table, uint[]? codes) => Store.Insert($"""
+        INSERT INTO bet_table_games (account_id, scene, stakes, started_at)
+        VALUES ({section.AccountId}, {table.Scene}, {string.Join(',', codes ?? [])}, {Time.GetUtcNow()})
+        """);
+
+    private void Submit(Section section, BetTable table, GameRecord game)
+    {
+        var account = section.AccountId;
+        var isOpen = Store.Scalar<long>($"""
+            SELECT COUNT(*) FROM bet_table_games
+            WHERE id = {game.GameId} AND account_id = {account} AND scene = {table.Scene} AND submitted_at IS NULL
+            """) == 1;
+        if (!isOpen)
+        {
+            // A record sent again after its reply was lost, or of a game that this player never started.
+            Core.Log.Info($"{table.Scene} game {game.GameId} of account {account} is not open; nothing booked");
+            return;
+        }
+
+        Require(game.TotalBet >= 0 && game.TotalWin >= 0, "an amount is negative");
+        var (bet, win) = (Money.From(game.TotalBet), Money.From(game.TotalWin));
+        Require(bet <= Ledger.Balance(account), "the stakes exceed the credit");
+        Ledger.Book(account, win - bet, $"{table.Scene} game {game.GameId}");
+        Ledger.CompareReported(account, game.EndCredit);
+        Store.Execute($"UPDATE bet_table_games SET submitted_at = {Time.GetUtcNow()} WHERE id = {game.GameId}");
+        Store.Execute($"""
+            INSERT INTO bet_table_results (account_id, scene, game_id, result)
+            VALUES ({account}, {table.Scene}, {game.GameId}, {game.Result})
+            """);
+    }
+
+    private readonly record struct GameRecord(long GameId, float TotalBet, float TotalWin, float EndCredit, int Result);
+}

@@ -1,0 +1,39 @@
+namespace Korvani.Game.RSF.Tests;
+
+public sealed class SpotTests
+{
+    [Theory]
+    [InlineData(GameScense.Roulette, 161)]
+    [InlineData(GameScense.Sicbo, 35)]
+    [InlineData(GameScense.FishPrawnCrab, 38)]
+    public void Every_spot_takes_a_press_at_its_place_in_every_pose_for_betting(GameScense game, int spots)
+    {
+        using var table = new Table(game);
+        var (chips, camera) = (table.Chips, table.Rig.WaitFor<GameCameraControl>());
+        Assert.Equal(spots, chips.spotNum);
+        CameraState[] poses =
+            [CameraState.CameraToBetSpot, CameraState.CameraToTable1, CameraState.CameraToTable2, CameraState.CameraToTableN];
+        foreach (var pose in poses)
+        {
+            camera.State = pose;
+            table.Rig.Wait(1);
+            for (var spot = 0; spot < spots; spot++)
+            {
+                var at = chips.chipTransform[spot].SeenPosition;
+                Assert.True(Input.HitTest(at)?.IsUnder(chips.Felt) == true, $"Spot {spot} is covered in {pose}");
+                Assert.Equal(spot, chips.PickSpot(at));
+            }
+        }
+    }
+
+    [Fact]
+    public void A_stake_of_five_on_the_last_roulette_spot_is_reported_as_its_code()
+    {
+        using var table = new Table(GameScense.Roulette);
+        table.Play.Tap(160);
+        table.Rig.Click("Buttons/Confirm");
+        table.Rig.WaitUntil(() => table.Rig.Requests<C2S_RouletteStartSpinMsg>().Count > 0, 60, "the stakes");
+
+        Assert.Equal([2684354565u], table.Rig.Requests<C2S_RouletteStartSpinMsg>()[0].BetCodeList);
+    }
+}
