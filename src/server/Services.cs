@@ -14,5 +14,7 @@ internal static class Services
         core.Add(new CreditService(core));
         core.Add(new TransferService(core));
         core.Add(new SlotService(core));
+        core.Add(new BlackjackService(core));
+        core.Add(new SangongService(core));
     }
 }
