@@ -9,6 +9,7 @@ public static class Plays
     {
         [GameScense.Corvanda] = rig => new CorvandaPlay(rig),
         [GameScense.Orchavel] = rig => new CorvandaPlay(rig),
+        [GameScense.SangongSingle] = rig => new SangongPlay(rig),
     };
 
     /// <summary>Opens a game from the lobby, and gets it to where a round can begin.</summary>

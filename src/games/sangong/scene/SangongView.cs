@@ -1,0 +1,230 @@
+using Korvani.GameNetwork;
+
+namespace Korvani.Game.Sangong;
+
+/// <summary>Builds the sangong table: the banker's row above the player's, the ante, the pays, and the bottom panel.</summary>
+public static class SangongView
+{
+    private const string Keys = "SangongSingle.";
+    private const float BannerSeconds = 1.5f;
+
+    // Over the table, and under the dialogs and toasts.
+    private const int OverlayLayer = 50;
+
+    private static readonly Vector2 CardSize = new(ShowGameResult.pokerWidth, ShowGameResult.pokerHeight);
+    private static readonly int[] ChipValues = [1, 5, 10, 50, 100];
+    private static readonly int[] Odds = [9, 7, 5, 3, 2, 1];
+    private static readonly int[] NoteOdds = [9, 7, 5];
+
+    // The rail, and the places of the cards and the ante printed on the felt, with y down.
+    private const string Outline = "M -800 -470 H 800 Q 900 -470 900 -370 V 300 Q 900 400 800 400 H -800 Q -900 400 -900 300"
+        + " V -370 Q -900 -470 -800 -470 Z";
+
+    private static readonly string Markings = string.Concat(new[] { -250, 90 }.Select(y =>
+        $"""<rect x="-222" y="{y - 105}" width="444" height="210" rx="18" fill="#000" opacity=".16" stroke="#f4cf7a" """
+        + """stroke-width="3" stroke-opacity=".55"/>"""))
+        + """<circle cx="-640" cy="90" r="120" fill="#000" opacity=".18" stroke="#f4cf7a" stroke-width="4" """
+        + """stroke-opacity=".6" stroke-dasharray="14 10"/>""";
+
+    public static Scene Scene { get; } = new(nameof(GameScense.SangongSingle), Build);
+
+    private static void Build(Node root)
+    {
+        root.Preload(CardPictures.ByNumber, CardSize);
+        root.Preload(ChipPictures.All);
+        SqueezeView.Preload(root);
+        root.Image("Table", TablePictures.Table(Cloth.Teal, Outline, Markings));
+        var table = root.Child("Table");
+        var overlay = root.Child("Overlay");
+        overlay.Layer = OverlayLayer;
+
+        var lobby = table.LobbyButton(Theme.QuietButton, silent: true).At(-880, 470);
+        var gameInfo = Meters(table);
+        var (bankerRow, playerRow) = (Row(table, "BankerPanel", 250, "Banker", 128), Row(table, "PlayerPanel", -90, "Player", -128));
+        OddsNote(table);
+        var (betFolder, anteText, betArea) = Ante(table);
+        var oddsTexts = PayTable(table);
+        var panel = BottomPanel(table, out var relay);
+        var banners = table.Child("Banners");
+        var rules = RulesPage.Build(overlay, Theme.Ground, silent: true);
+        rules.Node.Active = false;
+        foreach (var block in Enumerable.Range(1, 4))
+        {
+            rules.Block($"{Keys}RuleTitle{block}", $"{Keys}Rule{block}");
+        }
+
+        var acc = root.Attach(new AudioClipControl { audioPlayer = root.Attach(new AudioChannel()) });
+        root.Attach(new RandGenerator());
+        var bet = root.Attach(new BetControl
+        {
+            StartStopBetTipsTemplate = new(_ => Banner(banners, "BetTips", $"{Keys}PlaceYourBet", Theme.SecondaryButton).Find<Label>()!),
+            BetChipTemplate = new(parent => Chip(parent)),
+            BetFolder = betFolder,
+            txtBetCreditTips = anteText,
+            BetAreaGo = betArea,
+            RulePanel = rules.Node,
+            OddsTexts = oddsTexts,
+        });
+        root.Attach(new ShowGameResult
+        {
+            BankerPanel = bankerRow,
+            PlayerPanel = playerRow,
+            PointsTipsTemplate = new(Bubble),
+            UIPokerTemplate = new(parent => Poker(parent, acc)),
+            SqueezeResultTemplate = new(parent =>
+            {
+                var view = SqueezeView.Build(overlay, $"{Keys}Player", $"{Keys}Banker");
+                return view.Node.Attach(new SqueezeResult(view));
+            }),
+            OpenSqueezePoker = false,
+        });
+        var flow = root.Attach(new GameControl
+        {
+            PlayerWinTipsTemplate = new(_ => Banner(banners, "PlayerWins", $"{Keys}PlayerWins", Theme.PrimaryButton)),
+            BankerWinTipsTemplate = new(_ => Banner(banners, "BankerWins", $"{Keys}BankerWins", Theme.SecondaryButton)),
+        });
+        table.Attach(gameInfo);
+        table.Attach(panel);
+        table.Attach(relay);
+        rules.Close.WhenClicked(bet.OnCloseHelp_Click);
+        lobby.WhenClicked(flow.OnSwichGameButtonClicked);
+    }
+
+    private static GameInfo Meters(Node table)
+    {
+        var credit = table.Meter("Credit", $"{Keys}Credit").At(-500, 470);
+        var bet = table.Meter("Bet", $"{Keys}Bet").At(-160, 470);
+        var win = table.Meter("Win", $"{Keys}Win").At(180, 470);
+        var bar = CountdownBar.Build(table, "Countdown").At(620, 470);
+        var channel = table.Attach(new AudioChannel());
+        return new GameInfo
+        {
+            Countdown = table.Attach(new HouseCountdown
+            {
+                Bar = bar,
+                ResetTimeKey = $"{Keys}ResetTime",
+                Tick = () => channel.PlayOneShot(TableSounds.Tick),
+            }),
+            playerCreditText = credit.Value,
+            totalbetText = bet.Value,
+            winText = win.Value,
+        };
+    }
+
+    private static Node Row(Node table, string name, float y, string caption, float captionY)
+    {
+        var row = table.Child(name).At(0, y).Sized(444, 210);
+        row.Text("Caption", Theme.Caption with { Size = 26 }, $"{Keys}{caption}").Sized(300, 36).At(0, captionY);
+        return row;
+    }
+
+    private static void OddsNote(Node table)
+    {
+        var note = table.Plate("PT", 860, 64).At(0, 82);
+        foreach (var (index, odds) in NoteOdds.Index())
+        {
+            note.Text($"Odds{odds}", Theme.Strong with { Size = 30, Color = Theme.Gold }, $"{Keys}Note{odds}")
+                .Sized(270, 48).At((index - 1) * 290, 0);
+        }
+    }
+
+    private static (Node Folder, Label Ante, Animator Area) Ante(Node table)
+    {
+        var area = table.Child("BetArea").At(-640, -90).Sized(240);
+        var glow = area.Image("Glow", HouseArt.Glow).Sized(300).Tinted(Theme.Gold).Glowing();
+        var animator = area.Attach(new Animator()
+            .With("BetArea Show", new Animation(1.2f) { Loops = true }.Alpha(glow, (0, 0.15f), (0.6f, 0.7f), (1.2f, 0.15f)))
+            .With("BetArea", new Animation(0.3f).Alpha(glow, (0, 0.4f), (0.3f, 0))));
+        area.Text("Caption", Theme.Caption with { Size = 26 }, $"{Keys}Ante").Sized(220, 36).At(0, 150);
+        var ante = table.Label("AnteText", Theme.Amount with { Size = 40, Color = Theme.Gold }, "0").Sized(220, 50).At(-640, -250);
+        return (area.Child("Chips"), ante, animator);
+    }
+
+    private static Label[] PayTable(Node table)
+    {
+        var plate = table.Plate("PayTable", 420, 380).At(660, -60);
+        plate.Text("Title", Theme.Caption with { Size = 26 }, $"{Keys}PayTitle").Sized(380, 40).At(0, 160);
+        return [.. Odds.Index().Select(line =>
+        {
+            var y = 105 - line.Index * 52;
+            plate.Text($"Hand{line.Item}", Theme.Body with { Size = 28, Align = Anchor.Left }, $"{Keys}Hand{line.Index + 1}")
+                .Sized(250, 44).At(-70, y);
+            return plate.Label($"Odds{line.Item}", Theme.Amount with { Size = 30, Color = Theme.Gold, Align = Anchor.Right }, "0")
+                .Sized(120, 44).At(130, y);
+        })];
+    }
+
+    private static ControlPanel_Bottom BottomPanel(Node table, out ButtonControl relay)
+    {
+        var panel = table.Plate("ControlPanel", 1880, 150, Theme.Ground).At(0, -462);
+        var buttonControl = relay = new ButtonControl();
+        var chips = ChipValues.Index().Select(chip =>
+        {
+            var button = panel.PlainButton($"Chip{chip.Item}", silent: true).Sized(112).At(-860 + chip.Index * 124, 0);
+            ChipView.Build(button.Face, "Chip", chip.Item, 112);
+            return button.WhenClicked(() => buttonControl.OnChipSelected(chip.Item));
+        }).ToList();
+
+        Button Key(string name, SangongGameButtonType type, float x, Skin skin) =>
+            panel.KeyButton(name, skin, $"{Keys}Button{name}", silent: true).Sized(190, 100).At(x, 0)
+                .WhenClicked(() => buttonControl.OnButtonClicked(type));
+
+        Key("Help", SangongGameButtonType.Help, -160, Theme.QuietButton);
+        Key("Clear", SangongGameButtonType.ClearAll, 40, Theme.QuietButton);
+        var min = Key("Min", SangongGameButtonType.MinBet, 240, Theme.GoldButton);
+        var max = Key("Max", SangongGameButtonType.MaxBet, 440, Theme.GoldButton);
+        var repeat = Key("Repeat", SangongGameButtonType.RepeatBet, 640, Theme.GoldButton);
+        Key("Start", SangongGameButtonType.StartGame, 840, Theme.PrimaryButton);
+        var cover = panel.Box("BetButtonGrap", Theme.Dim, radius: 30).Sized(1860, 136).Blocking().Node;
+        return new ControlPanel_Bottom
+        {
+            Buttons = panel.Attach(new BetButtons
+            {
+                MinGrapButton = min,
+                MaxGrapButton = max,
+                RepeatGrapButton = repeat,
+                MaxLook = max.Face.Get<Image>()!,
+                MaxPicture = Theme.GoldButton.Key,
+                DoublePicture = Theme.SecondaryButton.Key,
+                BetButtonGrap = cover,
+                KeyPrefix = Keys,
+            }),
+            ChipButtons = chips,
+        };
+    }
+
+    private static BetChip Chip(Node parent)
+    {
+        var node = parent.Child("BetChip");
+        var light = node.Image("HL", ChipPictures.Halo).Sized(150).Glowing();
+        light.Node.Active = false;
+        return node.Attach(new BetChip { View = ChipView.Build(node, "Chip", 0, 112), ChipHL = light.Node });
+    }
+
+    private static PointsTips Bubble(Node parent)
+    {
+        var node = parent.Child("PointsTips").Sized(150, 64);
+        var background = node.Image("Background", Theme.Inset.Plate).Stretched();
+        var text = node.Label("Text", Theme.Strong with { Size = 30 }).Stretched(new Insets(10, 6, 10, 6));
+        return node.Attach(new PointsTips
+        {
+            ImageBg = background,
+            sprite = [Theme.Inset.Plate, Theme.GoldButton.Plate, Theme.PrimaryButton.Plate],
+            text = text,
+        });
+    }
+
+    private static UIPoker Poker(Node parent, AudioClipControl acc)
+    {
+        var view = CardView.Build(parent, "Poker", CardSize);
+        return view.Node.Attach(new UIPoker { View = view, Audio = acc.audioPlayer });
+    }
+
+    /// <summary>A banner that takes no clicks, and goes by itself.</summary>
+    private static Node Banner(Node parent, string name, string text, Skin skin)
+    {
+        var ribbon = parent.Ribbon(name, text, skin).Sized(760, 120).At(0, -290).EasingIn();
+        ribbon.Destroy(BannerSeconds);
+        return ribbon;
+    }
+}
