@@ -15,6 +15,9 @@ public sealed class GameControl : Component
     private string nopValueTxt = "投注不可打開";
     private int[] cards = [];
 
+    /// <summary>The back button, which leaves only when this controller lets it.</summary>
+    public required SwitchGameBtn SwitchGameBtn { get; init; }
+
     public required Template<Node> PlayerWinTipsTemplate { get; init; }
 
     public required Template<Node> BankerWinTipsTemplate { get; init; }
@@ -213,7 +216,7 @@ public sealed class GameControl : Component
     {
         if (betControl.LockCredit == 0 && CurrentGameState is not (SangongGameState.ShowPoker or SangongGameState.ShowResult))
         {
-            Scenes.Load(GlobalData.LobbyScene);
+            SwitchGameBtn.BackToSelectGame();
         }
 
         yield break;

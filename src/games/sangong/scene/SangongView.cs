@@ -38,7 +38,7 @@ public static class SangongView
         var overlay = root.Child("Overlay");
         overlay.Layer = OverlayLayer;
 
-        var lobby = table.LobbyButton(Theme.QuietButton, silent: true).At(-880, 470);
+        var lobby = table.RoundButton("BackToLobby", Theme.QuietButton, icon: Icons.Home).At(-880, 470);
         var gameInfo = Meters(table);
         var (bankerRow, playerRow) = (Row(table, "BankerPanel", 250, "Banker", 128), Row(table, "PlayerPanel", -90, "Player", -128));
         OddsNote(table);
@@ -80,6 +80,7 @@ public static class SangongView
         });
         var flow = root.Attach(new GameControl
         {
+            SwitchGameBtn = lobby.Node.Attach(new SwitchGameBtn()),
             PlayerWinTipsTemplate = new(_ => Banner(banners, "PlayerWins", $"{Keys}PlayerWins", Theme.PrimaryButton)),
             BankerWinTipsTemplate = new(_ => Banner(banners, "BankerWins", $"{Keys}BankerWins", Theme.SecondaryButton)),
         });
