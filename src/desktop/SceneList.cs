@@ -1,3 +1,4 @@
+using Korvani.Game.BlackJack;
 using Korvani.Game.Corvanda;
 using Korvani.Game.Sangong;
 using Tramello.Engine;
@@ -15,6 +16,7 @@ public static class SceneList
         LobbyScene.Phone,
         LobbyScene.Large,
         .. CorvandaScenes.All,
+        BlackjackView.Scene,
         SangongView.Scene,
     ];
 }

@@ -9,6 +9,7 @@ public static class Plays
     {
         [GameScense.Corvanda] = rig => new CorvandaPlay(rig),
         [GameScense.Orchavel] = rig => new CorvandaPlay(rig),
+        [GameScense.BlackJack] = rig => new BlackjackPlay(rig),
         [GameScense.SangongSingle] = rig => new SangongPlay(rig),
     };
 
