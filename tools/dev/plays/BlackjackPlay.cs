@@ -6,7 +6,7 @@ using Tramello.Server;
 namespace Tramello.Dev;
 
 /// <summary>Plays blackjack: a bet by chips or a one-tap bet, then the decisions that a careful player takes.</summary>
-public sealed class BlackjackPlay(Rig rig) : Play(rig)
+public sealed class BlackjackPlay(Rig rig) : HouseTablePlay(rig)
 {
     /// <summary>An ace and a king against a nine up: a natural.</summary>
     public static readonly int[] Natural = [1, 9, 13, 9];
@@ -25,10 +25,6 @@ public sealed class BlackjackPlay(Rig rig) : Play(rig)
 
     private const float LongestRound = 300;
 
-    private static readonly string[] Chips = ["Chip5", "Chip10", "Chip50", "Chip100"];
-
-    public override float Credit => Rig.ReadNumber("Table/Credit/Value");
-
     public GameControl Flow => field is { IsDestroyed: false } ? field : field = Rig.WaitFor<GameControl>();
 
     public bool IsBetweenRounds => Flow.CurrentGameState == BlackJackGameState.WaitBet && Rig.CanClick("BetArea/BetAreaButton");
@@ -37,32 +33,7 @@ public sealed class BlackjackPlay(Rig rig) : Play(rig)
 
     public override void PlayRound()
     {
-        switch (Rig.Dice.Next(5))
-        {
-            case 0 when Rig.CanClick("ControlPanel/Repeat"):
-                Rig.Click("ControlPanel/Repeat");
-                break;
-            case 1:
-                Rig.Click("ControlPanel/Min");
-                break;
-            case 2 when Rig.CanClick("ControlPanel/Max") && Credit > 5000:
-                Rig.Click("ControlPanel/Max");
-                break;
-            default:
-                Rig.Click($"ControlPanel/{Chips[Rig.Dice.Next(Chips.Length)]}");
-                for (var taps = Rig.Dice.Next(1, 3); taps > 0; taps--)
-                {
-                    Rig.Click("BetArea/BetAreaButton");
-                }
-
-                if (Rig.Dice.Next(2) == 0)
-                {
-                    Rig.Click("ControlPanel/Start");
-                }
-
-                break;
-        }
-
+        PlaceBet();
         FinishRound(Decide);
     }
 
@@ -175,10 +146,10 @@ public sealed class BlackjackPlay(Rig rig) : Play(rig)
         FinishRound();
     }
 
-    private void Shot(string state, float after)
+    // A chip is chosen, then laid on the bet area.
+    protected override void TapChip(string chip)
     {
-        Rig.MoveAway();
-        Rig.Wait(after);
-        Rig.Shot(state);
+        Rig.Click(chip);
+        Rig.Click("BetArea/BetAreaButton");
     }
 }

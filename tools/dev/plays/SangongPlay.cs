@@ -8,7 +8,7 @@ using Tramello.Server;
 namespace Tramello.Dev;
 
 /// <summary>Plays sangong: an ante from the chips or a one-tap bet, then the squeeze of the player's three cards.</summary>
-public sealed class SangongPlay(Rig rig) : Play(rig)
+public sealed class SangongPlay(Rig rig) : HouseTablePlay(rig)
 {
     /// <summary>Banker 2, 3 and 10 of spades; player ace, eight and king: nine points win 3 times the ante.</summary>
     public static readonly int[] NinePoints = [2, 1, 3, 8, 10, 13];
@@ -21,10 +21,6 @@ public sealed class SangongPlay(Rig rig) : Play(rig)
 
     private const float LongestRound = 120;
 
-    private static readonly string[] Chips = ["Chip5", "Chip10", "Chip50", "Chip100"];
-
-    public override float Credit => Rig.ReadNumber("Table/Credit/Value");
-
     public GameControl Flow => field is { IsDestroyed: false } ? field : field = Rig.WaitFor<GameControl>();
 
     private bool IsBetweenRounds => Flow.CurrentGameState == SangongGameState.WaitBet && Rig.CanClick("ControlPanel/Chip5");
@@ -33,28 +29,7 @@ public sealed class SangongPlay(Rig rig) : Play(rig)
 
     public override void PlayRound()
     {
-        switch (Rig.Dice.Next(4))
-        {
-            case 0 when Rig.CanClick("ControlPanel/Repeat"):
-                Rig.Click("ControlPanel/Repeat");
-                break;
-            case 1:
-                Rig.Click("ControlPanel/Min");
-                break;
-            default:
-                for (var taps = Rig.Dice.Next(1, 4); taps > 0; taps--)
-                {
-                    Rig.Click($"ControlPanel/{Chips[Rig.Dice.Next(Chips.Length)]}");
-                }
-
-                if (Rig.Dice.Next(2) == 0)
-                {
-                    Rig.Click("ControlPanel/Start");
-                }
-
-                break;
-        }
-
+        PlaceBet();
         FinishRound(peel: Rig.Dice.Next(3) == 0);
     }
 
@@ -143,10 +118,5 @@ public sealed class SangongPlay(Rig rig) : Play(rig)
         FinishRound();
     }
 
-    private void Shot(string state, float after)
-    {
-        Rig.MoveAway();
-        Rig.Wait(after);
-        Rig.Shot(state);
-    }
+    protected override void TapChip(string chip) => Rig.Click(chip);
 }

@@ -7,7 +7,7 @@ namespace Korvani.Game.BlackJack;
 /// and the record of every step with the server, which must accept each before the game goes on. Nothing is paid twice: a
 /// refused step is sent again as it was, once the server answers again.
 /// </summary>
-public sealed class BetControl : Component
+public sealed class BetControl : Component, IHouseBet
 {
     public const float minBet = 5;
     public const float maxBet = 1000;
@@ -15,8 +15,6 @@ public sealed class BetControl : Component
     private const float InsuranceShare = 0.5f;
     private const float InsuranceReturn = 3;
     private const float AnswerSeconds = 0.3f;
-    private const float ResyncSeconds = 2;
-    private const float RetrySeconds = 0.2f;
     private const float SplitChipX = 80;
 
     private readonly List<BetChip> betChipLists = [];
@@ -24,10 +22,10 @@ public sealed class BetControl : Component
 
     private GameServer server = null!;
     private GamePlayer player = null!;
+    private HouseLink link = null!;
     private ResultInfo? resultInfo;
     private float currentChipValue;
     private bool isPlayChip;
-    private bool communicationNormal = true;
     private string nopValueTxt = "投注不可打開";
     private string necValueTxt = "積分小於最小注";
     private string placeBetValueTxt = "請投注";
@@ -61,6 +59,8 @@ public sealed class BetControl : Component
     public float winCredit { get; private set; }
 
     public float BetCredit => betCredit;
+
+    float IHouseBet.Stake => betCredit;
 
     public float lastBet { get; private set; }
 
@@ -272,14 +272,14 @@ public sealed class BetControl : Component
         }
 
         var step = new C2S_BlackjackInsertAction(GameId, (int)actionType, changedCredit, playerCredit, info);
-        yield return Wait.For(Record(
-            step, () => server.GetReplyMessage<S2C_BlackjackInsertActionReplyMsg>() is { Result: true }, actionErrorValueTxt));
+        yield return Wait.For(link.Record(
+            step, () => server.GetReplyMessage<S2C_BlackjackInsertActionReplyMsg>() is { Result: true }, () => actionErrorValueTxt));
     }
 
-    public IEnumerator<Wait> EndGameSendGameResult(string dealerCards, string playerCards) => Record(
+    public IEnumerator<Wait> EndGameSendGameResult(string dealerCards, string playerCards) => link.Record(
         new C2S_BlackjackEndGame(GameId, dealerCards, playerCards),
         () => server.GetReplyMessage<S2C_BlackjackEndGameReplyMsg>() is { Result: true },
-        endingErrorValueTxt);
+        () => endingErrorValueTxt);
 
     /// <summary>Pays the settled hands and the insurance, records the winnings, and shows them in chips.</summary>
     public IEnumerator<Wait> WinCreditTips(ResultInfo ri)
@@ -402,6 +402,7 @@ public sealed class BetControl : Component
         }
 
         (server, player) = (found, GlobalData.PlayerData);
+        link = new HouseLink(server, player, Node);
         playerCredit = player.Credit;
         buttonControl.OnChipSelectedValue += UpdateChipValue;
         buttonControl.OnGameButtonClicked += OnGameButtonClicked;
@@ -701,7 +702,7 @@ public sealed class BetControl : Component
     private IEnumerator<Wait> StartGameRequestGameId()
     {
         GameId = 0;
-        yield return Wait.For(Record(
+        yield return Wait.For(link.Record(
             new C2S_BlackjackNewGame(),
             () =>
             {
@@ -713,58 +714,6 @@ public sealed class BetControl : Component
                 GameId = reply.GameId;
                 return true;
             },
-            startErrorValueTxt));
-    }
-
-    /// <summary>Sends a request until its reply is an acceptance, with a credit resynchronisation after each failure.</summary>
-    private IEnumerator<Wait> Record(IGameMessage request, Func<bool> isAccepted, string errorMessage)
-    {
-        while (true)
-        {
-            while (!communicationNormal)
-            {
-                yield return Wait.Seconds(RetrySeconds);
-            }
-
-            yield return server.SendMessage(request);
-            if (isAccepted())
-            {
-                yield break;
-            }
-
-            yield return Wait.For(HandleErrorRequestServer(errorMessage));
-            yield return Wait.Seconds(RetrySeconds);
-        }
-    }
-
-    // Neither credit is changed: the game goes on from its own, and the lobby asks the server afresh.
-    private IEnumerator<Wait> HandleErrorRequestServer(string errorMessage)
-    {
-        communicationNormal = false;
-        Log.Warning(errorMessage);
-        ShowMessage(errorMessage);
-        while (true)
-        {
-            yield return Wait.Seconds(ResyncSeconds);
-            if (!server.IsReady)
-            {
-                continue;
-            }
-
-            Log.Info("send request server credit msg");
-            yield return server.SendMessage(new C2S_RequestUserCreditMsg(player.Credit));
-
-            // The whole credit may be staked, so a credit of 0 is an answer too.
-            if (server.GetReplyMessage<S2C_RequestUserCreditReplyMsg>() is { ServerCredit: >= 0 } reply)
-            {
-                if (reply.ServerCredit != player.Credit)
-                {
-                    Log.Info($"ServerCredit: {reply.ServerCredit} playerCredit: {player.Credit}");
-                }
-
-                communicationNormal = true;
-                yield break;
-            }
-        }
+            () => startErrorValueTxt));
     }
 }

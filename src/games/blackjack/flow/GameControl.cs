@@ -115,7 +115,7 @@ public sealed partial class GameControl : Component
     {
         BlackJackGameState.Init => SetUpdateGameState(BlackJackGameState.StartNewGame),
         BlackJackGameState.StartNewGame => StartNewGame(),
-        BlackJackGameState.WaitBet => WaitBet(),
+        BlackJackGameState.WaitBet => HouseBetting.WaitBet(betControl, countdown, () => UpdateGameState(BlackJackGameState.ShowResult)),
         BlackJackGameState.SwichGame => SwichGame(),
         BlackJackGameState.ShowResult => Deal(),
         BlackJackGameState.Insurance => InsuranceAnswer(bought: true),
@@ -160,37 +160,6 @@ public sealed partial class GameControl : Component
         yield return Wait.For(betControl.SetSwitchButtonPanel(0));
         UpdateGameState(BlackJackGameState.WaitBet);
         Run(betControl.UseTestMode_StartBet());
-    }
-
-    private IEnumerator<Wait> WaitBet()
-    {
-        betControl.openCountDown = false;
-        while (true)
-        {
-            if (betControl.BetCredit > 0)
-            {
-                if (!betControl.openCountDown && !betControl.stopBet)
-                {
-                    betControl.openCountDown = true;
-                    countdown.StartCountDown(HouseCountdown.baseCountDown_15);
-                }
-
-                if (!betControl.stopBet && countdown.timeCountDown == 0)
-                {
-                    yield return Wait.For(betControl.SetSwitchButtonPanel(1));
-                }
-
-                if (betControl.startGame)
-                {
-                    countdown.EndCountDown();
-                    yield return Wait.Seconds(1);
-                    UpdateGameState(BlackJackGameState.ShowResult);
-                    yield break;
-                }
-            }
-
-            yield return Wait.NextFrame;
-        }
     }
 
     private IEnumerator<Wait> SwichGame()

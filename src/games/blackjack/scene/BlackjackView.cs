@@ -6,8 +6,8 @@ namespace Korvani.Game.BlackJack;
 public static class BlackjackView
 {
     private const string Keys = "Blackjack.";
-    private const float BannerSeconds = 1.5f;
-    private const float PanelY = -462;
+    private const float BannerY = 64;
+    private const float PanelY = HouseTableView.PanelY;
     private const float HiddenPanelY = PanelY - 226;
     private const float SlideSeconds = 0.45f;
 
@@ -47,8 +47,15 @@ public static class BlackjackView
         var overlay = root.Child("Overlay");
         overlay.Layer = OverlayLayer;
 
-        var lobby = table.RoundButton("BackToLobby", Theme.QuietButton, icon: Icons.Home).At(-880, 480);
-        var gameInfo = Meters(table);
+        var lobby = HouseTableView.BackButton(table);
+        var meters = HouseTableView.Meters(table, Keys, AudioClipControl.CountDownLast5);
+        var gameInfo = new GameInfo
+        {
+            Countdown = meters.Countdown,
+            playerCreditText = meters.Credit,
+            totalbetText = meters.Bet,
+            winText = meters.Win,
+        };
         AddShoe(table);
         var banker = table.Child("BankerPanel").At(0, 265).Sized(1200, 186);
         var (pt, bjOdds, insureOdds, otherOdds) = OddsNote(table);
@@ -75,8 +82,7 @@ public static class BlackjackView
         table.Attach(relay);
         var bet = root.Attach(new BetControl
         {
-            StartStopBetTipsTemplate = new(_ => Banner(banners, "BetTips", $"{Keys}PlaceYourBet", Theme.SecondaryButton)
-                .Find<Label>()!),
+            StartStopBetTipsTemplate = new(_ => Banner("BetTips", "PlaceYourBet", Theme.SecondaryButton).Find<Label>()!),
             BetAreaButton = betArea,
             BetChipTemplate = new(Chip),
             BetButtonHL = betLight,
@@ -102,34 +108,15 @@ public static class BlackjackView
         var flow = root.Attach(new GameControl
         {
             SwitchGameBtn = lobby.Node.Attach(new SwitchGameBtn()),
-            PlayerWinTipsTemplate = new(_ => Banner(banners, "PlayerWins", $"{Keys}PlayerWins", Theme.PrimaryButton)),
-            BankerWinTipsTemplate = new(_ => Banner(banners, "DealerWins", $"{Keys}DealerWins", Theme.SecondaryButton)),
-            TieWinTipsTemplate = new(_ => Banner(banners, "Push", $"{Keys}Push", Theme.GoldButton)),
+            PlayerWinTipsTemplate = new(_ => Banner("PlayerWins", "PlayerWins", Theme.PrimaryButton)),
+            BankerWinTipsTemplate = new(_ => Banner("DealerWins", "DealerWins", Theme.SecondaryButton)),
+            TieWinTipsTemplate = new(_ => Banner("Push", "Push", Theme.GoldButton)),
         });
         betArea.WhenClicked(bet.OnBetAreaButton_Click);
         rules.Close.WhenClicked(bet.OnCloseHelp_Click);
         lobby.WhenClicked(flow.OnSwichGameButtonClicked);
-    }
 
-    private static GameInfo Meters(Node table)
-    {
-        var credit = table.Meter("Credit", $"{Keys}Credit").At(-500, 480);
-        var bet = table.Meter("Bet", $"{Keys}Bet").At(-160, 480);
-        var win = table.Meter("Win", $"{Keys}Win").At(180, 480);
-        var bar = CountdownBar.Build(table, "Countdown").At(620, 480);
-        var channel = table.Attach(new AudioChannel());
-        return new GameInfo
-        {
-            Countdown = table.Attach(new HouseCountdown
-            {
-                Bar = bar,
-                ResetTimeKey = $"{Keys}ResetTime",
-                Tick = () => channel.PlayOneShot(AudioClipControl.CountDownLast5),
-            }),
-            playerCreditText = credit.Value,
-            totalbetText = bet.Value,
-            winText = win.Value,
-        };
+        Node Banner(string name, string key, Skin skin) => HouseTableView.Banner(banners, name, $"{Keys}{key}", skin, BannerY);
     }
 
     /// <summary>A stack of backs beside the dealer, where the cards come from.</summary>
@@ -180,49 +167,23 @@ public static class BlackjackView
 
     private static ButtonControl ChipsAndButtons(Node table, out ControlPanel_Bottom bottom)
     {
-        var panel = table.Plate("ControlPanel", 1880, 150, Theme.Ground).At(0, PanelY);
-        var chips = ChipValues.Index().Select(chip =>
+        ButtonControl? relay = null;
+        var (panel, buttons, chipButtons) =
+            HouseTableView.BetPanel(table, Keys, ChipValues, type => relay!.OnButtonClicked((BlackJackGameButtonType)type));
+        var chips = chipButtons.Select((button, index) =>
         {
-            var button = panel.PlainButton($"Chip{chip.Item}", silent: true).Sized(104).At(-862 + chip.Index * 118, 0);
-            ChipView.Build(button.Face, "Chip", chip.Item, 104);
-            var selector = button.Node.Attach(new Chip { chipValue = chip.Item });
+            var selector = button.Node.Attach(new Chip { chipValue = ChipValues[index] });
             button.WhenClicked(selector.OnCheckChip);
             return selector;
         }).ToList();
-        var relay = new ButtonControl { listChips = chips };
-
-        Button Key(string name, BlackJackGameButtonType type, float x, Skin skin) =>
-            panel.KeyButton(name, skin, $"{Keys}Button{name}", silent: true).Sized(200, 100).At(x, 0)
-                .WhenClicked(() => relay.OnButtonClicked(type));
-
-        Key("Help", BlackJackGameButtonType.Help, -190, Theme.QuietButton);
-        Key("Clear", BlackJackGameButtonType.ClearAll, 20, Theme.QuietButton);
-        var min = Key("Min", BlackJackGameButtonType.MinBet, 230, Theme.GoldButton);
-        var max = Key("Max", BlackJackGameButtonType.MaxBetOrDb, 440, Theme.GoldButton);
-        var repeat = Key("Repeat", BlackJackGameButtonType.RepeatBet, 650, Theme.GoldButton);
-        Key("Start", BlackJackGameButtonType.StartGame, 850, Theme.PrimaryButton);
-        var cover = panel.Box("BetButtonGrap", Theme.Dim, radius: 30).Sized(1860, 136).Blocking().Node;
+        relay = new ButtonControl { listChips = chips };
         var ani = panel.Attach(new Animator()
             .With(ControlPanel_Bottom.ShowState, new Animation(SlideSeconds)
                 .Y(panel, (0, HiddenPanelY), (SlideSeconds, PanelY, Ease.OutCubic)))
             .With("ControlPanel_Hidden", new Animation(SlideSeconds)
                 .Y(panel, (0, PanelY), (SlideSeconds, HiddenPanelY, Ease.InCubic)))
             .On(ControlPanel_Bottom.HiddenTrigger, "ControlPanel_Hidden"));
-        bottom = new ControlPanel_Bottom
-        {
-            Buttons = panel.Attach(new BetButtons
-            {
-                MinGrapButton = min,
-                MaxGrapButton = max,
-                RepeatGrapButton = repeat,
-                MaxLook = max.Face.Get<Image>()!,
-                MaxPicture = Theme.GoldButton.Key,
-                DoublePicture = Theme.SecondaryButton.Key,
-                BetButtonGrap = cover,
-                KeyPrefix = Keys,
-            }),
-            ani = ani,
-        };
+        bottom = new ControlPanel_Bottom { Buttons = buttons, ani = ani };
         return relay;
     }
 
@@ -324,13 +285,5 @@ public static class BlackjackView
     {
         var view = CardView.Build(parent, "Poker", CardSize);
         return view.Node.Attach(new UIPoker { View = view, Audio = acc.audioPlayer, ShoeAt = Shoe });
-    }
-
-    /// <summary>A banner that takes no clicks, and goes by itself.</summary>
-    private static Node Banner(Node parent, string name, string text, Skin skin)
-    {
-        var ribbon = parent.Ribbon(name, text, skin).Sized(700, 100).At(0, 64).EasingIn();
-        ribbon.Destroy(BannerSeconds);
-        return ribbon;
     }
 }

@@ -6,7 +6,7 @@ namespace Korvani.Game.Sangong;
 /// The money of a game: the scene's own credit, the ante and the nine times of it that a game locks, the one record that the
 /// server must accept before the cards show, and the payout. A refused record is sent again once the server answers again.
 /// </summary>
-public sealed class BetControl : Component
+public sealed class BetControl : Component, IHouseBet
 {
     public const float minBet = 5;
     public const float maxBet = 1000;
@@ -14,14 +14,12 @@ public sealed class BetControl : Component
 
     private const float WinShare = 0.95f;
     private const float ChipScale = 1.3f;
-    private const float ResyncSeconds = 2;
-    private const float RetrySeconds = 0.2f;
 
     private readonly List<BetChip> betChipLists = [];
 
     private GameServer server = null!;
     private GamePlayer player = null!;
-    private bool communicationNormal = true;
+    private HouseLink link = null!;
     private string nopValueTxt = "投注不可打開";
     private string necValueTxt = "積分不足";
     private string placeBetValueTxt = "請投注";
@@ -61,6 +59,8 @@ public sealed class BetControl : Component
     public bool openCountDown { get; set; }
 
     public float LockCredit => basicCredit * maxOdds;
+
+    float IHouseBet.Stake => LockCredit;
 
     public bool UseTestMode => player.UseTestMode;
 
@@ -205,22 +205,17 @@ public sealed class BetControl : Component
         var (win, lost) = isLost ? (0f, ante * ri.odds) : (ante * ri.odds * WinShare, 0f);
         var resultType = ri.pcType is >= PokerCombinationType.Points and <= PokerCombinationType.BigSangong ? (int)ri.pcType : 0;
         var record = new C2S_SangongSingleInsertGameMsg((int)ante, resultType, info, win, lost, playerCredit + win - lost);
-        while (true)
+        yield return Wait.For(link.Record(record, IsAccepted, () => requestErrorTxt));
+
+        bool IsAccepted()
         {
-            while (!communicationNormal)
+            if (server.GetReplyMessage<S2C_SangongSingleInsertGameReplyMsg>() is not { GameId: >= 1 } reply)
             {
-                yield return Wait.Seconds(RetrySeconds);
+                return false;
             }
 
-            yield return server.SendMessage(record);
-            if (server.GetReplyMessage<S2C_SangongSingleInsertGameReplyMsg>() is { GameId: >= 1 } reply)
-            {
-                GameId = reply.GameId;
-                yield break;
-            }
-
-            yield return Wait.For(HandleErrorRequestServer(requestErrorTxt));
-            yield return Wait.Seconds(RetrySeconds);
+            GameId = reply.GameId;
+            return true;
         }
     }
 
@@ -326,6 +321,7 @@ public sealed class BetControl : Component
         }
 
         (server, player) = (found, GlobalData.PlayerData);
+        link = new HouseLink(server, player, Node);
         playerCredit = player.Credit;
         buttonControl.OnChipSelectedValue += SetBasicCreditValue;
         buttonControl.OnGameButtonClicked += OnGameButtonClicked;
@@ -416,34 +412,5 @@ public sealed class BetControl : Component
         yield return Wait.Seconds(lastBet > 0 ? 0.5f : 1);
         ShowStartStopBetTips(true);
         yield return Wait.Seconds(0.5f);
-    }
-
-    // Neither credit is changed: the game goes on from its own, and the lobby asks the server afresh.
-    private IEnumerator<Wait> HandleErrorRequestServer(string errorMessage)
-    {
-        communicationNormal = false;
-        Log.Warning(errorMessage);
-        ShowMessage(errorMessage);
-        while (true)
-        {
-            yield return Wait.Seconds(ResyncSeconds);
-            if (!server.IsReady)
-            {
-                continue;
-            }
-
-            Log.Info("send request server credit msg");
-            yield return server.SendMessage(new C2S_RequestUserCreditMsg(player.Credit));
-            if (server.GetReplyMessage<S2C_RequestUserCreditReplyMsg>() is { ServerCredit: >= 0 } reply)
-            {
-                if (reply.ServerCredit != player.Credit)
-                {
-                    Log.Info($"ServerCredit: {reply.ServerCredit} playerCredit: {player.Credit}");
-                }
-
-                communicationNormal = true;
-                yield break;
-            }
-        }
     }
 }

@@ -117,7 +117,7 @@ public sealed class GameControl : Component
                 Run(StartNewGame());
                 break;
             case SangongGameState.WaitBet:
-                Run(WaitBet());
+                Run(HouseBetting.WaitBet(betControl, gameInfo.Countdown, () => Run(SetUpdateGameState(SangongGameState.ShowPoker))));
                 break;
             case SangongGameState.ShowPoker:
                 Run(ShowPoker());
@@ -144,38 +144,6 @@ public sealed class GameControl : Component
         yield return Wait.For(betControl.SetSwitchButtonPanel(0));
         Run(SetUpdateGameState(SangongGameState.WaitBet));
         Run(betControl.UseTestMode_StartBet());
-    }
-
-    private IEnumerator<Wait> WaitBet()
-    {
-        betControl.openCountDown = false;
-        var countdown = gameInfo.Countdown;
-        while (true)
-        {
-            if (betControl.LockCredit > 0)
-            {
-                if (!betControl.openCountDown && !betControl.stopBet)
-                {
-                    betControl.openCountDown = true;
-                    countdown.StartCountDown(HouseCountdown.baseCountDown_15);
-                }
-
-                if (!betControl.stopBet && countdown.timeCountDown == 0)
-                {
-                    yield return Wait.For(betControl.SetSwitchButtonPanel(1));
-                }
-
-                if (betControl.startGame)
-                {
-                    countdown.EndCountDown();
-                    yield return Wait.Seconds(1);
-                    Run(SetUpdateGameState(SangongGameState.ShowPoker));
-                    yield break;
-                }
-            }
-
-            yield return Wait.NextFrame;
-        }
     }
 
     private IEnumerator<Wait> ShowPoker()

@@ -6,7 +6,7 @@ namespace Korvani.Game.Sangong;
 public static class SangongView
 {
     private const string Keys = "SangongSingle.";
-    private const float BannerSeconds = 1.5f;
+    private const float BannerY = -290;
 
     // Over the table, and under the dialogs and toasts.
     private const int OverlayLayer = 50;
@@ -38,8 +38,15 @@ public static class SangongView
         var overlay = root.Child("Overlay");
         overlay.Layer = OverlayLayer;
 
-        var lobby = table.RoundButton("BackToLobby", Theme.QuietButton, icon: Icons.Home).At(-880, 470);
-        var gameInfo = Meters(table);
+        var lobby = HouseTableView.BackButton(table);
+        var meters = HouseTableView.Meters(table, Keys, AudioClipControl.CountDownLast5);
+        var gameInfo = new GameInfo
+        {
+            Countdown = meters.Countdown,
+            playerCreditText = meters.Credit,
+            totalbetText = meters.Bet,
+            winText = meters.Win,
+        };
         var (bankerRow, playerRow) = (Row(table, "BankerPanel", 250, "Banker", 128), Row(table, "PlayerPanel", -90, "Player", -128));
         OddsNote(table);
         var (betFolder, anteText, betArea) = Ante(table);
@@ -57,7 +64,7 @@ public static class SangongView
         root.Attach(new RandGenerator());
         var bet = root.Attach(new BetControl
         {
-            StartStopBetTipsTemplate = new(_ => Banner(banners, "BetTips", $"{Keys}PlaceYourBet", Theme.SecondaryButton).Find<Label>()!),
+            StartStopBetTipsTemplate = new(_ => Banner("BetTips", "PlaceYourBet", Theme.SecondaryButton).Find<Label>()!),
             BetChipTemplate = new(parent => Chip(parent)),
             BetFolder = betFolder,
             txtBetCreditTips = anteText,
@@ -81,35 +88,16 @@ public static class SangongView
         var flow = root.Attach(new GameControl
         {
             SwitchGameBtn = lobby.Node.Attach(new SwitchGameBtn()),
-            PlayerWinTipsTemplate = new(_ => Banner(banners, "PlayerWins", $"{Keys}PlayerWins", Theme.PrimaryButton)),
-            BankerWinTipsTemplate = new(_ => Banner(banners, "BankerWins", $"{Keys}BankerWins", Theme.SecondaryButton)),
+            PlayerWinTipsTemplate = new(_ => Banner("PlayerWins", "PlayerWins", Theme.PrimaryButton)),
+            BankerWinTipsTemplate = new(_ => Banner("BankerWins", "BankerWins", Theme.SecondaryButton)),
         });
         table.Attach(gameInfo);
         table.Attach(panel);
         table.Attach(relay);
         rules.Close.WhenClicked(bet.OnCloseHelp_Click);
         lobby.WhenClicked(flow.OnSwichGameButtonClicked);
-    }
 
-    private static GameInfo Meters(Node table)
-    {
-        var credit = table.Meter("Credit", $"{Keys}Credit").At(-500, 470);
-        var bet = table.Meter("Bet", $"{Keys}Bet").At(-160, 470);
-        var win = table.Meter("Win", $"{Keys}Win").At(180, 470);
-        var bar = CountdownBar.Build(table, "Countdown").At(620, 470);
-        var channel = table.Attach(new AudioChannel());
-        return new GameInfo
-        {
-            Countdown = table.Attach(new HouseCountdown
-            {
-                Bar = bar,
-                ResetTimeKey = $"{Keys}ResetTime",
-                Tick = () => channel.PlayOneShot(TableSounds.Tick),
-            }),
-            playerCreditText = credit.Value,
-            totalbetText = bet.Value,
-            winText = win.Value,
-        };
+        Node Banner(string name, string key, Skin skin) => HouseTableView.Banner(banners, name, $"{Keys}{key}", skin, BannerY);
     }
 
     private static Node Row(Node table, string name, float y, string caption, float captionY)
@@ -157,41 +145,15 @@ public static class SangongView
 
     private static ControlPanel_Bottom BottomPanel(Node table, out ButtonControl relay)
     {
-        var panel = table.Plate("ControlPanel", 1880, 150, Theme.Ground).At(0, -462);
         var buttonControl = relay = new ButtonControl();
-        var chips = ChipValues.Index().Select(chip =>
+        var (_, buttons, chips) = HouseTableView.BetPanel(
+            table, Keys, ChipValues, type => buttonControl.OnButtonClicked((SangongGameButtonType)type));
+        foreach (var (chip, value) in chips.Zip(ChipValues))
         {
-            var button = panel.PlainButton($"Chip{chip.Item}", silent: true).Sized(112).At(-860 + chip.Index * 124, 0);
-            ChipView.Build(button.Face, "Chip", chip.Item, 112);
-            return button.WhenClicked(() => buttonControl.OnChipSelected(chip.Item));
-        }).ToList();
+            chip.WhenClicked(() => buttonControl.OnChipSelected(value));
+        }
 
-        Button Key(string name, SangongGameButtonType type, float x, Skin skin) =>
-            panel.KeyButton(name, skin, $"{Keys}Button{name}", silent: true).Sized(190, 100).At(x, 0)
-                .WhenClicked(() => buttonControl.OnButtonClicked(type));
-
-        Key("Help", SangongGameButtonType.Help, -160, Theme.QuietButton);
-        Key("Clear", SangongGameButtonType.ClearAll, 40, Theme.QuietButton);
-        var min = Key("Min", SangongGameButtonType.MinBet, 240, Theme.GoldButton);
-        var max = Key("Max", SangongGameButtonType.MaxBet, 440, Theme.GoldButton);
-        var repeat = Key("Repeat", SangongGameButtonType.RepeatBet, 640, Theme.GoldButton);
-        Key("Start", SangongGameButtonType.StartGame, 840, Theme.PrimaryButton);
-        var cover = panel.Box("BetButtonGrap", Theme.Dim, radius: 30).Sized(1860, 136).Blocking().Node;
-        return new ControlPanel_Bottom
-        {
-            Buttons = panel.Attach(new BetButtons
-            {
-                MinGrapButton = min,
-                MaxGrapButton = max,
-                RepeatGrapButton = repeat,
-                MaxLook = max.Face.Get<Image>()!,
-                MaxPicture = Theme.GoldButton.Key,
-                DoublePicture = Theme.SecondaryButton.Key,
-                BetButtonGrap = cover,
-                KeyPrefix = Keys,
-            }),
-            ChipButtons = chips,
-        };
+        return new ControlPanel_Bottom { Buttons = buttons, ChipButtons = chips };
     }
 
     private static BetChip Chip(Node parent)
@@ -219,13 +181,5 @@ public static class SangongView
     {
         var view = CardView.Build(parent, "Poker", CardSize);
         return view.Node.Attach(new UIPoker { View = view, Audio = acc.audioPlayer });
-    }
-
-    /// <summary>A banner that takes no clicks, and goes by itself.</summary>
-    private static Node Banner(Node parent, string name, string text, Skin skin)
-    {
-        var ribbon = parent.Ribbon(name, text, skin).Sized(760, 120).At(0, -290).EasingIn();
-        ribbon.Destroy(BannerSeconds);
-        return ribbon;
     }
 }

@@ -8,10 +8,7 @@ internal sealed class Table : IDisposable
     public Table(float credit = 1000)
     {
         Rig = new Rig();
-        Rig.SignIn();
-        Rig.ServerCredit = credit;
-        Rig.Restart();
-        Rig.SignIn();
+        Rig.SignInWithCredit(credit);
         Rig.Open(GameScense.SangongSingle);
         Play = new SangongPlay(Rig);
         Play.Begin();
