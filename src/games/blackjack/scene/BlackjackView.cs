@@ -48,14 +48,7 @@ public static class BlackjackView
         overlay.Layer = OverlayLayer;
 
         var lobby = HouseTableView.BackButton(table);
-        var meters = HouseTableView.Meters(table, Keys, AudioClipControl.CountDownLast5);
-        var gameInfo = new GameInfo
-        {
-            Countdown = meters.Countdown,
-            playerCreditText = meters.Credit,
-            totalbetText = meters.Bet,
-            winText = meters.Win,
-        };
+        var gameInfo = new GameInfo { Meters = HouseTableView.Meters(table, Keys, AudioClipControl.CountDownLast5) };
         AddShoe(table);
         var banker = table.Child("BankerPanel").At(0, 265).Sized(1200, 186);
         var (pt, bjOdds, insureOdds, otherOdds) = OddsNote(table);

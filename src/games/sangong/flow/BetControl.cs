@@ -313,15 +313,12 @@ public sealed class BetControl : Component, IHouseBet
 
     protected override void OnCreate()
     {
-        if (Scenes.Find<GameServer>() is not { } found)
+        if (HouseLink.Connect(Node) is not { } connected)
         {
-            Scenes.Root.Active = false;
-            Scenes.Load(nameof(GameScense.Loading));
             return;
         }
 
-        (server, player) = (found, GlobalData.PlayerData);
-        link = new HouseLink(server, player, Node);
+        (link, server, player) = (connected, connected.Server, GlobalData.PlayerData);
         playerCredit = player.Credit;
         buttonControl.OnChipSelectedValue += SetBasicCreditValue;
         buttonControl.OnGameButtonClicked += OnGameButtonClicked;

@@ -6,19 +6,15 @@ public sealed class GameInfo : Component
     private static readonly Color Loss = Color.Bytes(246, 33, 4);
     private static readonly Color Gain = Color.Bytes(246, 255, 4);
 
-    public required HouseCountdown Countdown { get; init; }
+    public required HouseMeters Meters { get; init; }
 
-    public required Label playerCreditText { get; init; }
-
-    public required Label winText { get; init; }
-
-    public required Label totalbetText { get; init; }
+    public HouseCountdown Countdown => Meters.Countdown;
 
     public void UpdateCreditNumbers(float betCredit, float winCredit, float playerCredit)
     {
-        totalbetText.Text = betCredit == 0 ? "0" : betCredit.ToString("F0");
-        winText.Text = winCredit == 0 ? "0" : winCredit.ToString("F2");
-        winText.Color = winCredit < 0 ? Loss : Gain;
-        playerCreditText.Text = playerCredit.ToString("F2");
+        Meters.Bet.Text = betCredit == 0 ? "0" : betCredit.ToString("F0");
+        Meters.Win.Text = winCredit == 0 ? "0" : winCredit.ToString("F2");
+        Meters.Win.Color = winCredit < 0 ? Loss : Gain;
+        Meters.Credit.Text = playerCredit.ToString("F2");
     }
 }

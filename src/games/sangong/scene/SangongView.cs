@@ -39,14 +39,7 @@ public static class SangongView
         overlay.Layer = OverlayLayer;
 
         var lobby = HouseTableView.BackButton(table);
-        var meters = HouseTableView.Meters(table, Keys, AudioClipControl.CountDownLast5);
-        var gameInfo = new GameInfo
-        {
-            Countdown = meters.Countdown,
-            playerCreditText = meters.Credit,
-            totalbetText = meters.Bet,
-            winText = meters.Win,
-        };
+        var gameInfo = new GameInfo { Meters = HouseTableView.Meters(table, Keys, AudioClipControl.CountDownLast5) };
         var (bankerRow, playerRow) = (Row(table, "BankerPanel", 250, "Banker", 128), Row(table, "PlayerPanel", -90, "Player", -128));
         OddsNote(table);
         var (betFolder, anteText, betArea) = Ante(table);
