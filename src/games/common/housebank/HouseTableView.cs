@@ -14,7 +14,7 @@ public static class HouseTableView
     private const float BannerSeconds = 1.5f;
     private const float ChipSide = 108;
     private const float ChipStep = 120;
-    private const float KeyStep = 205;
+    private const float KeyStep = 203;
 
     /// <summary>The bottom panel's buttons by their number in both games, from the left; Start stands last.</summary>
     private static readonly (string Name, int Type, Skin Skin)[] Keys =
@@ -63,7 +63,7 @@ public static class HouseTableView
         }).ToList();
         var buttons = Keys.Select((key, index) =>
             panel.KeyButton(key.Name, key.Skin, $"{keys}Button{key.Name}", silent: true).Sized(195, 100)
-                .At(-175 + index * KeyStep, 0).WhenClicked(() => clicked(key.Type))).ToList();
+                .At(-185 + index * KeyStep, 0).WhenClicked(() => clicked(key.Type))).ToList();
         var cover = panel.Box("BetButtonGrap", Theme.Dim, radius: 30).Sized(1860, 136).Blocking().Node;
         var max = buttons[3];
         return (panel, panel.Attach(new BetButtons

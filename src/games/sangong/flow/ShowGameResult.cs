@@ -26,6 +26,15 @@ public sealed class ShowGameResult : Component
     /// <summary>Set, the player's cards are dealt face up and not squeezed.</summary>
     public required bool OpenSqueezePoker { get; init; }
 
+    /// <summary>The odds note: its plate, and the texts of the three sangongs.</summary>
+    public required Node PT { get; init; }
+
+    public required Label Odds9 { get; init; }
+
+    public required Label Odds7 { get; init; }
+
+    public required Label Odds5 { get; init; }
+
     public ResultInfo? ri { get; private set; }
 
     public PointsTips? bankerPointsTips { get; private set; }
@@ -58,6 +67,31 @@ public sealed class ShowGameResult : Component
         }
 
         yield return Wait.Seconds(0.5f);
+    }
+
+    protected override void OnStart() => SetOddsNoteText();
+
+    /// <summary>Lays out the odds note for the language, which makes its texts longer or shorter.</summary>
+    private void SetOddsNoteText()
+    {
+        (float Plate, float? Font, float X9, float X7, float X5)? layout = LocalizationManager.currentLanguage switch
+        {
+            DeviceLanguage.ChineseSimplified or DeviceLanguage.ChineseTraditional => (860, 35, 5, -300, 300),
+            DeviceLanguage.English => (1000, 35, -5, -325, 320),
+            DeviceLanguage.Thai => (930, null, 5, -320, 330),
+            _ => null,
+        };
+        if (layout is not { } note)
+        {
+            return;
+        }
+
+        PT.Width = note.Plate;
+        foreach (var (label, x) in new[] { (Odds9, note.X9), (Odds7, note.X7), (Odds5, note.X5) })
+        {
+            label.Node.X = x;
+            label.Style = note.Font is { } font ? label.Style with { Size = font } : label.Style;
+        }
     }
 
     private IEnumerator<Wait> InstantiatePoker(CardType owner, int card, bool show, Node row, float x)

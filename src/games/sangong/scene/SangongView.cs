@@ -14,7 +14,6 @@ public static class SangongView
     private static readonly Vector2 CardSize = new(ShowGameResult.pokerWidth, ShowGameResult.pokerHeight);
     private static readonly int[] ChipValues = [1, 5, 10, 50, 100];
     private static readonly int[] Odds = [9, 7, 5, 3, 2, 1];
-    private static readonly int[] NoteOdds = [9, 7, 5];
 
     // The rail, and the places of the cards and the ante printed on the felt, with y down.
     private const string Outline = "M -800 -470 H 800 Q 900 -470 900 -370 V 300 Q 900 400 800 400 H -800 Q -900 400 -900 300"
@@ -33,6 +32,7 @@ public static class SangongView
         root.Preload(CardPictures.ByNumber, CardSize);
         root.Preload(ChipPictures.All);
         SqueezeView.Preload(root);
+        SqueezeView.PreloadFaces(root);
         root.Image("Table", TablePictures.Table(Cloth.Teal, Outline, Markings));
         var table = root.Child("Table");
         var overlay = root.Child("Overlay");
@@ -41,7 +41,7 @@ public static class SangongView
         var lobby = HouseTableView.BackButton(table);
         var gameInfo = new GameInfo { Meters = HouseTableView.Meters(table, Keys, AudioClipControl.CountDownLast5) };
         var (bankerRow, playerRow) = (Row(table, "BankerPanel", 250, "Banker", 128), Row(table, "PlayerPanel", -90, "Player", -128));
-        OddsNote(table);
+        var (pt, odds9, odds7, odds5) = OddsNote(table);
         var (betFolder, anteText, betArea) = Ante(table);
         var oddsTexts = PayTable(table);
         var panel = BottomPanel(table, out var relay);
@@ -77,6 +77,10 @@ public static class SangongView
                 return view.Node.Attach(new SqueezeResult(view));
             }),
             OpenSqueezePoker = false,
+            PT = pt,
+            Odds9 = odds9,
+            Odds7 = odds7,
+            Odds5 = odds5,
         });
         var flow = root.Attach(new GameControl
         {
@@ -100,14 +104,12 @@ public static class SangongView
         return row;
     }
 
-    private static void OddsNote(Node table)
+    private static (Node Plate, Label Odds9, Label Odds7, Label Odds5) OddsNote(Node table)
     {
-        var note = table.Plate("PT", 860, 64).At(0, 82);
-        foreach (var (index, odds) in NoteOdds.Index())
-        {
-            note.Text($"Odds{odds}", Theme.Strong with { Size = 30, Color = Theme.Gold }, $"{Keys}Note{odds}")
-                .Sized(270, 48).At((index - 1) * 290, 0);
-        }
+        var note = table.Plate("PT", 1000, 64).At(0, 82);
+        Label Text(int odds, float x) =>
+            note.Text($"Odds{odds}", Theme.Strong with { Size = 35, Color = Theme.Gold }, $"{Keys}Note{odds}").Sized(270, 48).At(x, 0);
+        return (note, Text(9, -5), Text(7, -325), Text(5, 320));
     }
 
     private static (Node Folder, Label Ante, Animator Area) Ante(Node table)
