@@ -7,7 +7,7 @@ public abstract class HouseTablePlay(Rig rig) : Play(rig)
 
     public override float Credit => Rig.ReadNumber("Table/Credit/Value");
 
-    /// <summary>Bets as a player might: repeats, takes the minimum or the maximum, or taps chips and sometimes presses Start.</summary>
+    /// <summary>Bets as a player might: repeats, takes the minimum or maximum, or taps chips and maybe presses Start.</summary>
     protected void PlaceBet()
     {
         switch (Rig.Dice.Next(6))

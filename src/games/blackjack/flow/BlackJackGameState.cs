@@ -1,6 +1,6 @@
 namespace Korvani.Game.BlackJack;
 
-/// <summary>The states of a game, in the order they are numbered. Those above <see cref="ShowResult"/> answer a decision.</summary>
+/// <summary>The states of a game, as numbered. Those above <see cref="ShowResult"/> answer a decision.</summary>
 public enum BlackJackGameState
 {
     Null = 0,

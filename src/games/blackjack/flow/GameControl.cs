@@ -115,7 +115,8 @@ public sealed partial class GameControl : Component
     {
         BlackJackGameState.Init => SetUpdateGameState(BlackJackGameState.StartNewGame),
         BlackJackGameState.StartNewGame => StartNewGame(),
-        BlackJackGameState.WaitBet => HouseBetting.WaitBet(betControl, countdown, () => UpdateGameState(BlackJackGameState.ShowResult)),
+        BlackJackGameState.WaitBet =>
+            HouseBetting.WaitBet(betControl, countdown, () => UpdateGameState(BlackJackGameState.ShowResult)),
         BlackJackGameState.SwichGame => SwichGame(),
         BlackJackGameState.ShowResult => Deal(),
         BlackJackGameState.Insurance => InsuranceAnswer(bought: true),

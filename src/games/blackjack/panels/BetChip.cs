@@ -16,7 +16,11 @@ public sealed class BetChip : Component
     public bool IsAnimating { get; private set; }
 
     /// <summary>The amount chooses the chip; the chip prints it in whole credits.</summary>
-    public void SetValue(float v) => (betValue, View.Amount) = (v, MathF.Floor(v));
+    public void SetValue(float v)
+    {
+        betValue = v;
+        HouseChip.Show(View, v);
+    }
 
     public void SetPosition(float x) => Node.Position = new Vector2(x, 0);
 

@@ -1,6 +1,6 @@
 namespace Korvani.Game.BlackJack;
 
-/// <summary>The bottom bet panel: chips, Help, Clear, the one-tap bets and Start, which slides away while a hand is played.</summary>
+/// <summary>The bottom bet panel: chips, Help, Clear, the one-tap bets and Start. It slides away while a hand is played.</summary>
 public sealed class ControlPanel_Bottom : Component
 {
     public const string ShowState = "ControlPanel_Show";

@@ -1,6 +1,6 @@
 namespace Korvani.Game.BlackJack;
 
-/// <summary>The insurance strip across the felt. It shows or hides only from one of its rest poses, which its colour tells.</summary>
+/// <summary>The insurance strip. It shows or hides only from one of its rest poses, which its colour tells.</summary>
 public sealed class InsuranceArea : Component
 {
     public const string ShowTrigger = "Show";

@@ -1,6 +1,6 @@
 namespace Korvani.Game.BlackJack;
 
-/// <summary>What a settled game returns, stakes included: insurance 3 times its stake, a natural 2.5, a win 2, a push 1.</summary>
+/// <summary>What a settled game returns, stakes included: insurance 3 times, a natural 2.5, a win 2, a push 1.</summary>
 public readonly record struct Payout(float Insurance, float Hand1, float Hand2)
 {
     private const float InsuranceReturn = 3;

@@ -136,7 +136,7 @@ public sealed class ResultInfo
 
     public bool BankerDraws => DealerPlays && BankerPoints <= Hand.DealerDrawsTo;
 
-    /// <summary>Settles the hands against the dealer's cards as they lie. A bust split hand against a bust dealer stays Null.</summary>
+    /// <summary>Settles the hands against the dealer's cards. A bust split hand against a bust dealer stays Null.</summary>
     public void Settle()
     {
         if (IsDealerNatural)

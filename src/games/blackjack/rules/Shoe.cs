@@ -32,7 +32,7 @@ public sealed class Shoe
 
     public int this[int index] => NumberAt(positions[index]);
 
-    /// <summary>For tests: the places in the shoe that deal these cards in this order, a repeated card from another deck.</summary>
+    /// <summary>For tests: the places in the shoe that deal these cards in order, a repeated card from another deck.</summary>
     public static int[] PlacesOf(params int[] cards) =>
         [.. cards.Select((card, index) => card + Card.DeckSize * cards.Take(index).Count(earlier => earlier == card))];
 

@@ -2,7 +2,7 @@ using Korvani.GameNetwork;
 
 namespace Korvani.Game.BlackJack;
 
-/// <summary>Builds the blackjack table: the dealer's row, the payout note and insurance strip, the player's hands and bet.</summary>
+/// <summary>Builds the blackjack table: the dealer's row, the payout note, the insurance strip, the hands and the bet.</summary>
 public static class BlackjackView
 {
     private const string Keys = "Blackjack.";
@@ -137,12 +137,14 @@ public static class BlackjackView
         var strip = area.Image("Strip", InsuranceStrip).Stretched();
         strip.Color = InsuranceArea.HiddenPose;
         var ani = area.Attach(new Animator()
-            .With(InsuranceArea.ShowTrigger, new Animation(0.4f).Tint(strip, InsuranceArea.HiddenPose, InsuranceArea.ShownPose, (0, 0), (0.4f, 1)))
-            .With(InsuranceArea.HiddenTrigger, new Animation(0.4f).Tint(strip, InsuranceArea.ShownPose, InsuranceArea.HiddenPose, (0, 0), (0.4f, 1)))
+            .With(InsuranceArea.ShowTrigger, Fade(InsuranceArea.HiddenPose, InsuranceArea.ShownPose))
+            .With(InsuranceArea.HiddenTrigger, Fade(InsuranceArea.ShownPose, InsuranceArea.HiddenPose))
             .On(InsuranceArea.ShowTrigger, InsuranceArea.ShowTrigger)
             .On(InsuranceArea.HiddenTrigger, InsuranceArea.HiddenTrigger));
         area.Active = false;
         return area.Attach(new InsuranceArea { Strip = strip, ani = ani });
+
+        Animation Fade(Color from, Color to) => new Animation(SlideSeconds).Tint(strip, from, to, (0, 0), (SlideSeconds, 1));
     }
 
     private static (Button Area, Animator Light) BetArea(Node table)

@@ -219,7 +219,7 @@ public sealed class BetControl : Component, IHouseBet
         }
     }
 
-    /// <summary>Pays the result into the scene's credit and moves the chips: a win pays 95 % of the ante times its odds.</summary>
+    /// <summary>Pays the result into the scene's credit and moves the chips; a win pays 95 % of ante times odds.</summary>
     public IEnumerator<Wait> ResultCreditTips(ResultInfo ri)
     {
         resultInfo = ri;

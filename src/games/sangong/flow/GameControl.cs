@@ -117,7 +117,8 @@ public sealed class GameControl : Component
                 Run(StartNewGame());
                 break;
             case SangongGameState.WaitBet:
-                Run(HouseBetting.WaitBet(betControl, gameInfo.Countdown, () => Run(SetUpdateGameState(SangongGameState.ShowPoker))));
+                Run(HouseBetting.WaitBet(
+                    betControl, gameInfo.Countdown, () => Run(SetUpdateGameState(SangongGameState.ShowPoker))));
                 break;
             case SangongGameState.ShowPoker:
                 Run(ShowPoker());

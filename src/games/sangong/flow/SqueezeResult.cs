@@ -1,6 +1,6 @@
 namespace Korvani.Game.Sangong;
 
-/// <summary>The squeeze of the player's three cards. The last card to open shows the hand's own text, a sangong included.</summary>
+/// <summary>The squeeze of the player's three cards. The last card to open shows the hand's text, a sangong too.</summary>
 public sealed class SqueezeResult(SqueezeView view) : SqueezeScreen(view)
 {
     private const float CardSpacing = 400;

@@ -12,7 +12,11 @@ public sealed class BetChip : Component
 
     public float betValue { get; private set; }
 
-    public void SetValue(float value) => (betValue, View.Amount) = (value, (int)value);
+    public void SetValue(float value)
+    {
+        betValue = value;
+        HouseChip.Show(View, value);
+    }
 
     public void SetSize(float value) => Node.Scale = new Vector2(value);
 

@@ -1,6 +1,6 @@
 namespace Korvani.Game.Sangong;
 
-/// <summary>The bubble left of a row that names the hand: its points, or its sangong on a gold ground; lit for the winner.</summary>
+/// <summary>The bubble left of a row that names the hand: its points, or its sangong on gold; lit for the winner.</summary>
 public sealed class PointsTips : Component
 {
     private const float SangongWidth = 220;

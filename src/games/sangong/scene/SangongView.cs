@@ -40,7 +40,8 @@ public static class SangongView
 
         var lobby = HouseTableView.BackButton(table);
         var gameInfo = new GameInfo { Meters = HouseTableView.Meters(table, Keys, AudioClipControl.CountDownLast5) };
-        var (bankerRow, playerRow) = (Row(table, "BankerPanel", 250, "Banker", 128), Row(table, "PlayerPanel", -90, "Player", -128));
+        var bankerRow = Row(table, "BankerPanel", 250, "Banker", 128);
+        var playerRow = Row(table, "PlayerPanel", -90, "Player", -128);
         var (pt, odds9, odds7, odds5) = OddsNote(table);
         var (betFolder, anteText, betArea) = Ante(table);
         var oddsTexts = PayTable(table);
@@ -108,7 +109,8 @@ public static class SangongView
     {
         var note = table.Plate("PT", 1000, 64).At(0, 82);
         Label Text(int odds, float x) =>
-            note.Text($"Odds{odds}", Theme.Strong with { Size = 35, Color = Theme.Gold }, $"{Keys}Note{odds}").Sized(270, 48).At(x, 0);
+            note.Text($"Odds{odds}", Theme.Strong with { Size = 35, Color = Theme.Gold }, $"{Keys}Note{odds}")
+                .Sized(270, 48).At(x, 0);
         return (note, Text(9, -5), Text(7, -325), Text(5, 320));
     }
 
@@ -120,7 +122,8 @@ public static class SangongView
             .With("BetArea Show", new Animation(1.2f) { Loops = true }.Alpha(glow, (0, 0.15f), (0.6f, 0.7f), (1.2f, 0.15f)))
             .With("BetArea", new Animation(0.3f).Alpha(glow, (0, 0.4f), (0.3f, 0))));
         area.Text("Caption", Theme.Caption with { Size = 26 }, $"{Keys}Ante").Sized(220, 36).At(0, 150);
-        var ante = table.Label("AnteText", Theme.Amount with { Size = 40, Color = Theme.Gold }, "0").Sized(220, 50).At(-640, -250);
+        var ante = table.Label("AnteText", Theme.Amount with { Size = 40, Color = Theme.Gold }, "0")
+            .Sized(220, 50).At(-640, -250);
         return (area.Child("Chips"), ante, animator);
     }
 

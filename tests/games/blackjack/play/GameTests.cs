@@ -100,6 +100,20 @@ public sealed class GameTests
     }
 
     [Fact]
+    public void A_stake_whose_record_waits_for_the_server_keeps_the_player_at_the_table()
+    {
+        using var table = new Table();
+        table.Mistreat(NetMessageId.BlackjackInsertAction, Fault.Refuse, FaultSwitches.Always);
+        table.BetTenAndDeal(BlackjackPlay.SoftSeventeen);
+        table.Rig.Wait(320);
+        Assert.Equal(nameof(GameScense.BlackJack), Scenes.ActiveName);
+
+        table.Rig.Server.Faults.Clear();
+        table.Play.FinishRound(_ => "Stand");
+        table.AssertCredit(1010);
+    }
+
+    [Fact]
     public void A_step_booked_before_its_reply_was_lost_is_booked_once()
     {
         using var table = new Table();

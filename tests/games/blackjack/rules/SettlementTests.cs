@@ -18,7 +18,8 @@ public class SettlementTests
 
     [Theory]
     [MemberData(nameof(Games))]
-    public void A_game_is_settled_and_paid_as_its_cards_fall(int[] cards, string moves, string dealer, string player, float credit)
+    public void A_game_is_settled_and_paid_as_its_cards_fall(
+        int[] cards, string moves, string dealer, string player, float credit)
     {
         var table = new Table(cards);
         foreach (var move in moves.Split(' ', StringSplitOptions.RemoveEmptyEntries))
