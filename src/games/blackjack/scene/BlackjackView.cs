@@ -24,7 +24,7 @@ public static class BlackjackView
         + """stroke-width="3" stroke-opacity=".5"/>"""
         + """<path d="M-380 -82Q0 -26 380 -82L380 -46Q0 10 -380 -46Z" fill="#000" opacity=".16" stroke="#f4cf7a" """
         + """stroke-width="3" stroke-opacity=".55"/>"""
-        + """<circle cx="0" cy="330" r="92" fill="#000" opacity=".18" stroke="#f4cf7a" stroke-width="4" """
+        + """<circle cx="0" cy="305" r="88" fill="#000" opacity=".18" stroke="#f4cf7a" stroke-width="4" """
         + """stroke-opacity=".65" stroke-dasharray="14 10"/>""";
 
     private static readonly Vector2 CardSize = new(ShowGameResult.pokerWidth, ShowGameResult.pokerHeight);
@@ -149,7 +149,7 @@ public static class BlackjackView
 
     private static (Button Area, Animator Light) BetArea(Node table)
     {
-        var folder = table.Child("BetArea").At(0, -330);
+        var folder = table.Child("BetArea").At(0, -305);
         var glow = folder.Image("BetButtonHL", HouseArt.Glow).Sized(260).Tinted(Theme.Gold).Glowing();
         var light = glow.Node.Attach(new Animator()
             .With("Pulse", new Animation(1.2f) { Loops = true }.Alpha(glow, (0, 0.2f), (0.6f, 0.85f), (1.2f, 0.2f))));

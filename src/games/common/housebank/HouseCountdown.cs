@@ -41,6 +41,7 @@ public sealed class HouseCountdown : Component
     {
         showTimes = LocalizationManager.GetText(ResetTimeKey).Replace("{0}", "<color={0}><size=30>{1}</size></color>");
         ShowSeconds("white", 0);
+        Bar.Show(share: 0);
     }
 
     private IEnumerator<Wait> CountDown()

@@ -32,22 +32,20 @@ public sealed class BetChip : Component
 
     public void LoseMove() => Node.MoveTo(new Vector2(120, BankerY), Seconds, Ease.InOutCubic);
 
-    /// <summary>The whole stake goes to the banker and the chip stays gone.</summary>
-    public void Hidden() => Leave(toBanker: true, destroy: false);
+    /// <summary>The whole stake goes to the banker.</summary>
+    public void Hidden() => Leave(toBanker: true);
 
-    public void InitHidden_Destroy(bool value) => Leave(toBanker: !value, destroy: true);
+    public void InitHidden_Destroy(bool value) => Leave(toBanker: !value);
 
-    public void GenerateHidden_Destroy(bool value) => Leave(toBanker: !value, destroy: true);
+    public void GenerateHidden_Destroy(bool value) => Leave(toBanker: !value);
 
-    public void Destroy() => Leave(toBanker: !ChipHL.Active, destroy: true);
+    public void Destroy() => Leave(toBanker: !ChipHL.Active);
 
-    private void Leave(bool toBanker, bool destroy)
+    // Every way off the felt ends with the chip gone.
+    private void Leave(bool toBanker)
     {
         Node.MoveTo(Node.Position + new Vector2(0, toBanker ? 260 : -260), Seconds, Ease.InCubic);
         Node.FadeTo(0, Seconds);
-        if (destroy)
-        {
-            Node.Destroy(Seconds);
-        }
+        Node.Destroy(Seconds);
     }
 }
