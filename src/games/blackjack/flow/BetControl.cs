@@ -288,8 +288,7 @@ public sealed partial class BetControl : Component, IHouseBet
 
     private void OnMaxBetOrDoubleBet()
     {
-        var doubled = 2 * lastBet;
-        InstantiateBetChip(lastBet > 0 && playerCredit - doubled >= 0 && doubled < maxBet ? doubled : maxBet);
+        InstantiateBetChip(BetButtons.MaxOrDouble(lastBet, playerCredit, maxBet));
         Run(OnStartGame());
     }
 

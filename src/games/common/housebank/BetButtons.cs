@@ -66,6 +66,10 @@ public sealed class BetButtons : Component
         }
     }
 
+    /// <summary>What the maximum button bets: twice the last bet while the credit covers it and it is below the maximum.</summary>
+    public static float MaxOrDouble(float lastBet, float credit, float maxBet) =>
+        lastBet > 0 && credit - 2 * lastBet >= 0 && 2 * lastBet < maxBet ? 2 * lastBet : maxBet;
+
     /// <summary>An unpressable button takes the house's disabled look.</summary>
     public static void SetButtonInteractable(Button button, bool value) => button.Interactive = value;
 

@@ -141,8 +141,7 @@ public sealed class BetControl : Component, IHouseBet
 
     public void OnMaxBetOrDoubleBet()
     {
-        var doubled = 2 * lastBet;
-        InstantiateBetChip(lastBet > 0 && playerCredit - doubled >= 0 && doubled < maxBet ? doubled : maxBet);
+        InstantiateBetChip(BetButtons.MaxOrDouble(lastBet, playerCredit, maxBet));
         Run(OnStartGame());
     }
 

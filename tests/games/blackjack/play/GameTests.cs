@@ -74,6 +74,25 @@ public sealed class GameTests
     }
 
     [Fact]
+    public void The_one_tap_bets_follow_the_credit_and_the_last_bet()
+    {
+        using var table = new Table(credit: 800);
+        Assert.Equal((true, false, false), OneTapBets());
+
+        table.Rig.Click("ControlPanel/Chip100");
+        Array.ForEach([1, 2, 3], _ => table.Rig.Click("BetArea/BetAreaButton"));
+        table.Play.Deal([10, 8, 8, 11], "ControlPanel/Start");
+        table.Play.FinishRound(_ => "Stand");
+
+        Assert.Equal((true, true, true), OneTapBets());
+        Assert.Equal(("Double 600", "Repeat 300"), (table.Rig.Read("ControlPanel/Max"), table.Rig.Read("ControlPanel/Repeat")));
+        table.AssertCredit(800);
+
+        (bool Min, bool Max, bool Repeat) OneTapBets() => (
+            table.Rig.CanClick("ControlPanel/Min"), table.Rig.CanClick("ControlPanel/Max"), table.Rig.CanClick("ControlPanel/Repeat"));
+    }
+
+    [Fact]
     public void Help_during_a_decision_leaves_its_buttons()
     {
         using var table = new Table();
