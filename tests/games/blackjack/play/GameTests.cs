@@ -93,6 +93,31 @@ public sealed class GameTests
     }
 
     [Fact]
+    public void A_bet_keeps_within_the_limits_and_the_credit()
+    {
+        using var table = new Table(credit: 37.5f);
+        table.Rig.Click("ControlPanel/Chip50");
+        table.Rig.Click("BetArea/BetAreaButton");
+        Assert.Equal("37.0", table.Rig.Read("Table/Bet/Value"));
+
+        table.Rig.Click("ControlPanel/Clear");
+        table.Rig.Click("ControlPanel/Chip1");
+        table.Rig.Click("BetArea/BetAreaButton");
+        Assert.Equal(("5.0", 32.5f), (table.Rig.Read("Table/Bet/Value"), table.Play.Credit));
+    }
+
+    [Fact]
+    public void A_credit_below_the_minimum_places_no_bet()
+    {
+        using var table = new Table(credit: 4);
+        table.Rig.Click("BetArea/BetAreaButton");
+
+        table.Rig.WaitFor("Toast");
+        Assert.Equal(("0", 4f), (table.Rig.Read("Table/Bet/Value"), table.Play.Credit));
+        Assert.False(table.Rig.CanClick("ControlPanel/Min"));
+    }
+
+    [Fact]
     public void Help_during_a_decision_leaves_its_buttons()
     {
         using var table = new Table();

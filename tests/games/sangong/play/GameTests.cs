@@ -51,6 +51,28 @@ public sealed class GameTests
     }
 
     [Fact]
+    public void Cards_peel_in_any_order_and_the_last_shows_the_hands_own_text()
+    {
+        using var table = new Table();
+        table.Play.Deal(SangongPlay.MixedSangong, "ControlPanel/Min");
+        table.Rig.WaitUntil(() => Scenes.FindAll<SqueezePokerControl>().Count == 3, 60);
+        var cards = Scenes.FindAll<SqueezePokerControl>();
+
+        int[] order = [2, 0, 1];
+        var shown = order.Select(card =>
+        {
+            table.Rig.Drag(cards[card].Node, new Vector2(0, SqueezePokerControl.FullDrag));
+            table.Rig.WaitUntil(() => cards[card].IsDone);
+            table.Rig.Wait(0.1f);
+            return table.Rig.Read("Squeeze/PlayerPoints/Value");
+        }).ToList();
+
+        Assert.Equal(["0", "1", "9"], shown); // the king, the ace, then the eight makes nine
+        table.Play.FinishRound();
+        table.AssertCredit(975);
+    }
+
+    [Fact]
     public void A_record_booked_before_its_reply_was_lost_is_booked_once()
     {
         using var table = new Table();
