@@ -93,6 +93,18 @@ public sealed class GameTests
     }
 
     [Fact]
+    public void Test_auto_play_bets_the_minimum_and_answers_every_decision_by_itself()
+    {
+        using var table = new Table(testMode: BlackjackPlay.Eights);
+        table.Rig.WaitUntil(() => table.Steps.Count == 8, 120, "a game played by itself");
+
+        // The pair is split; hand 1 stands on 18, hand 2 doubles on 11 and makes 20, and the dealer busts.
+        Assert.Equal(
+            [(1, -5f), (7, 0), (3, -5), (8, 0), (4, -5), (11, 0), (12, 0), (6, 30)],
+            table.Steps.Select(step => (step.ActionId, step.CreditChanged)));
+    }
+
+    [Fact]
     public void A_bet_keeps_within_the_limits_and_the_credit()
     {
         using var table = new Table(credit: 37.5f);

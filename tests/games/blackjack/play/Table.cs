@@ -1,17 +1,27 @@
 using Tramello.Server;
+using Tramello.Shell;
 
 namespace Korvani.Game.BlackJack.Tests;
 
 /// <summary>A signed-in player at the blackjack table, with betting open.</summary>
 internal sealed class Table : IDisposable
 {
-    public Table(float credit = 1000)
+    /// <param name="testMode">Has the game play by itself from its first bet on, with these cards.</param>
+    public Table(float credit = 1000, int[]? testMode = null)
     {
         Rig = new Rig();
         Rig.SignInWithCredit(credit);
+        GlobalData.PlayerData.UseTestMode = testMode is not null;
         Rig.Open(GameScense.BlackJack);
         Play = new BlackjackPlay(Rig);
-        Play.Begin();
+        if (testMode is null)
+        {
+            Play.Begin();
+        }
+        else
+        {
+            Rig.ScriptDraws(Shoe.PlacesOf(testMode));
+        }
     }
 
     public Rig Rig { get; }
@@ -32,5 +42,9 @@ internal sealed class Table : IDisposable
     /// <summary>The game and the server hold this credit.</summary>
     public void AssertCredit(float credit) => Assert.Equal((credit, credit), (Play.Credit, Rig.ServerCredit));
 
-    public void Dispose() => Rig.Dispose();
+    public void Dispose()
+    {
+        GlobalData.PlayerData.UseTestMode = false;
+        Rig.Dispose();
+    }
 }
