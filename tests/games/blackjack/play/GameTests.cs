@@ -170,6 +170,20 @@ public sealed class GameTests
     }
 
     [Fact]
+    public void Betting_opens_only_once_the_server_has_given_a_game_number()
+    {
+        using var table = new Table();
+        table.Mistreat(NetMessageId.BlackjackStartGame, Fault.Answer(new S2C_BlackjackNewGameReplyMsg(GameId: 0)));
+        table.BetTenAndDeal(BlackjackPlay.Natural);
+        table.Rig.WaitFor("Toast", 60);
+        Assert.False(table.Play.IsBetweenRounds);
+
+        table.Play.FinishRound();
+        Assert.Equal(3, table.Rig.Requests<C2S_BlackjackNewGame>().Count);
+        Assert.NotEqual(0, table.Rig.WaitFor<BetControl>().GameId);
+    }
+
+    [Fact]
     public void A_step_booked_before_its_reply_was_lost_is_booked_once()
     {
         using var table = new Table();
