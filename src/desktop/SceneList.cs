@@ -1,7 +1,9 @@
 using Korvani.Game.Baccarat;
+using Korvani.Game.BlackJack;
 using Korvani.Game.Corvanda;
 using Korvani.Game.FishPrawnCrab;
 using Korvani.Game.Roulette;
+using Korvani.Game.Sangong;
 using Korvani.Game.Sicbo;
 using Korvani.Game.Vexmir;
 using Tramello.Engine;
@@ -24,5 +26,7 @@ public static class SceneList
         RouletteScene.Scene,
         SicboScene.Scene,
         FpcScene.Scene,
+        BlackjackView.Scene,
+        SangongView.Scene,
     ];
 }

@@ -16,5 +16,7 @@ internal static class Services
         core.Add(new SlotService(core));
         core.Add(new BaccaratService(core));
         core.Add(new BetTableService(core));
+        core.Add(new BlackjackService(core));
+        core.Add(new SangongService(core));
     }
 }

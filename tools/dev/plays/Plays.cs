@@ -17,6 +17,8 @@ public static class Plays
         [GameScense.Roulette] = rig => new BetTablePlay(rig),
         [GameScense.Sicbo] = rig => new BetTablePlay(rig),
         [GameScense.FishPrawnCrab] = rig => new BetTablePlay(rig),
+        [GameScense.BlackJack] = rig => new BlackjackPlay(rig),
+        [GameScense.SangongSingle] = rig => new SangongPlay(rig),
     };
 
     /// <summary>Opens a game from the lobby, and gets it to where a round can begin.</summary>

@@ -122,6 +122,15 @@ public sealed class Rig : Driver, IDisposable
         WaitForLobby();
     }
 
+    /// <summary>Signs in afresh with a credit set on the server, so that the lobby and the games start from it.</summary>
+    public void SignInWithCredit(float credit)
+    {
+        SignIn();
+        ServerCredit = credit;
+        Restart();
+        SignIn();
+    }
+
     /// <summary>Waits until the lobby's main panel has its credit and takes clicks.</summary>
     public void WaitForLobby() =>
         WaitUntil(() => Scenes.Find<GameIconControl>() is { AllowIconClick: true }, what: "the lobby");

@@ -9,7 +9,9 @@ public sealed class LocalizationManager : Component
     public const string NotFound = "Text Not Found {0}";
 
     private static Dictionary<string, string?>? textDict;
-    private static DeviceLanguage currentLanguage;
+
+    /// <summary>The language whose texts are loaded, by which some games lay out their panels.</summary>
+    public static DeviceLanguage currentLanguage { get; private set; }
 
     public static string FilePath { get; set; } = Path.Combine(Device.ContentFolder, "Localization", "Language.json");
 

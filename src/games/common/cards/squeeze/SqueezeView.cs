@@ -30,6 +30,9 @@ public sealed record SqueezeView(
         root.Preload([CardPictures.Back], CardSize);
     }
 
+    /// <summary>Has every face made ready too, for a game whose squeeze comes too soon after its deal to wait for three.</summary>
+    public static void PreloadFaces(Node root) => root.Preload(CardPictures.ByNumber, CardSize);
+
     /// <summary>Builds the screen, named "Squeeze", with room for three cards 400 apart. Captions are text keys.</summary>
     public static SqueezeView Build(Node parent, string playerCaption, string bankerCaption)
     {

@@ -1,0 +1,23 @@
+namespace Korvani.Game.BlackJack;
+
+/// <summary>The sounds of the table, each played once over whatever else plays.</summary>
+public sealed class AudioClipControl : Component
+{
+    public static Sound ButtonClip => HouseSounds.Click;
+
+    public static Sound BetAction => TableSounds.Stake;
+
+    public static Sound SelectChip => TableSounds.ChipSelect;
+
+    public static Sound CountDownLast5 => TableSounds.Tick;
+
+    public static Sound DealSound => TableSounds.Deal;
+
+    public static Sound BetIn => TableSounds.Stake;
+
+    public static Sound BetOut => TableSounds.ChipsLost;
+
+    public required AudioChannel audioPlayer { get; init; }
+
+    public void PlayAudioClip(Sound clip) => audioPlayer.PlayOneShot(clip);
+}

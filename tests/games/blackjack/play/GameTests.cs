@@ -1,0 +1,211 @@
+using Tramello.Server;
+
+namespace Korvani.Game.BlackJack.Tests;
+
+public sealed class GameTests
+{
+    [Fact]
+    public void A_natural_takes_no_decision_and_pays_three_to_two_also_in_the_lobby()
+    {
+        using var table = new Table();
+        table.BetTenAndDeal(BlackjackPlay.Natural);
+        table.Play.FinishRound(_ => throw new InvalidOperationException("a natural takes no decision"));
+
+        Assert.Equal([(1, -10f), (7, 0), (6, 25)], table.Steps.Select(step => (step.ActionId, step.CreditChanged)));
+        table.AssertCredit(1015);
+        table.Rig.ReturnToLobby();
+        Assert.Equal(1015, table.Rig.LobbyCredit);
+    }
+
+    [Fact]
+    public void Insurance_against_an_ace_wins_when_the_peek_finds_a_natural()
+    {
+        using var table = new Table();
+        table.BetTenAndDeal(BlackjackPlay.InsuredNatural);
+        table.Play.FinishRound(_ => "Insure");
+
+        Assert.Equal(
+            [(1, -10f, null), (7, 0, "1,13;10,9"), (2, -5, null), (5, 15, null)],
+            table.Steps.Select(step => (step.ActionId, step.CreditChanged, step.Info)));
+        Assert.Equal("1,13#21", table.Rig.Requests<C2S_BlackjackEndGame>().Single().DealerCards);
+        table.AssertCredit(1000);
+    }
+
+    [Fact]
+    public void A_split_pair_plays_two_hands_and_records_every_card_before_it_shows()
+    {
+        using var table = new Table();
+        string[] answers = ["Split", "Hit", "Double"];
+        var next = 0;
+        table.BetTenAndDeal(BlackjackPlay.Eights);
+        table.Play.FinishRound(_ => answers[next++]);
+
+        Assert.Equal([1, 7, 3, 8, 10, 4, 11, 12, 6], table.Steps.Select(step => step.ActionId));
+        Assert.Equal("21,10;8,3", table.Steps[3].Info);
+        var end = table.Rig.Requests<C2S_BlackjackEndGame>().Single();
+        Assert.Equal(("6,10,12#26", "21,10,9#27;8,3,10#21"), (end.DealerCards, end.PlayerCards));
+        Assert.Equal(40, table.Steps[^1].CreditChanged);
+        table.AssertCredit(1010);
+    }
+
+    [Fact]
+    public void An_unanswered_decision_stands_when_its_countdown_runs_out()
+    {
+        using var table = new Table();
+        table.BetTenAndDeal(BlackjackPlay.SoftSeventeen);
+        table.Rig.WaitUntil(() => table.Rig.CanClick("CardButton/Hit"), 30);
+        var offered = Clock.Now;
+        table.Rig.WaitUntil(() => !table.Rig.CanClick("CardButton/Hit"), 30);
+
+        Assert.InRange(Clock.Now - offered, 13.5, 14.5);
+        table.Play.FinishRound();
+        Assert.Equal("6,1#17", table.Rig.Requests<C2S_BlackjackEndGame>().Single().DealerCards);
+        table.AssertCredit(1010);
+    }
+
+    [Fact]
+    public void A_double_is_lost_to_a_natural_under_a_ten()
+    {
+        using var table = new Table();
+        table.BetTenAndDeal(BlackjackPlay.HiddenNatural);
+        table.Play.FinishRound(_ => "Double");
+
+        table.AssertCredit(980);
+    }
+
+    [Fact]
+    public void The_one_tap_bets_follow_the_credit_and_the_last_bet()
+    {
+        using var table = new Table(credit: 800);
+        Assert.Equal((true, false, false), OneTapBets());
+
+        table.Rig.Click("ControlPanel/Chip100");
+        Array.ForEach([1, 2, 3], _ => table.Rig.Click("BetArea/BetAreaButton"));
+        table.Play.Deal([10, 8, 8, 11], "ControlPanel/Start");
+        table.Play.FinishRound(_ => "Stand");
+
+        Assert.Equal((true, true, true), OneTapBets());
+        Assert.Equal(("Double 600", "Repeat 300"), (table.Rig.Read("ControlPanel/Max"), table.Rig.Read("ControlPanel/Repeat")));
+        table.AssertCredit(800);
+
+        (bool Min, bool Max, bool Repeat) OneTapBets() => (
+            table.Rig.CanClick("ControlPanel/Min"), table.Rig.CanClick("ControlPanel/Max"), table.Rig.CanClick("ControlPanel/Repeat"));
+    }
+
+    [Fact]
+    public void Test_auto_play_bets_the_minimum_and_answers_every_decision_by_itself()
+    {
+        using var table = new Table(testMode: BlackjackPlay.Eights);
+        table.Rig.WaitUntil(() => table.Steps.Count == 8, 120, "a game played by itself");
+
+        // The pair is split; hand 1 stands on 18, hand 2 doubles on 11 and makes 20, and the dealer busts.
+        Assert.Equal(
+            [(1, -5f), (7, 0), (3, -5), (8, 0), (4, -5), (11, 0), (12, 0), (6, 30)],
+            table.Steps.Select(step => (step.ActionId, step.CreditChanged)));
+    }
+
+    [Fact]
+    public void A_bet_keeps_within_the_limits_and_the_credit()
+    {
+        using var table = new Table(credit: 37.5f);
+        table.Rig.Click("ControlPanel/Chip50");
+        table.Rig.Click("BetArea/BetAreaButton");
+        Assert.Equal("37.0", table.Rig.Read("Table/Bet/Value"));
+
+        table.Rig.Click("ControlPanel/Clear");
+        table.Rig.Click("ControlPanel/Chip1");
+        table.Rig.Click("BetArea/BetAreaButton");
+        Assert.Equal(("5.0", 32.5f), (table.Rig.Read("Table/Bet/Value"), table.Play.Credit));
+    }
+
+    [Fact]
+    public void A_credit_below_the_minimum_places_no_bet()
+    {
+        using var table = new Table(credit: 4);
+        table.Rig.Click("BetArea/BetAreaButton");
+
+        table.Rig.WaitFor("Toast");
+        Assert.Equal(("0", 4f), (table.Rig.Read("Table/Bet/Value"), table.Play.Credit));
+        Assert.False(table.Rig.CanClick("ControlPanel/Min"));
+    }
+
+    [Fact]
+    public void Help_during_a_decision_leaves_its_buttons()
+    {
+        using var table = new Table();
+        table.BetTenAndDeal(BlackjackPlay.SoftSeventeen);
+        table.Rig.WaitUntil(() => table.Rig.CanClick("CardButton/Hit"), 30);
+        table.Rig.WaitFor<ButtonControl>().OnButtonClicked(BlackJackGameButtonType.Help);
+
+        Assert.True(table.Rig.CanClick("CardButton/Stand"));
+        table.Play.FinishRound(_ => "Stand");
+        table.AssertCredit(1010);
+    }
+
+    [Fact]
+    public void A_whole_credit_staked_with_a_refused_record_still_finishes_its_game()
+    {
+        using var table = new Table(credit: 10);
+        table.BetTenAndDeal(BlackjackPlay.SoftSeventeen);
+        table.Rig.WaitUntil(() => table.Rig.ServerCredit == 0, 30);
+        table.Mistreat(NetMessageId.BlackjackInsertAction, Fault.Refuse);
+        table.Rig.WaitFor("Toast", 30);
+        table.Play.FinishRound(_ => "Stand");
+
+        table.AssertCredit(20);
+    }
+
+    [Fact]
+    public void A_stake_whose_record_waits_for_the_server_keeps_the_player_at_the_table()
+    {
+        using var table = new Table();
+        table.Mistreat(NetMessageId.BlackjackInsertAction, Fault.Refuse, FaultSwitches.Always);
+        table.BetTenAndDeal(BlackjackPlay.SoftSeventeen);
+        table.Rig.Wait(320);
+        Assert.Equal(nameof(GameScense.BlackJack), Scenes.ActiveName);
+
+        table.Rig.Server.Faults.Clear();
+        table.Play.FinishRound(_ => "Stand");
+        table.AssertCredit(1010);
+    }
+
+    [Fact]
+    public void Betting_opens_only_once_the_server_has_given_a_game_number()
+    {
+        using var table = new Table();
+        table.Mistreat(NetMessageId.BlackjackStartGame, Fault.Answer(new S2C_BlackjackNewGameReplyMsg(GameId: 0)));
+        table.BetTenAndDeal(BlackjackPlay.Natural);
+        table.Rig.WaitFor("Toast", 60);
+        Assert.False(table.Play.IsBetweenRounds);
+
+        table.Play.FinishRound();
+        Assert.Equal(3, table.Rig.Requests<C2S_BlackjackNewGame>().Count);
+        Assert.NotEqual(0, table.Rig.WaitFor<BetControl>().GameId);
+    }
+
+    [Fact]
+    public void A_step_booked_before_its_reply_was_lost_is_booked_once()
+    {
+        using var table = new Table();
+        table.Mistreat(NetMessageId.BlackjackInsertAction, Fault.DropAfterBooking, times: 3);
+        table.BetTenAndDeal(BlackjackPlay.Natural);
+        table.Play.FinishRound();
+
+        table.AssertCredit(1015);
+    }
+
+    [Fact]
+    public void The_lobby_is_refused_with_a_stake_and_reached_after_five_idle_minutes()
+    {
+        using var table = new Table();
+        table.Rig.Click("BetArea/BetAreaButton");
+        table.Rig.Click("BackToLobby");
+        table.Rig.WaitFor("Toast");
+        table.Rig.Click("ControlPanel/Clear");
+        table.Rig.Wait(200);
+        Assert.Equal(nameof(GameScense.BlackJack), Scenes.ActiveName);
+
+        table.Rig.WaitUntil(() => Scenes.ActiveName != nameof(GameScense.BlackJack), 120, "the idle return");
+        table.Rig.WaitForLobby();
+    }
+}
