@@ -1,4 +1,5 @@
 using Korvani.Game.Corvanda;
+using Korvani.Game.Sylvaro;
 using Tramello.Engine;
 using Tramello.Shell;
 
@@ -14,5 +15,6 @@ public static class SceneList
         LobbyScene.Phone,
         LobbyScene.Large,
         .. CorvandaScenes.All,
+        .. SylvaroScenes.All,
     ];
 }

@@ -9,6 +9,8 @@ public static class Plays
     {
         [GameScense.Corvanda] = rig => new CorvandaPlay(rig),
         [GameScense.Orchavel] = rig => new CorvandaPlay(rig),
+        [GameScense.Sylvaro] = rig => new SylvaroPlay(rig),
+        [GameScense.Castorel] = rig => new SylvaroPlay(rig),
     };
 
     /// <summary>Opens a game from the lobby, and gets it to where a round can begin.</summary>

@@ -52,6 +52,9 @@ public sealed partial class SylvaroGameButton : Component
     /// <summary>Forces a series of free games; shown only in test mode.</summary>
     public required Button FreeGameTest { get; init; }
 
+    /// <summary>The win may be gambled now.</summary>
+    public bool IsOfferingGamble => gambleBtnType == GambleBtnType.Gamble;
+
     private SylvaroGameflow Gameflow => field ??= Scenes.Require<SylvaroGameflow>();
 
     private SylvaroGameBg gameBG => field ??= Scenes.Require<SylvaroGameBg>();

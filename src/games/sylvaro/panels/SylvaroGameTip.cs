@@ -13,7 +13,6 @@ public sealed class SylvaroGameTip : Component
     private const float SeriesEndSeconds = 2;
 
     private readonly SylvaroGlobalData GlobalData = SylvaroGlobalData.GetInstance();
-    private readonly Random dice = new();
     private bool isShowWinTip;
     private string sceneIndex = "";
 
@@ -74,9 +73,9 @@ public sealed class SylvaroGameTip : Component
     private void ShowStartRollTip()
     {
         winText.Text = tipText.Text = "";
-        if (dice.Next(100) < HintPercent)
+        if (Rng.Range(0, 100) < HintPercent)
         {
-            var hint = dice.Next(FirstHint, FirstHint + Hints);
+            var hint = Rng.Range(FirstHint, FirstHint + Hints);
             tipText.Text = Text($"Sylvaro.tipRollStr{hint}{(hint % 2 == 1 ? sceneIndex : "")}");
         }
 
@@ -95,7 +94,7 @@ public sealed class SylvaroGameTip : Component
             yield break;
         }
 
-        var praise = Text($"Sylvaro.tipWinStr{dice.Next(Praises)}");
+        var praise = Text($"Sylvaro.tipWinStr{Rng.Range(0, Praises)}");
         while (State is GameState.CalculateWin or GameState.Finish)
         {
             tipText.Text = praise;

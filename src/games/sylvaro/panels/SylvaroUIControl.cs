@@ -22,6 +22,9 @@ public sealed class SylvaroUIControl : Component
 
     public required Node bonusTipTransform { get; init; }
 
+    /// <summary>Beside the reels in a wide layout, the markers of each line count on the left and on the right.</summary>
+    public required IReadOnlyDictionary<int, Node[]>? LineMarkers { get; init; }
+
     /// <summary>The line count beside the reels, where the layout has it.</summary>
     public required Label? LinesText { get; init; }
 
@@ -113,6 +116,11 @@ public sealed class SylvaroUIControl : Component
     private void OnUpdateBetCredit()
     {
         var lines = GlobalData.betInfo.betLinesCount;
+        foreach (var (count, markers) in LineMarkers ?? new Dictionary<int, Node[]>())
+        {
+            Array.ForEach(markers, marker => marker.Active = count == lines);
+        }
+
         LinesText?.Text = $"{lines}";
         LinesWord?.Text = LocalizationManager.GetText($"Sylvaro.Line{(lines > 1 ? 1 : 0)}");
         mainFrameText?.Text = LocalizationManager.GetText($"Sylvaro.line{Array.IndexOf(lineCountList, lines) + 1}").Replace("\n", "");

@@ -5,6 +5,8 @@ public sealed class PearlLayer : Component
 {
     public required Image Pearl { get; init; }
 
+    public required Node Halo { get; init; }
+
     public required Animator Animator { get; init; }
 
     /// <summary>Tints the one pearl, or shows the theme's pearl of the colour, and plays its glow.</summary>
@@ -19,9 +21,9 @@ public sealed class PearlLayer : Component
             Pearl.Picture = art.Pearls[(int)colour];
         }
 
-        Pearl.Node.Active = true;
+        Pearl.Node.Active = Halo.Active = true;
         Animator.Play(SylvaroReel.PearlAnimation);
     }
 
-    public void Clear() => Pearl.Node.Active = false;
+    public void Clear() => Pearl.Node.Active = Halo.Active = false;
 }

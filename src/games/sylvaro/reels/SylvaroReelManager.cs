@@ -63,7 +63,7 @@ public sealed partial class SylvaroReelManager : Component
     {
         foreach (var (reel, strip) in reelControl.Zip(rollResultList))
         {
-            reel.SetRollTotalList(strip, randGenerator.GetNumRang(0, strip.Length));
+            reel.SetRollTotalList(strip, Rng.Range(0, strip.Length));
             reel.Motion.Fill();
         }
 
@@ -105,7 +105,7 @@ public sealed partial class SylvaroReelManager : Component
                 rollResultList.AddRange(ReelStrips.resultNumExtraList);
                 foreach (var (reel, strip) in reelControl.Zip(rollResultList))
                 {
-                    reel.SetRollTotalList(strip, randGenerator.GetNumRang(0, strip.Length));
+                    reel.SetRollTotalList(strip, Rng.Range(0, strip.Length));
                 }
 
                 break;
@@ -172,7 +172,7 @@ public sealed partial class SylvaroReelManager : Component
         for (var reel = 1; reel < ReelStrips.Reels; reel++)
         {
             rollResultList[reel] = ReelStrips.WithPearls(rollResultList[reel], pearls);
-            reelControl[reel].SetRollTotalList(rollResultList[reel], randGenerator.GetNumRang(0, rollResultList[reel].Length));
+            reelControl[reel].SetRollTotalList(rollResultList[reel], Rng.Range(0, rollResultList[reel].Length));
         }
     }
 

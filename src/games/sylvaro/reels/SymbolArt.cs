@@ -4,7 +4,7 @@ namespace Korvani.Game.Sylvaro;
 /// <param name="Symbols">By symbol number; entry 0 is unused.</param>
 /// <param name="FreeTiles">The plates of ordinary symbols in free games: with the normal bet, then the extra bet.</param>
 /// <param name="Pearls">The pearls of the extra free games, white, green and purple.</param>
-/// <param name="PearlTints">Colour the pearl overlay for white, green and purple, where the theme has one pearl.</param>
+/// <param name="PearlTints">Colour the white pearl over a winning wild, where the theme shows no coloured one there.</param>
 public sealed record SymbolArt(
     IReadOnlyList<SymbolLook> Symbols,
     IReadOnlyList<Picture> FreeTiles,
