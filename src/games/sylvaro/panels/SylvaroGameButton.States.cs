@@ -8,6 +8,10 @@ public sealed partial class SylvaroGameButton
 
     private void OnUpdateGameState(GameState state)
     {
+        // In these two panels the start button takes the win or starts the ten games, beside the panel that covers the rest.
+        var start = vexmirBtn[ButtonType.Start].Button.Node;
+        start.Layer = start.Parent!.Find("StartGlow")!.Layer =
+            state is GameState.Gamble or GameState.FreeGameSelect ? SlotLayers.Overlay + 1 : null;
         switch (state)
         {
             case GameState.NoNet:

@@ -54,12 +54,6 @@ internal static class ButtonsView
         }
 
         button.Interactive = false;
-        if (type == ButtonType.Start)
-        {
-            // It takes the win of the gamble and starts the ten free games, beside the panels that cover the rest.
-            button.Node.Layer = panel.Find("StartGlow")!.Layer = SlotLayers.Overlay + 1;
-        }
-
         if (layout.IsWide)
         {
             return new PanelButton(button, null, null);

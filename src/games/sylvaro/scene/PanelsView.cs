@@ -5,7 +5,7 @@ internal static class PanelsView
 {
     private const float HighlightMargin = 16;
 
-    private static readonly (int Games, string Pearls)[] Choices = [(13, "1"), (8, "2 – 3"), (5, "4 – 7")];
+    private static readonly (int Games, string Pearls)[] Choices = [(13, ""), (8, "2 – 3"), (5, "4 – 7")];
 
     public static Template<SylvaroFreeGame> FreeGameChoice(Node overlay, SylvaroTheme theme, SylvaroLayout layout)
     {
@@ -86,7 +86,7 @@ internal static class PanelsView
             .At(isWide ? new Vector2(0, 80) : new Vector2(-260, 10));
         var words = face.Child("Words").In(isWide ? new Place(0, -120, place.Width - 30, 160) : new Place(130, 0, 500, 220));
         words.Text("Games", Theme.Strong with { Size = 34 }, "Sylvaro.ChoiceGames").Along(Anchor.Top, 50);
-        words.Label("Pearls", Theme.Body with { Size = 30, Color = Theme.Gold }, LocalizationManager.GetText("Sylvaro.ChoicePearls", choice.Pearls))
+        words.Label("Pearls", Theme.Body with { Size = 30, Color = Theme.Gold }, choice.Pearls == "" ? LocalizationManager.GetText("Sylvaro.ChoicePearl") : LocalizationManager.GetText("Sylvaro.ChoicePearls", choice.Pearls))
             .Stretched(new Insets(0, 56, 0, 0));
         games.Bump();
         return button;

@@ -9,7 +9,7 @@ internal static class ReelsView
     private const int SymbolsBetweenStops = 7;
     private const float FrameMargin = 46;
     private const float LineThickness = 12;
-    private const float MarkerX = 556;
+    private const float MarkerX = 572;
 
     private static readonly ReelShape Shape = new(ReelStrips.Rows, CellWidth, CellHeight, SpeedScale, SymbolsBetweenStops);
 
@@ -90,8 +90,8 @@ internal static class ReelsView
             var y = (2 - marker.Index) * CellHeight * 0.8f;
             return new[] { -MarkerX, MarkerX }.Select(x =>
             {
-                var plate = parent.Image($"Marker{marker.Item}", theme.Art("marker")).In(new Place(x, y, 110, 76)).Node;
-                plate.Label("Count", theme.Style.Title with { Size = 40 }, $"{marker.Item}").Stretched(new Insets(8, 6, 8, 10));
+                var plate = parent.Image($"Marker{marker.Item}", theme.Art("marker")).In(new Place(x, y, 84, 60)).Node;
+                plate.Label("Count", theme.Style.Title with { Size = 32 }, $"{marker.Item}").Stretched(new Insets(6, 4, 6, 8));
                 plate.Active = false;
                 return plate;
             }).ToArray();

@@ -20,38 +20,38 @@ public sealed record SylvaroLayout(
     Place Lines,
     Place Pearls)
 {
-    private const float WideTileWidth = 156;
+    private const float WideTileWidth = 372;
     private const float TallTileWidth = 252;
 
     public static readonly SylvaroLayout Wide = new(
         IsWide: true,
-        Title: new(0, 488, 520, 96),
-        Tiles: [.. Enumerable.Range(0, 11).Select(tile => new Place((tile - 5) * (WideTileWidth + 8), 372, WideTileWidth, 112))],
-        Reels: new(0, 34),
-        ReelScale: 0.84f,
-        DeckTop: -262,
-        Tips: [new(0, -272, 1200, 34), new(0, -306, 1200, 34), new(0, -340, 1200, 34)],
-        Credit: new(-520, -408, 380, 84),
-        Bet: new(-120, -408, 300, 84),
-        Win: new(300, -408, 380, 84),
+        Title: new(0, 492, 520, 92),
+        Tiles: [.. Enumerable.Range(0, 11).Select(WideTile)],
+        Reels: new(0, 84),
+        ReelScale: 0.9f,
+        DeckTop: -276,
+        Tips: [new(0, -302, 1200, 32), new(0, -334, 1200, 32), new(0, -366, 1200, 32)],
+        Credit: new(-520, -430, 380, 78),
+        Bet: new(-120, -430, 300, 78),
+        Win: new(300, -430, 380, 78),
         Buttons: new Dictionary<ButtonType, Place>
         {
-            [ButtonType.Help] = new(-868, -496, 96),
-            [ButtonType.ChangeBet] = new(-740, -496, 120, 84),
-            [ButtonType.Lines1] = new(-590, -496, 134, 84),
-            [ButtonType.Lines10] = new(-448, -496, 134, 84),
-            [ButtonType.Lines20] = new(-306, -496, 134, 84),
-            [ButtonType.Lines30] = new(-164, -496, 134, 84),
-            [ButtonType.Lines50] = new(-22, -496, 134, 84),
-            [ButtonType.Extra] = new(130, -496, 150, 84),
-            [ButtonType.Gamble] = new(316, -496, 200, 84),
-            [ButtonType.AutoStart] = new(530, -496, 200, 84),
-            [ButtonType.Start] = new(810, -440, 200),
+            [ButtonType.Help] = new(-868, -506, 88),
+            [ButtonType.ChangeBet] = new(-740, -506, 120, 64),
+            [ButtonType.Lines1] = new(-590, -506, 134, 64),
+            [ButtonType.Lines10] = new(-448, -506, 134, 64),
+            [ButtonType.Lines20] = new(-306, -506, 134, 64),
+            [ButtonType.Lines30] = new(-164, -506, 134, 64),
+            [ButtonType.Lines50] = new(-22, -506, 134, 64),
+            [ButtonType.Extra] = new(130, -506, 150, 64),
+            [ButtonType.Gamble] = new(316, -506, 200, 64),
+            [ButtonType.AutoStart] = new(530, -506, 200, 64),
+            [ButtonType.Start] = new(810, -448, 190),
         },
-        Badge: new(-740, -430, 96, 44),
+        Badge: new(-760, -440, 96, 44),
         Lobby: new(-890, 486, 92),
         Lines: new(0, 34, 920, 600),
-        Pearls: new(-630, 150, 150));
+        Pearls: new(740, -190, 150));
 
     public static readonly SylvaroLayout Tall = new(
         IsWide: false,
@@ -59,11 +59,11 @@ public sealed record SylvaroLayout(
         Tiles: [.. Enumerable.Range(0, 11).Select(TallTile)],
         Reels: new(0, 76),
         ReelScale: 0.96f,
-        DeckTop: -262,
-        Tips: [new(0, -332, 1000, 40), new(0, -374, 1000, 40), new(0, -416, 1000, 40)],
-        Credit: new(-340, -512, 360, 96),
-        Bet: new(0, -512, 280, 96),
-        Win: new(340, -512, 360, 96),
+        DeckTop: -302,
+        Tips: [new(0, -370, 1000, 38), new(0, -408, 1000, 38), new(0, -446, 1000, 38)],
+        Credit: new(-340, -522, 360, 92),
+        Bet: new(0, -522, 280, 92),
+        Win: new(340, -522, 360, 92),
         Buttons: new Dictionary<ButtonType, Place>
         {
             [ButtonType.Lines1] = new(-450, -636, 150, 100),
@@ -80,13 +80,20 @@ public sealed record SylvaroLayout(
         },
         Badge: new(-328, -716, 100, 44),
         Lobby: new(-470, 880, 96),
-        Lines: new(0, -284, 700, 40),
+        Lines: new(0, -328, 640, 36),
         Pearls: new(0, 560, 150));
 
     public Vector2 Canvas => IsWide ? Scene.Landscape : Scene.Portrait;
 
     /// <summary>The name of the form of a full-screen picture that suits this layout.</summary>
     public string Fitting(string picture) => IsWide ? picture : $"{picture}-tall";
+
+    /// <summary>Six on the left of the reels and five on the right, from the top.</summary>
+    private static Place WideTile(int tile)
+    {
+        var (column, row) = tile < 6 ? (-1, tile) : (1, tile - 6);
+        return new(column * 744, 338 - row * 104, WideTileWidth, 96);
+    }
 
     /// <summary>Four, four and three to a row, over the reels.</summary>
     private static Place TallTile(int tile)
