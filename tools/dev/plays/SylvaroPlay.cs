@@ -33,9 +33,16 @@ public sealed class SylvaroPlay(Rig rig) : Play(rig)
 
     public SylvaroGameButton Buttons => field is { IsDestroyed: false } ? field : field = Rig.WaitFor<SylvaroGameButton>();
 
+    /// <summary>The game waits for a stake, and shows the credit that the server holds: any win has been taken.</summary>
     private bool IsBetweenRounds => Data is { isResumed: true, IsInFreeGames: false, betInfo.totalBet: 0 }
         && !Rig.WaitFor<SylvaroGameflow>().isSelectStart
-        && (Data.gameState == GameState.SelectBet || (Data is { gameState: GameState.Finish, isWinDigitAniSkip: true } && !Buttons.IsOfferingGamble))
+        && Data.gameState switch
+        {
+            GameState.SelectBet => true,
+            GameState.Finish => Data.isWinDigitAniSkip && !Buttons.IsOfferingGamble,
+            GameState.FreeGameFinish => !Rig.Sees("FreeGameFinish") && !Buttons.IsOfferingGamble && Credit == Data.playerCredit,
+            _ => false,
+        }
         && Rig.CanClick("Buttons/Lines50");
 
     public override void Begin() => Rig.WaitUntil(() => IsBetweenRounds, what: "the game to take a bet");
@@ -95,10 +102,6 @@ public sealed class SylvaroPlay(Rig rig) : Play(rig)
             {
                 Rig.Click("Buttons/AutoStart");
             }
-            else if (Data.gameState == GameState.FreeGameFinish)
-            {
-                Rig.Click("Buttons/Start");
-            }
         }
 
         bool WaitsForPlayer() => Data.gameState switch
@@ -106,7 +109,7 @@ public sealed class SylvaroPlay(Rig rig) : Play(rig)
             GameState.FreeGameSelect => Rig.CanClick("FreeGameSelect/Main/Extra/Select13") || Rig.CanClick("Buttons/Start"),
             GameState.Gamble => Rig.CanClick("Gamble/Main/Red") || Rig.CanClick("Buttons/Start"),
             GameState.Finish => Data.isWinDigitAniSkip && Buttons.IsOfferingGamble,
-            GameState.FreeGameFinish => Rig.CanClick("Buttons/Start"),
+            GameState.FreeGameFinish => Buttons.IsOfferingGamble,
             _ => false,
         };
     }

@@ -70,7 +70,8 @@ internal static class ButtonsView
     private static Label Badge(Node panel, SylvaroTheme theme, string name, Place place, string unit)
     {
         var badge = panel.Image(name, theme.Art("badge")).In(place).Node;
+        var value = badge.Label("Value", Theme.Strong with { Size = 30 }).Stretched(new Insets(10, 4, 22, 6));
         badge.Label("Unit", Theme.Caption with { Size = 20, Color = Theme.Cream }, unit).At(Anchor.Right, -12, 0);
-        return badge.Label("Value", Theme.Strong with { Size = 30 }).Stretched(new Insets(10, 4, 22, 6));
+        return value;
     }
 }

@@ -1,6 +1,6 @@
 namespace Korvani.Game.Sylvaro.Tests;
 
-public class FreeGameTests
+public class FreeGameInfoTests
 {
     [Theory]
     [InlineData(false, 10, 15)]
