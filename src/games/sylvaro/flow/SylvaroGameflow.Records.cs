@@ -36,13 +36,20 @@ public sealed partial class SylvaroGameflow
             yield return Wait.For(before);
         }
 
-        yield return Wait.For(records.Send(game, reply =>
+        var isBooked = false;
+        yield return Wait.For(records.Send(game, reply => isBooked = reply.Result));
+        if (!isGameble)
         {
-            if (!isGameble)
-            {
-                GlobalData.isGetGameRecordId = reply.Result;
-            }
-        }));
+            GlobalData.isGetGameRecordId = isBooked;
+            yield break;
+        }
+
+        // A gamble has been shown and paid whatever the answer, so the server must book it too: a refused one goes again.
+        while (!isBooked)
+        {
+            Log.Info("Gamble record refused, sending it again");
+            yield return Wait.For(records.Send(game, reply => isBooked = reply.Result));
+        }
     }
 
     private SlotRecord SpinRecord()

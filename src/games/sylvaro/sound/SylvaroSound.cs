@@ -7,7 +7,7 @@ public sealed class SylvaroSound(SylvaroClips clips) : Component
     public const int WinChannel = 1;
     public const int ButtonChannel = 2;
 
-    private const float Volume = 0.5f;
+    private const float Volume = 0.2f;
 
     private readonly AudioChannel[] musicSourceEff = [new() { Volume = Volume }, new() { Volume = Volume }, new() { Volume = Volume }];
 

@@ -75,4 +75,20 @@ public sealed class LinkFaultTests
         Assert.Equal([2, 3, 4], gambles.Select(game => game.ShowedGameId));
         machine.AssertCredit(97.5f + 428.8f);
     }
+
+    [Fact]
+    public void A_refused_gamble_is_sent_again_so_that_the_server_books_what_the_player_saw()
+    {
+        using var machine = new Machine();
+        machine.Play.Spin(SylvaroPlay.LinesWin);
+        machine.Play.WaitFor(GameState.Finish);
+        machine.Rig.Click("Buttons/Gamble");
+        machine.Mistreat(Fault.Refuse);
+        machine.Rig.ScriptDraws(9999, 2);
+        machine.Rig.Click("Gamble/Main/Red");
+        machine.Play.FinishRound();
+
+        Assert.Equal([(26.8f, 0f, "Spades"), (26.8f, 0f, "Spades")], machine.Records.Skip(1).Select(game => (game.Bet, game.Win, game.ResultStr)));
+        machine.AssertCredit(97.5f);
+    }
 }
