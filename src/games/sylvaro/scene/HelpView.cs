@@ -9,12 +9,7 @@ internal static class HelpView
     private const float DiagramWidth = 5 * (Cell + Gap) + 8;
     private const float DiagramHeight = 4 * (Cell + Gap) + 22;
 
-    private static readonly (ResultType Symbol, string Text)[] Rules =
-    [
-        (ResultType.Wild, "Sylvaro.HelpWild"),
-        (ResultType.Ingots, "Sylvaro.HelpScatter"),
-        (ResultType.Vexmir, "Sylvaro.HelpFreeGames"),
-    ];
+    private static readonly string[] Rules = ["Sylvaro.HelpWild", "Sylvaro.HelpScatter", "Sylvaro.HelpFreeGames"];
 
     private static readonly Picture Lines = Picture.Composed(
         "sylvaro-lines", LinesPerRow * DiagramWidth, PayLines.Count / LinesPerRow * DiagramHeight, "games/sylvaro/art", LinesSvg);
@@ -30,10 +25,12 @@ internal static class HelpView
             .In(new Place(lines.X, lines.Y - lines.Height / 2 + 36, lines.Width - 40, 60)).Wraps = true;
 
         var first = layout.IsWide ? new Place(440, 260, 780, 190) : new Place(0, -80, 960, 190);
-        foreach (var (index, (symbol, text)) in Rules.Index())
+        SymbolLook[] pictures =
+            [theme.LookOf(ResultType.Wild), theme.LookOf(ResultType.Ingots), new(theme.Symbols.Pearls[(int)PeralColorState.Purple])];
+        foreach (var (index, (text, picture)) in Rules.Zip(pictures).Index())
         {
             var rule = panel.Child($"Rule{index}").In(first with { Y = first.Y - index * (first.Height + 12) });
-            rule.Symbol("Symbol", theme.LookOf(symbol)).Sized(150, 128).At(Anchor.Left, 10, 0);
+            rule.Symbol("Symbol", picture).Sized(150, 128).At(Anchor.Left, 10, 0);
             rule.Text("Text", Theme.Body with { Size = 28, Align = Anchor.Left }, text)
                 .Stretched(new Insets(180, 4, 10, 4)).Wraps = true;
         }

@@ -6,6 +6,7 @@ internal static class PayTableView
     private const float Padding = 8;
     private const float CountShare = 0.28f;
     private const float SymbolShare = 0.32f;
+    private const float PayDigitWidths = 2.8f;
 
     /// <returns>The table's node, and the component that it is to carry.</returns>
     public static (Node Node, SylvaroOddsShow Show) Build(Node machine, SylvaroTheme theme, SylvaroLayout layout)
@@ -30,7 +31,9 @@ internal static class PayTableView
         var rows = (counts.Count + columns - 1) / columns;
         var area = new Place((side + Padding) / 2, 0, place.Width - side - Padding * 3, place.Height - Padding * 2);
         var (width, height) = (area.Width / columns, area.Height / Math.Max(rows, 3));
-        var text = Theme.Body with { Size = Math.Max(Label.SmallestSize, height * 0.78f), Bold = true, LineHeight = 1 };
+        // Room for four digits of pay beside each count.
+        var size = Math.Min(height * 0.78f, width * (1 - CountShare) / PayDigitWidths);
+        var text = Theme.Body with { Size = Math.Max(Label.SmallestSize, size), Bold = true, LineHeight = 1 };
         var pays = counts.Select((count, index) =>
         {
             var (column, row) = (index / rows, index % rows);
