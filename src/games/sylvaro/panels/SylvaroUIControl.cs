@@ -26,10 +26,10 @@ public sealed class SylvaroUIControl : Component
     public required IReadOnlyDictionary<int, Node[]>? LineMarkers { get; init; }
 
     /// <summary>The line count beside the reels, where the layout has it.</summary>
-    public required Label? LinesText { get; init; }
+    public required IReadOnlyList<Label> LinesLeftRightText { get; init; }
 
     /// <summary>"Line" or "Lines" beside it.</summary>
-    public required Label? LinesWord { get; init; }
+    public required IReadOnlyList<Label> LinesLeftRightWord { get; init; }
 
     /// <summary>The line count in words, where the layout has it.</summary>
     public required Label? mainFrameText { get; init; }
@@ -121,8 +121,12 @@ public sealed class SylvaroUIControl : Component
             Array.ForEach(markers, marker => marker.Active = count == lines);
         }
 
-        LinesText?.Text = $"{lines}";
-        LinesWord?.Text = LocalizationManager.GetText($"Sylvaro.Line{(lines > 1 ? 1 : 0)}");
+        foreach (var (count, word) in LinesLeftRightText.Zip(LinesLeftRightWord))
+        {
+            count.Text = $"{lines}";
+            word.Text = LocalizationManager.GetText($"Sylvaro.Line{(lines > 1 ? 1 : 0)}");
+        }
+
         mainFrameText?.Text = LocalizationManager.GetText($"Sylvaro.line{Array.IndexOf(lineCountList, lines) + 1}").Replace("\n", "");
     }
 }

@@ -12,7 +12,6 @@ public sealed partial class SylvaroReelManager : Component
     private readonly SylvaroGlobalData GlobalData = SylvaroGlobalData.GetInstance();
     private readonly List<int[]> rollResultList = [.. ReelStrips.resultNumExtraList];
     private readonly List<int> gameResultIndex = [];
-    private readonly List<int> gameResultList = [];
     private bool isCanPlayIngotsSound;
     private int landed;
 
@@ -39,9 +38,6 @@ public sealed partial class SylvaroReelManager : Component
     /// <summary>The last spin's result, which the win display shows.</summary>
     public SpinResult? Result { get; private set; }
 
-    /// <summary>The stops of the last draw.</summary>
-    public IReadOnlyList<int> Stops => gameResultIndex;
-
     private SylvaroGameflow gameflow => field ??= Scenes.Require<SylvaroGameflow>();
 
     private SylvaroSound sound => field ??= Scenes.Require<SylvaroSound>();
@@ -55,7 +51,7 @@ public sealed partial class SylvaroReelManager : Component
         foreach (var (index, reel) in reelControl.Index())
         {
             reel.OnUpdatePlayReelSound += hasIngots => PlayReelSound(index, hasIngots);
-            reel.Motion.OnLanded += () => OnUpdateFinishRollAni(reel);
+            reel.Motion.OnLanded += OnUpdateFinishRollAni;
         }
     }
 
@@ -181,7 +177,6 @@ public sealed partial class SylvaroReelManager : Component
         hasFinishedReel = false;
         landed = 0;
         StopWinAni();
-        gameResultList.Clear();
         foreach (var (reel, stop) in reelControl.Zip(gameResultIndex))
         {
             reel.StartRoll(stop);
@@ -218,9 +213,8 @@ public sealed partial class SylvaroReelManager : Component
         }
     }
 
-    private void OnUpdateFinishRollAni(SylvaroReel reel)
+    private void OnUpdateFinishRollAni()
     {
-        gameResultList.AddRange(Enumerable.Range(0, ReelStrips.Rows).Select(row => reel.Motion[row]));
         if (++landed == ReelStrips.Reels)
         {
             Run(ReportLanding());

@@ -1,26 +1,36 @@
 namespace Korvani.Game.Sylvaro;
 
-/// <summary>Builds what tells the line count: a caption under the reels on a phone, its number and word on a wide screen.</summary>
+/// <summary>
+/// Builds what tells the line count where the reels have no markers: a caption under them on a phone, and the number with
+/// its word on either side of the title on a wide screen.
+/// </summary>
 internal static class LinesView
 {
-    public static (Label? Count, Label? Word, Label? Caption) Build(
-        Node machine, SylvaroTheme theme, SylvaroLayout layout, Dictionary<int, Node[]>? markers)
+    /// <summary>Beside the title, over the corners of the reels.</summary>
+    private const float SideX = 350;
+
+    public static (Label[] Counts, Label[] Words, Label? Caption) Build(Node machine, SylvaroTheme theme, SylvaroLayout layout)
     {
         if (!layout.IsWide)
         {
             var plate = machine.Plate("LineCount", layout.Lines.Width, layout.Lines.Height + 12, theme.Style.Inset)
                 .At(layout.Lines.X, layout.Lines.Y);
-            return (null, null, plate.Label("Text", Theme.Strong with { Size = 28, Color = theme.Style.Caption }).Stretched(4));
+            return ([], [], plate.Label("Text", Theme.Strong with { Size = 28, Color = theme.Style.Caption }).Stretched(4));
         }
 
-        if (markers is not null)
+        if (theme.MarksLineCounts)
         {
-            return (null, null, null);
+            return ([], [], null);
         }
 
-        var box = machine.Child("LineCount").In(layout.Lines);
-        var count = box.Label("Count", theme.Style.Title with { Size = 40 }).At(Anchor.Left, 0, 0);
-        var word = box.Label("Word", Theme.Caption).At(Anchor.Left, 0, -40);
-        return (count, word, null);
+        var sides = new[] { -1, 1 }.Select(side =>
+        {
+            var plate = machine.Image($"LineCount{side}", theme.Art("marker"))
+                .In(new Place(side * SideX, layout.Title.Y, 124, 86)).Node;
+            var count = plate.Label("Count", theme.Style.Title with { Size = 36 }).Stretched(new Insets(14, 8, 14, 34));
+            var word = plate.Label("Word", Theme.Caption with { Size = 20, Color = Theme.Cream }).Stretched(new Insets(14, 50, 14, 8));
+            return (count, word);
+        }).ToList();
+        return ([.. sides.Select(side => side.count)], [.. sides.Select(side => side.word)], null);
     }
 }

@@ -28,7 +28,7 @@ internal static class ReelsView
         var reels = columns.Select(column => column.Node.Attach(
             new SylvaroReel(column, art, [.. column.Cells.Select(cell => AddPearl(cell, theme))]))).ToList();
         var lines = AddLines(node.Child("Lines"), theme);
-        return (node, reels, lines, layout.IsWide ? AddMarkers(node, theme) : null);
+        return (node, reels, lines, layout.IsWide && theme.MarksLineCounts ? AddMarkers(node, theme) : null);
     }
 
     private static void Animate(ReelCell cell)

@@ -25,6 +25,7 @@ public static class SylvaroScenes
         },
         Band = new SylvaroBand(Voice.Harp, Voice.Chime, Key: 2),
         PearlTints = [Color.White, Color.Hex(0x7dffb0), Color.Hex(0xd08cff)],
+        MarksLineCounts = true,
         LineColours = [.. new uint[] { 0xffe066, 0x66f0ff, 0xff7ab0, 0x9dff6a, 0xffa040 }.Select(hex => Color.Hex(hex))],
     };
 

@@ -17,6 +17,12 @@ public sealed class SylvaroTheme(string folder)
     /// <summary>Tints the white pearl that glows over a winning wild, where the theme does not show its coloured ones.</summary>
     public IReadOnlyList<Color>? PearlTints { get; init; }
 
+    /// <summary>
+    /// Beside the reels of a wide screen, a marker for each line count, of which the one bet is lit; without them, the
+    /// number and the word.
+    /// </summary>
+    public bool MarksLineCounts { get; init; }
+
     /// <summary>The colours of the fifty line drawings, in turn.</summary>
     public required IReadOnlyList<Color> LineColours { get; init; }
 

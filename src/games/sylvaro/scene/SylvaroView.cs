@@ -28,7 +28,7 @@ internal static class SylvaroView
         var lobby = machine.LobbyButton(style.Quiet, silent: true).In(layout.Lobby);
         var strip = overlay.StartStrip(style).At(layout.Reels);
         var buttons = ButtonsView.Build(machine, theme, layout, strip);
-        var lineTexts = LinesView.Build(machine, theme, layout, reels.Markers);
+        var lineTexts = LinesView.Build(machine, theme, layout);
         var goodLuck = AddGoodLuck(overlay, style, layout);
         var sky = overlay.Child("Sky").Sized(layout.Canvas).Attach(new UIScalerControl()).Node;
         var panels = overlay.Child("Panels");
@@ -58,8 +58,8 @@ internal static class SylvaroView
             FreeBonusWaterTemplate = PanelsView.Water(theme),
             bonusTipTransform = machine.Child("PearlBadge").In(layout.Pearls),
             LineMarkers = reels.Markers,
-            LinesText = lineTexts.Count,
-            LinesWord = lineTexts.Word,
+            LinesLeftRightText = lineTexts.Counts,
+            LinesLeftRightWord = lineTexts.Words,
             mainFrameText = lineTexts.Caption,
         });
         tiles.Node.Attach(tiles.Show);

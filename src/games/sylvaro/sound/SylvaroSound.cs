@@ -13,8 +13,6 @@ public sealed class SylvaroSound(SylvaroClips clips) : Component
 
     private SylvaroGameflow GameFlow => field ??= Scenes.Require<SylvaroGameflow>();
 
-    public float GetGeneralSoundLength(GeneralSoundEffect clip) => clips.musicGameGeneralSound[(int)clip].Length;
-
     public float GetWinSoundLength(int tune) => clips.musicGameWinSound[tune].Length;
 
     public float GetButtonSoundLength(ButtonSoundEffect clip) => clips.musicGameButtonSound[(int)clip].Length;
