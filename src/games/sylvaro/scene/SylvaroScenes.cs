@@ -5,6 +5,12 @@ namespace Korvani.Game.Sylvaro;
 /// <summary>The two titles of this engine, each in both layouts.</summary>
 public static class SylvaroScenes
 {
+    /// <summary>Harps and chimes over the water.</summary>
+    private static readonly SylvaroClips RiverSounds = new(new SylvaroBand(Voice.Harp, Voice.Chime, Key: 2));
+
+    /// <summary>Plucked strings and temple bells.</summary>
+    private static readonly SylvaroClips TempleSounds = new(new SylvaroBand(Voice.Pluck, Voice.Bell, Key: 5));
+
     /// <summary>A river of jade at night, where pearls are fished by lantern light.</summary>
     private static readonly SylvaroTheme JadeRiver = new("sylvaro")
     {
@@ -23,7 +29,7 @@ public static class SylvaroScenes
             Caption = Color.Hex(0x9fe6d2),
             Highlight = Color.Hex(0xfff2a8),
         },
-        Band = new SylvaroBand(Voice.Harp, Voice.Chime, Key: 2),
+        Sounds = RiverSounds,
         PearlTints = [Color.White, Color.Hex(0x7dffb0), Color.Hex(0xd08cff)],
         MarksLineCounts = true,
         LineColours = [.. new uint[] { 0xffe066, 0x66f0ff, 0xff7ab0, 0x9dff6a, 0xffa040 }.Select(hex => Color.Hex(hex))],
@@ -47,7 +53,7 @@ public static class SylvaroScenes
             Caption = Color.Hex(0xf0b070),
             Highlight = Color.Hex(0xffe080),
         },
-        Band = new SylvaroBand(Voice.Pluck, Voice.Bell, Key: 5),
+        Sounds = TempleSounds,
         LineColours = [.. new uint[] { 0xffd040, 0xff6040, 0x60e0ff, 0xd080ff, 0x80ff90 }.Select(hex => Color.Hex(hex))],
     };
 

@@ -12,7 +12,7 @@ public sealed class SylvaroTheme(string folder)
 
     public required SlotStyle Style { get; init; }
 
-    public required SylvaroBand Band { get; init; }
+    public required SylvaroClips Sounds { get; init; }
 
     /// <summary>Tints the white pearl that glows over a winning wild, where the theme does not show its coloured ones.</summary>
     public IReadOnlyList<Color>? PearlTints { get; init; }

@@ -34,7 +34,7 @@ internal static class SylvaroView
         var panels = overlay.Child("Panels");
 
         root.Attach(new RandGenerator());
-        root.Attach(new SylvaroSound(new SylvaroClips(theme.Band)));
+        root.Attach(new SylvaroSound(theme.Sounds));
         root.Attach(new SylvaroGameflow
         {
             GambleTemplate = GambleTemplate(overlay, style, layout),

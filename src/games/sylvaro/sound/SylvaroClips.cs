@@ -1,7 +1,9 @@
+using System.Collections;
+
 namespace Korvani.Game.Sylvaro;
 
 /// <summary>The recipes of the game's three clip lists, as a title's band plays them. Their lengths set the game's pace.</summary>
-public sealed class SylvaroClips
+public sealed class SylvaroClips : IEnumerable<Sound>
 {
     private const float SpecialSeconds = 2;
     private const float ClickSeconds = 0.12f;
@@ -59,7 +61,10 @@ public sealed class SylvaroClips
 
     public IReadOnlyList<Sound> musicGameButtonSound { get; }
 
-    public IEnumerable<Sound> All => musicGameGeneralSound.Concat(musicGameWinSound).Concat(musicGameButtonSound);
+    public IEnumerator<Sound> GetEnumerator() =>
+        musicGameGeneralSound.Concat(musicGameWinSound).Concat(musicGameButtonSound).GetEnumerator();
+
+    IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
 
     /// <summary>Whole phrases of a march, call and answer in turn, at the pace that ends them a second before the clip.</summary>
     private static void March(Score score, SylvaroBand band, float length)

@@ -29,7 +29,7 @@ public sealed class SylvaroSound(SylvaroClips clips) : Component
             Node.Attach(channel);
         }
 
-        AudioChannel.Preload(clips.All);
+        AudioChannel.Preload(clips);
     }
 
     protected override void OnStart()
