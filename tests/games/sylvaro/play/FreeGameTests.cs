@@ -68,4 +68,19 @@ public sealed class FreeGameTests
         Assert.Equal(15, machine.Records.Count);
         machine.AssertCredit(machine.Rig.ServerCredit);
     }
+
+    [Fact]
+    public void Test_play_starts_its_free_games_by_itself_and_plays_on_after_them()
+    {
+        using var machine = new Machine();
+        Tramello.Shell.GlobalData.PlayerData.UseTestMode = true;
+        machine.Play.Spin([.. SylvaroPlay.FreeGames, .. Machine.Games(12, SylvaroPlay.Blank)]);
+        machine.Rig.WaitUntil(() => machine.Records.Count == 12, 300);
+
+        Assert.True(Machine.Data.hasAutoRepeat);
+        Assert.Equal(2.5f, machine.Records[^1].Bet);
+        machine.Rig.Click("Buttons/AutoStart");
+        machine.Play.FinishRound();
+        machine.AssertCredit(machine.Rig.ServerCredit);
+    }
 }
