@@ -9,7 +9,7 @@ internal static class PanelsView
 
     public static Template<SylvaroFreeGame> FreeGameChoice(Node overlay, SylvaroTheme theme, SylvaroLayout layout)
     {
-        overlay.Preload([theme.Art("choice-13"), theme.Art("choice-8"), theme.Art("choice-5")]);
+        overlay.Preload([.. Choices.Select(choice => theme.Art(layout.Fitting($"choice-{choice.Games}")))]);
         return new(parent =>
         {
             var root = parent.Child("FreeGameSelect");
@@ -24,7 +24,7 @@ internal static class PanelsView
                 var place = layout.IsWide
                     ? new Place((choice.Index - 1) * 400, -40, 360, 440)
                     : new Place(0, 270 - choice.Index * 300, 820, 270);
-                return AddChoice(extra, theme, choice.Item, place);
+                return AddChoice(extra, theme, layout, choice.Item, place);
             });
             var highlight = extra.Image("HL", SlotArt.WinFrame).Tinted(theme.Style.Highlight).Glowing()
                 .Sized(buttons[13].Node.Size + new Vector2(HighlightMargin * 2)).Node;
@@ -77,9 +77,10 @@ internal static class PanelsView
         return water;
     });
 
-    private static Button AddChoice(Node extra, SylvaroTheme theme, (int Games, string Pearls) choice, Place place)
+    private static Button AddChoice(Node extra, SylvaroTheme theme, SylvaroLayout layout, (int Games, string Pearls) choice, Place place)
     {
-        var button = extra.PictureButton($"Select{choice.Games}", theme.Art($"choice-{choice.Games}"), silent: true).In(place);
+        var picture = theme.Art(layout.Fitting($"choice-{choice.Games}"));
+        var button = extra.PictureButton($"Select{choice.Games}", picture, silent: true).In(place);
         var face = button.Face;
         var isWide = place.Height > place.Width;
         var games = face.Label("Games", Theme.Title with { Size = isWide ? 120 : 110 }, $"{choice.Games}")

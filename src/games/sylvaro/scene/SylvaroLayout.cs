@@ -81,7 +81,7 @@ public sealed record SylvaroLayout(
         Badge: new(-328, -716, 100, 44),
         Lobby: new(-470, 880, 96),
         Lines: new(0, -328, 640, 36),
-        Pearls: new(0, 560, 150));
+        Pearls: new(0, 96, 200));
 
     public Vector2 Canvas => IsWide ? Scene.Landscape : Scene.Portrait;
 
