@@ -68,10 +68,10 @@ internal static class ReelsView
             var points = rows.Select((row, reel) => CellCentre(reel, row)).ToList();
             points.Insert(0, points[0] with { X = -edge });
             points.Add(points[^1] with { X = edge });
-            foreach (var (from, to) in points.Zip(points.Skip(1)))
+            foreach (var (from, to) in Straights(points))
             {
                 var along = to - from;
-                drawing.Image("Segment", SylvaroTheme.Shared("line")).Tinted(colour).Glowing()
+                drawing.Image("Segment", SylvaroTheme.Shared("line")).Tinted(colour)
                     .At((from + to) / 2).Sized(along.Length() + LineThickness, LineThickness * 2)
                     .Node.Rotation = MathF.Atan2(along.Y, along.X) * 180 / MathF.PI;
             }
@@ -79,6 +79,22 @@ internal static class ReelsView
             drawing.Active = false;
             return drawing;
         })];
+    }
+
+    /// <summary>The corners of a line only: a run through cells of one row is drawn as one piece.</summary>
+    private static IEnumerable<(Vector2 From, Vector2 To)> Straights(List<Vector2> points)
+    {
+        var from = points[0];
+        for (var point = 1; point < points.Count; point++)
+        {
+            var isCorner = point == points.Count - 1
+                || Vector2.Normalize(points[point] - points[point - 1]) != Vector2.Normalize(points[point + 1] - points[point]);
+            if (isCorner)
+            {
+                yield return (from, points[point]);
+                from = points[point];
+            }
+        }
     }
 
     private static Vector2 CellCentre(int reel, int row) =>

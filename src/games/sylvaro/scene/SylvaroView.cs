@@ -3,7 +3,7 @@ namespace Korvani.Game.Sylvaro;
 /// <summary>Builds the whole game in a theme and a layout.</summary>
 internal static class SylvaroView
 {
-    private const float ShowerCoinsPerSecond = 40;
+    private const float ShowerCoinsPerSecond = 30;
     private const float GoodLuckSeconds = 0.8f;
 
     public static void Build(Node root, SylvaroTheme theme, SylvaroLayout layout)
