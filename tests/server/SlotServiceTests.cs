@@ -78,5 +78,19 @@ public sealed class SlotServiceTests : IDisposable
         Assert.Equal(Money.From(163), server.Balance(Player));
     }
 
+    [Theory]
+    [InlineData(GameScense.Sylvaro)]
+    [InlineData(GameScense.Castorel)]
+    public void A_fifty_line_free_game_is_booked_without_a_stake_and_resumed_without_pools(GameScense scene)
+    {
+        var bet = new SlotGameBetInfo(SlotGameBetType.Bet50LinesExtra, 2, 5).Code;
+        var free = new Slot50LinesFreeGameInfo(Slot50LinesFreeGameType.Extra13Games, 4, 0, 9).Code;
+        var game = new C2S_SlotInsertGameMsg(scene, 11, bet, free, Bet: 0, Win: 2.4f, CurrentCredit: 102.4f, "1,", default);
+
+        Assert.Equal(new(true, ""), client.Send(game));
+        Assert.Equal(new(11, bet, free, 0, ""), client.Send(new C2S_SlotRequestLastInfoMsg(scene)));
+        Assert.Equal(Money.From(102.4f), server.Balance(Player));
+    }
+
     private static uint GoldBet(uint level) => new SlotGameBetInfo(SlotGameBetType.Bet1Gold + (int)level - 1, level, 2).Code;
 }

@@ -19,6 +19,8 @@ public static class Plays
         [GameScense.FishPrawnCrab] = rig => new BetTablePlay(rig),
         [GameScense.BlackJack] = rig => new BlackjackPlay(rig),
         [GameScense.SangongSingle] = rig => new SangongPlay(rig),
+        [GameScense.Sylvaro] = rig => new SylvaroPlay(rig),
+        [GameScense.Castorel] = rig => new SylvaroPlay(rig),
     };
 
     /// <summary>Opens a game from the lobby, and gets it to where a round can begin.</summary>

@@ -1,0 +1,86 @@
+namespace Korvani.Game.Sylvaro.Tests;
+
+public sealed class FreeGameTests
+{
+    [Fact]
+    public void Ten_free_games_follow_the_scatter_with_a_pearl_each_and_pay_the_series_once()
+    {
+        using var machine = new Machine();
+        machine.Play.Spin([.. SylvaroPlay.FreeGames, .. Machine.Games(10, SylvaroPlay.Blank)]);
+        machine.Play.WaitFor(GameState.FreeGameSelect);
+        Assert.Equal((2.5f, 10f, (Slot50LinesFreeGameType.ExtraUnknown, 0u, 0u, 0u)), (machine.Records[0].Bet, machine.Records[0].Win, machine.FreeGames[0]));
+
+        machine.Rig.Click("Buttons/Start");
+        machine.Play.FinishRound();
+
+        Assert.Equal(11, machine.Records.Count);
+        Assert.All(machine.Records.Skip(1), game => Assert.Equal(0, game.Bet));
+        Assert.Equal((Slot50LinesFreeGameType.Normal10Games, 9u, 0u, 0u), machine.FreeGames[1]);
+        Assert.Equal((Slot50LinesFreeGameType.Normal10Games, 0u, 0u, 0u), machine.FreeGames[^1]);
+        machine.AssertCredit(107.5f);
+    }
+
+    [Fact]
+    public void A_scatter_in_the_series_adds_its_games_once_and_its_own_record_says_so()
+    {
+        using var machine = new Machine();
+        machine.Rig.Click("Buttons/Extra");
+        machine.Play.FinishRound();
+        machine.Play.Spin(SylvaroPlay.FreeGames);
+        machine.Play.WaitFor(GameState.FreeGameSelect);
+        machine.Rig.ScriptDraws([1, .. SylvaroPlay.FreeGames, 0, .. SylvaroPlay.FreeGames, .. Machine.Games(4, [0, .. SylvaroPlay.Blank])]);
+        machine.Rig.Click("FreeGameSelect/Main/Extra/Select5");
+        machine.Rig.WaitUntil(() => Machine.Data.gameState != GameState.FreeGameSelect);
+        machine.Play.FinishRound();
+
+        var series = machine.FreeGames.Skip(2).ToList();
+        Assert.Equal(
+            [(Slot50LinesFreeGameType.Extra5Games, 5u, 1u, 7u), (Slot50LinesFreeGameType.Extra5Games, 4u, 1u, 11u)],
+            series.Take(2));
+        Assert.Equal(6, series.Count);
+        Assert.Equal((0u, 1u, 27u), (series[^1].Left, series[^1].Extra, series[^1].Pearls));
+        machine.AssertCredit(machine.Rig.ServerCredit);
+    }
+
+    [Fact]
+    public void A_series_left_unfinished_resumes_with_its_game_bet_and_pearls()
+    {
+        using var machine = new Machine();
+        var rig = machine.Rig;
+        rig.Click("Buttons/Extra");
+        machine.Play.FinishRound();
+        machine.Play.Spin(SylvaroPlay.FreeGames);
+        machine.Play.WaitFor(GameState.FreeGameSelect);
+        rig.ScriptDraws(Machine.Games(9, SylvaroPlay.Blank));
+        rig.Click("FreeGameSelect/Main/Extra/Select13");
+        rig.WaitUntil(() => machine.Records.Count == 11, 300);
+        Assert.Equal((Slot50LinesFreeGameType.Extra13Games, 4u, 0u, 9u), machine.FreeGames[^1]);
+
+        rig.Restart();
+        rig.Open(GameScense.Sylvaro);
+        rig.ScriptDraws(Machine.Games(4, SylvaroPlay.Blank));
+        rig.WaitUntil(() => Machine.Data.freeGameInfo.currFreeGameIndex == 10);
+        Assert.Equal((3, 13, 9), (Machine.Data.freeGameInfo.lastFreeGameCount, Machine.Data.freeGameInfo.totalFreeCount, Machine.Data.freeGameInfo.totalExtraPeralBonusCount));
+        Assert.Equal((60f, 3.00f), (Machine.Data.betInfo.needBetBackUp, Machine.Data.betInfo.needBet));
+        machine.Play.FinishRound();
+
+        Assert.Equal((Slot50LinesFreeGameType.Extra13Games, 3u, 0u, 10u), machine.FreeGames[11]);
+        Assert.Equal(15, machine.Records.Count);
+        machine.AssertCredit(machine.Rig.ServerCredit);
+    }
+
+    [Fact]
+    public void Test_play_starts_its_free_games_by_itself_and_plays_on_after_them()
+    {
+        using var machine = new Machine();
+        Tramello.Shell.GlobalData.PlayerData.UseTestMode = true;
+        machine.Play.Spin([.. SylvaroPlay.FreeGames, .. Machine.Games(12, SylvaroPlay.Blank)]);
+        machine.Rig.WaitUntil(() => machine.Records.Count == 12, 300);
+
+        Assert.True(Machine.Data.hasAutoRepeat);
+        Assert.Equal(2.5f, machine.Records[^1].Bet);
+        machine.Rig.Click("Buttons/AutoStart");
+        machine.Play.FinishRound();
+        machine.AssertCredit(machine.Rig.ServerCredit);
+    }
+}

@@ -1,0 +1,94 @@
+using Tramello.Server;
+
+namespace Korvani.Game.Sylvaro.Tests;
+
+public sealed class LinkFaultTests
+{
+    [Fact]
+    public void A_refused_spin_gives_back_its_stake_and_ends_auto_play()
+    {
+        using var machine = new Machine();
+        machine.Mistreat(Fault.Refuse);
+        machine.Rig.ScriptDraws(SylvaroPlay.LinesWin);
+        machine.Rig.Click("Buttons/AutoStart");
+        machine.Play.FinishRound();
+
+        Assert.False(Machine.Data.hasAutoRepeat);
+        Assert.Equal("100.00", machine.Rig.Read("Machine/Credit"));
+        machine.AssertCredit(100);
+        machine.Round(SylvaroPlay.Blank);
+        machine.AssertCredit(97.5f);
+    }
+
+    [Fact]
+    public void A_spin_booked_just_before_a_long_outage_is_paid_once()
+    {
+        using var machine = new Machine();
+        machine.Mistreat(Fault.DropAfterBooking, FaultSwitches.Always);
+        machine.Play.Spin(SylvaroPlay.LinesWin);
+        machine.Rig.Wait(20);
+        Assert.Equal(GameState.StartRoll, Machine.Data.gameState);
+
+        machine.Rig.Server.Faults.Clear();
+        machine.Play.FinishRound();
+        machine.AssertCredit(124.3f);
+    }
+
+    [Fact]
+    public void A_refused_last_free_game_is_played_again_and_the_series_ends()
+    {
+        using var machine = new Machine();
+        machine.Play.Spin([.. SylvaroPlay.FreeGames, .. Machine.Games(11, SylvaroPlay.Blank)]);
+        machine.Play.WaitFor(GameState.FreeGameSelect);
+        machine.Rig.Click("Buttons/Start");
+        machine.Rig.WaitUntil(() => machine.Records.Count == 10, 300);
+        machine.Mistreat(Fault.Refuse);
+        machine.Play.FinishRound();
+
+        Assert.Equal(12, machine.Records.Count);
+        Assert.Equal(machine.Records[10].FreeGameCode, machine.Records[11].FreeGameCode);
+        machine.AssertCredit(107.5f);
+        machine.Round(SylvaroPlay.Blank);
+        machine.AssertCredit(105f);
+    }
+
+    [Fact]
+    public void A_gamble_is_recorded_with_all_that_the_player_holds_and_paid_once()
+    {
+        using var machine = new Machine();
+        machine.Play.Spin(SylvaroPlay.LinesWin);
+        machine.Play.WaitFor(GameState.Finish);
+        machine.Rig.Click("Buttons/Gamble");
+        machine.Rig.ScriptDraws(100, 0, 100, 3, 100);
+        machine.Rig.Click("Gamble/Main/Red");
+        machine.Rig.WaitUntil(() => machine.Rig.CanClick("Gamble/Main/Red"));
+        machine.Rig.Click("Gamble/Main/Black");
+        machine.Rig.WaitUntil(() => machine.Rig.CanClick("Gamble/Main/Red"));
+        machine.Rig.Click("Gamble/Main/Hearts");
+        machine.Play.FinishRound();
+
+        var gambles = machine.Records.Skip(1).ToList();
+        Assert.Equal([21, 22, 23], gambles.Select(game => (int)new SlotGameBetInfo(game.BetCode).BetType));
+        Assert.Equal([(26.8f, 53.6f), (53.6f, 107.2f), (107.2f, 428.8f)], gambles.Select(game => (game.Bet, game.Win)));
+        Assert.Equal(["Hearts", "Phillips", "Hearts"], gambles.Select(game => game.ResultStr));
+        Assert.Equal([151.1f, 204.7f, 526.3f], gambles.Select(game => game.CurrentCredit));
+        Assert.Equal([2, 3, 4], gambles.Select(game => game.ShowedGameId));
+        machine.AssertCredit(97.5f + 428.8f);
+    }
+
+    [Fact]
+    public void A_refused_gamble_is_sent_again_so_that_the_server_books_what_the_player_saw()
+    {
+        using var machine = new Machine();
+        machine.Play.Spin(SylvaroPlay.LinesWin);
+        machine.Play.WaitFor(GameState.Finish);
+        machine.Rig.Click("Buttons/Gamble");
+        machine.Mistreat(Fault.Refuse);
+        machine.Rig.ScriptDraws(9999, 2);
+        machine.Rig.Click("Gamble/Main/Red");
+        machine.Play.FinishRound();
+
+        Assert.Equal([(26.8f, 0f, "Spades"), (26.8f, 0f, "Spades")], machine.Records.Skip(1).Select(game => (game.Bet, game.Win, game.ResultStr)));
+        machine.AssertCredit(97.5f);
+    }
+}

@@ -1,0 +1,62 @@
+namespace Korvani.Game.Sylvaro.Tests;
+
+public sealed class SpinTests
+{
+    [Fact]
+    public void A_winning_spin_is_shown_recorded_and_credited_also_in_the_lobby()
+    {
+        using var machine = new Machine();
+        var (rig, play) = (machine.Rig, machine.Play);
+        Assert.Equal(("2.5", "5"), (rig.Read("Machine/Bet"), rig.Read("CreditValueC")));
+
+        play.Spin(SylvaroPlay.LinesWin);
+        play.WaitFor(GameState.Finish);
+        Assert.Equal(machine.Records[0].ResultStr, machine.Window());
+        rig.WaitUntil(() => rig.Read("Machine/Win") == "26.80");
+        Assert.Equal("97.50", rig.Read("Machine/Credit"));
+        play.FinishRound();
+
+        var bet = new SlotGameBetInfo(SlotGameBetType.Bet50Lines, 1, 5).Code;
+        Assert.Equal(
+            new C2S_SlotInsertGameMsg(GameScense.Sylvaro, 1, bet, 0, 2.5f, 26.8f, 124.3f, Machine.Shows(SylvaroPlay.LinesWin), JackpotType.NoJackpot),
+            Assert.Single(machine.Records));
+        machine.AssertCredit(124.3f);
+        play.Leave();
+        rig.WaitUntil(() => rig.LobbyCredit == 124.3f);
+    }
+
+    [Theory]
+    [InlineData("Lines20", 100, 1.00f, 1.00f)]
+    [InlineData("Lines10", 100, 0.50f, 0)]
+    [InlineData("Extra", 100, 3.00f, 26.80f)]
+    [InlineData("Lines50", 2, 0, 0)] // the credit does not cover the stake, so only the bet changes
+    public void A_line_button_chooses_the_lines_and_spins_at_once(string button, float credit, float stake, float win)
+    {
+        using var machine = new Machine(credit);
+        machine.Rig.Click("Buttons/Lines1");
+        machine.Play.FinishRound();
+        var spins = machine.Records.Count;
+
+        machine.Rig.ScriptDraws(SylvaroPlay.LinesWin);
+        machine.Rig.Click($"Buttons/{button}");
+        machine.Play.FinishRound();
+
+        Assert.Equal(stake > 0 ? spins + 1 : spins, machine.Records.Count);
+        Assert.Equal(stake, stake > 0 ? machine.Records[^1].Bet : 0);
+        Assert.Equal(win, stake > 0 ? machine.Records[^1].Win : 0);
+        machine.AssertCredit(machine.Rig.ServerCredit);
+    }
+
+    [Fact]
+    public void The_multiplier_and_the_credit_value_step_round_and_never_spin()
+    {
+        using var machine = new Machine();
+        var rig = machine.Rig;
+        Assert.Equal(["5", "7.5", "12.5", "20", "2.5"], Presses("Buttons/Gamble", "Machine/Bet", 5));
+        Assert.Equal(["10", "1", "2", "5"], Presses("Buttons/ChangeBet", "CreditValueC", 4));
+        Assert.Empty(machine.Records);
+
+        List<string> Presses(string button, string shown, int times) =>
+            [.. Enumerable.Range(0, times).Select(_ => { rig.Click(button); return rig.Read(shown); })];
+    }
+}
