@@ -15,5 +15,6 @@ internal static class Services
         core.Add(new TransferService(core));
         core.Add(new SlotService(core));
         core.Add(new BaccaratService(core));
+        core.Add(new HoldemService(core));
     }
 }

@@ -170,6 +170,9 @@ public sealed class HoldemHand
         states[seat] = TxHoldemLocationState.FoldedAndLeave;
     }
 
+    /// <summary>A seat that left took its chips with it; what it bet stays in the pot.</summary>
+    public void TakeChips(int seat) => chips[seat] = 0;
+
     /// <summary>Closes the betting round and turns up the next street; betting starts again after the small blind.</summary>
     public void NextStreet()
     {

@@ -1,0 +1,203 @@
+using Korvani.GameNetwork;
+
+namespace Tramello.Server.Tests;
+
+public sealed class HoldemServiceTests : IDisposable
+{
+    private const long Player = 7;
+
+    private readonly TestServer server = new();
+    private readonly SeatPlayer me;
+
+    public HoldemServiceTests() => me = new SeatPlayer(server.SignIn(Player, credit: 10000));
+
+    public void Dispose() => server.Dispose();
+
+    private HoldemService Service => server.Core.Get<HoldemService>();
+
+    [Fact]
+    public void The_lobby_offers_the_blinds_and_lists_standing_tables_dearest_first_by_blind()
+    {
+        var config = me.Client.Send(new C2S_TxHoldemGetConfigListMsg());
+        Assert.Equal([-1, 1, 5, 10, 50, 100, 200, 500, 1000], config.SmallBlindList);
+        Assert.Equal([40, 50, 100], config.MaxBuyInMulitplyList);
+
+        var all = me.Client.Send(new C2S_TxHoldemGetTableListMsg(-1, 15)).TableInfos;
+        Assert.Equal([100, 50, 10, 5, 1, 1], all.Select(table => table.SmallBlind));
+        Assert.Equal([(1, 100, 3), (1, 100, 9)], me.Client.Send(new C2S_TxHoldemGetTableListMsg(1, 15)).TableInfos
+            .Select(table => (table.SmallBlind, table.MaxBuyIn, table.MaxPlayerCount)));
+    }
+
+    [Fact]
+    public void Creating_charges_the_middle_buy_in_seats_the_creator_and_brings_house_players_who_start_a_hand()
+    {
+        Assert.Equal(0, me.Client.Send(new C2S_TxHoldemCreateTableMsg(10, 500, 15, 4, 350)).TableId);
+        Assert.Equal(0, me.Client.Send(new C2S_TxHoldemCreateTableMsg(10, 450, 15, 5, 350)).TableId);
+        Assert.Equal(0, new SeatPlayer(server.SignIn(8, credit: 499)).Client.Send(new C2S_TxHoldemCreateTableMsg(10, 500, 15, 5, 350)).TableId);
+        var create = new C2S_TxHoldemCreateTableMsg(10, 500, 15, 5, 350);
+        var id = me.Client.Send(create).TableId;
+        Assert.Equal(id, me.Client.Send(create).TableId);
+        Assert.Equal(Money.From(10000 - 350), server.Balance(Player));
+
+        var state = me.State(id);
+        Assert.Equal(new TxHoldemPlayerInfo($"Player {Player}", 350, 0, TxHoldemLocationState.WaitStart), state.PlayerInfos[0]);
+        Assert.Single(state.PlayerInfos, seat => seat.CurrentState != TxHoldemLocationState.NoPlayer);
+        me.Seat = 0;
+        me.Table = id;
+        Run(3, me);
+        state = me.State(id);
+        Assert.Equal(4, state.PlayerInfos.Count(seat => seat.CurrentState == TxHoldemLocationState.WaitStart));
+        Assert.Equal(5, state.PlayerInfos.Select(seat => seat.Name).Distinct().Count());
+
+        Run(6, me);
+        Assert.Contains(me.Seen, push => push.MessageId == NetMessageId.TxHoldemStartThinking);
+        Assert.Contains(me.Pushes<S2C_TxHoldemStartGameDataMsg>(NetMessageId.TxHoldemStartGameData), data => data is { GameId: > 0, CardIds: [> 0, > 0] });
+    }
+
+    [Fact]
+    public void A_hand_runs_to_the_showdown_and_pays_the_winner_net_of_the_share_with_the_real_cards_only()
+    {
+        var id = me.SitAtStanding(seats: 3, buyIn: 50);
+        server.Core.Run(() =>
+        {
+            // Seat 0, the small blind, gets aces; house seats 1 and 2 kings and sevens; the board pairs the fives.
+            Service.Switches.StackDeck(id, 52, 51, 45, 39, 38, 32, 2, 17, 9, 24, 30);
+            Service.Switches.Script(id, 1, Checks(4));
+            Service.Switches.Script(id, 2, [(TxHoldemThinkAction.Call, 2), .. Checks(3)]);
+        });
+
+        Run(40, me);
+
+        var over = me.Over[0];
+        Assert.Equal((0, 6f), (over.WinerInfoList.Single().LocationId, over.WinerInfoList.Single().WinCredit));
+        Assert.Equal([52, 39], over.WinerInfoList.Single().CardIds);
+        Assert.Equal([52, 39], me.Pushes<S2C_TxHoldemStartGameDataMsg>(NetMessageId.TxHoldemStartGameData)[0].CardIds);
+        Assert.Equal(
+            [[2, 17, 9, 0, 0], [2, 17, 9, 24, 0], [2, 17, 9, 24, 30]],
+            me.Pushes<S2C_TxHoldemOpenCommonCard>(NetMessageId.TxHoldemOpenOneCommonCard).Take(3).Select(open => open.CommonCards));
+        Assert.Empty(me.Refused);
+
+        me.Client.Send(new C2S_TxHoldemLeaveTableMsg(id));
+        Assert.Equal(Money.From(10000 + 4), server.Balance(Player));
+    }
+
+    [Theory]
+    [InlineData(3)]
+    [InlineData(5)]
+    [InlineData(9)]
+    public void Hands_run_back_to_back_with_every_turn_answered_and_every_chip_accounted_for(int seats)
+    {
+        var id = me.SitAtStanding(seats, buyIn: seats == 9 ? 100 : 60);
+        var table = server.Core.Run(() => Service.Tables.Single(table => table.Id == id));
+        long Total() => server.Core.Run(() =>
+            (long)server.Core.Ledger.Balance(Player).ToCredit() + table.ChipsOnTable + table.HouseShare - table.HouseStake);
+        var start = Total();
+
+        Run(240, me);
+
+        Assert.True(me.Over.Count >= 5, $"only {me.Over.Count} hands");
+        Assert.Empty(me.Refused);
+        Assert.Equal(0, me.TimedOut);
+        Assert.Equal(start, Total());
+    }
+
+    private static (TxHoldemThinkAction, int)[] Checks(int count) => [.. Enumerable.Repeat((TxHoldemThinkAction.Check, 0), count)];
+
+    /// <summary>Moves the clock on in tenths of a second, letting each player answer its pushes.</summary>
+    private void Run(double seconds, params SeatPlayer[] players)
+    {
+        for (var left = seconds; left > 1e-9; left -= 0.1)
+        {
+            server.Advance(TimeSpan.FromSeconds(0.1));
+            foreach (var player in players)
+            {
+                player.Answer();
+            }
+        }
+    }
+
+    /// <summary>Plays a seat as the client does: accepts each hand, and calls or checks on each own turn.</summary>
+    private sealed class SeatPlayer(TestClient client)
+    {
+        private S2C_TxHoldemStartThinkingMsg? ownTurn;
+
+        public TestClient Client => client;
+
+        public long Table { get; set; }
+
+        public int Seat { get; set; } = -1;
+
+        public List<NetBaseMessage> Seen { get; } = [];
+
+        public List<S2C_TxHoldemGameOver> Over { get; } = [];
+
+        public List<C2S_TxHoldemFinishThinkingMsg> Refused { get; } = [];
+
+        /// <summary>Own turns that ended without the player's action.</summary>
+        public int TimedOut { get; private set; }
+
+        public List<T> Pushes<T>(NetMessageId id)
+            where T : IGameMessage => [.. Seen.Where(push => push.MessageId == id).Select(push => push.Open<T>()!)];
+
+        public S2C_TxHoldemGetTableStateReplyMsg State(long table) => client.Send(new C2S_TxHoldemGetTableStateMsg(table));
+
+        public long SitAtStanding(int seats, int buyIn)
+        {
+            var table = client.Send(new C2S_TxHoldemGetTableListMsg(seats == 9 ? 1 : seats == 5 ? 5 : 1, 15)).TableInfos
+                .First(info => info.MaxPlayerCount == seats);
+            Assert.True(client.Send(new C2S_TxHoldemJoinTableMsg(table.Id)).Result);
+            var sat = client.Send(new C2S_TxHoldemSitDownMsg(table.Id, buyIn * table.SmallBlind, -1, AutoRefill: true));
+            Assert.True(sat.Result);
+            (Table, Seat) = (table.Id, sat.Location);
+            State(table.Id);
+            return table.Id;
+        }
+
+        public void Answer()
+        {
+            foreach (var push in client.TakePushes())
+            {
+                Seen.Add(push);
+                switch (push.MessageId)
+                {
+                    case NetMessageId.TxHoldemStartGame:
+                        var offer = push.Open<S2C_TxHoldemStartGameMsg>()!;
+                        client.Send(new C2S_TxHoldemAcceptStartGameMsg(Table, Seat, (int)offer.GameId));
+                        break;
+                    case NetMessageId.TxHoldemStartThinking:
+                        var turn = push.Open<S2C_TxHoldemStartThinkingMsg>()!;
+                        ownTurn = turn.LocationId == Seat ? turn : null;
+                        if (ownTurn is not null)
+                        {
+                            Act(ownTurn);
+                        }
+
+                        break;
+                    case NetMessageId.TxHoldemOtherFinishThink when ownTurn is not null:
+                        TimedOut++;
+                        break;
+                    case NetMessageId.TxHoldemGameOver:
+                        Over.Add(push.Open<S2C_TxHoldemGameOver>()!);
+                        break;
+                }
+            }
+        }
+
+        private void Act(S2C_TxHoldemStartThinkingMsg turn)
+        {
+            var state = State(Table);
+            var own = state.PlayerInfos[Seat];
+            var toCall = (int)(state.PlayerInfos.Max(seat => seat.CurrentAnte) - own.CurrentAnte);
+            var (action, amount) = toCall == 0 ? (TxHoldemThinkAction.Check, 0)
+                : toCall >= own.RemainCredit ? (TxHoldemThinkAction.AllIn, (int)own.RemainCredit)
+                : (TxHoldemThinkAction.Call, toCall);
+            var request = new C2S_TxHoldemFinishThinkingMsg(Table, Seat, (int)turn.GameId, action, amount, turn.ThinkId);
+            if (!client.Send(request).Result)
+            {
+                Refused.Add(request);
+            }
+
+            ownTurn = null;
+        }
+    }
+}
