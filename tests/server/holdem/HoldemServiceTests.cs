@@ -101,6 +101,106 @@ public sealed class HoldemServiceTests : IDisposable
         Assert.Equal(start, Total());
     }
 
+    [Fact]
+    public void A_watcher_who_comes_in_on_the_turn_sees_four_cards_the_whole_pot_and_chips_net_of_bets_and_hears_the_next_turns()
+    {
+        var id = me.SitAtStanding(seats: 3, buyIn: 50);
+        server.Core.Run(() =>
+        {
+            Service.Switches.Script(id, 1, Checks(4));
+            Service.Switches.Script(id, 2, [(TxHoldemThinkAction.Call, 2), .. Checks(3)]);
+        });
+        var watcher = new SeatPlayer(server.SignIn(8, credit: 100)) { Table = id };
+        for (var i = 0; i < 400 && !me.Pushes<S2C_TxHoldemOpenCommonCard>(NetMessageId.TxHoldemOpenOneCommonCard).Any(open => open.CommonCards[3] > 0); i++)
+        {
+            Run(0.1, me);
+        }
+
+        // On to a house seat's turn, which stays open while it thinks.
+        while (me.Seen.Last(push => push.MessageId is NetMessageId.TxHoldemStartThinking or NetMessageId.TxHoldemOtherFinishThink)
+            .Open<S2C_TxHoldemStartThinkingMsg>() is not { LocationId: > 0 } || me.Seen[^1].MessageId != NetMessageId.TxHoldemStartThinking)
+        {
+            Run(0.1, me);
+        }
+
+        Assert.True(watcher.Client.Send(new C2S_TxHoldemJoinTableMsg(id)).Result);
+        var state = watcher.State(id);
+        Assert.Equal(4, state.CommonCards.Count(card => card > 0));
+        Assert.Equal(5, state.CommonCards.Length);
+        Assert.Equal(6, state.PoolCredit);
+        Assert.Equal(48, state.PlayerInfos[me.Seat].RemainCredit);
+        Assert.True(state is { ThinkingLocation: >= 0, RemainThinkTime: >= 1, SmallBlindLocationId: 0 });
+
+        Run(20, me, watcher);
+        Assert.Contains(watcher.Seen, push => push.MessageId == NetMessageId.TxHoldemOtherFinishThink);
+        Assert.Single(watcher.Pushes<S2C_TxHoldemOpenCommonCard>(NetMessageId.TxHoldemOpenOneCommonCard));
+        Assert.NotEmpty(watcher.Over);
+    }
+
+    [Fact]
+    public void An_idle_turn_folds_after_sixteen_seconds_with_the_fold_told_to_the_idler_too_and_play_goes_on()
+    {
+        var id = me.SitAtStanding(seats: 3, buyIn: 50);
+        server.Core.Run(() => Service.Switches.Script(id, 2, (TxHoldemThinkAction.Call, 2)));
+        me.IsIdle = true;
+
+        Run(80, me);
+
+        var fold = me.Pushes<S2C_TxHoldemOtherFinishThinkMsg>(NetMessageId.TxHoldemOtherFinishThink)[1];
+        Assert.Equal(TxHoldemThinkAction.Fold, fold.Action);
+        Assert.NotEmpty(me.Over);
+        Assert.True(me.Pushes<S2C_TxHoldemStartGameMsg>(NetMessageId.TxHoldemStartGame).Count >= 2);
+    }
+
+    [Fact]
+    public void An_illegal_action_is_refused_and_the_turn_goes_on_while_a_repeated_one_is_answered_alike_and_booked_once()
+    {
+        var id = me.SitAtStanding(seats: 3, buyIn: 50);
+        server.Core.Run(() => Service.Switches.Script(id, 2, (TxHoldemThinkAction.Call, 2)));
+        me.IsIdle = true;
+        S2C_TxHoldemStartThinkingMsg? turn = null;
+        while (turn is null)
+        {
+            Run(0.1, me);
+            turn = me.Pushes<S2C_TxHoldemStartThinkingMsg>(NetMessageId.TxHoldemStartThinking).FirstOrDefault(push => push.LocationId == 0);
+        }
+
+        C2S_TxHoldemFinishThinkingMsg Action(TxHoldemThinkAction action, int amount, int? think = null) =>
+            new(id, 0, (int)turn.GameId, action, amount, think ?? turn.ThinkId);
+        Assert.All(
+            [Action(TxHoldemThinkAction.Check, 0), Action(TxHoldemThinkAction.Raise, 2), Action(TxHoldemThinkAction.Call, 2),
+                Action(TxHoldemThinkAction.Call, 1, think: 0), Action(TxHoldemThinkAction.Call, 1) with { LocationId = 1 },
+                Action(TxHoldemThinkAction.AllIn, 49), Action(TxHoldemThinkAction.Call, 1) with { GameId = 99 }],
+            refused => Assert.Equal(refused.Action == TxHoldemThinkAction.AllIn, me.Client.Send(refused).Result));
+        Assert.True(me.Client.Send(Action(TxHoldemThinkAction.Fold, 0)).Result);
+        Assert.Equal(0, me.State(id).PlayerInfos[0].RemainCredit);
+
+        me.Client.Send(new C2S_TxHoldemStandUpMsg(id, 0));
+        Assert.True(me.Client.Send(new C2S_TxHoldemStandUpMsg(id, 0)).Result);
+        Assert.Equal(TxHoldemLocationState.FoldedAndLeave, me.State(id).PlayerInfos[0].CurrentState);
+        Assert.Equal(Money.From(9950), server.Balance(Player));
+    }
+
+    [Fact]
+    public void Chips_at_a_table_return_to_credit_when_the_link_stays_lost_or_the_server_restarts()
+    {
+        var id = me.SitAtStanding(seats: 3, buyIn: 50);
+        Assert.Equal(new S2C_TxHoldemSitDownReplyMsg(0, true), me.Client.Send(new C2S_TxHoldemSitDownMsg(id, 50, -1, false)));
+        Assert.Equal(Money.From(9950), server.Balance(Player));
+        server.Restart();
+        Assert.Equal(Money.From(10000), server.Balance(Player));
+
+        var other = new SeatPlayer(server.SignIn(8, credit: 100));
+        other.SitAtStanding(seats: 3, buyIn: 50);
+        server.Disconnect(other.Client);
+        Step(50);
+        Assert.Equal(Money.From(50), server.Balance(8));
+        Step(15);
+        Assert.Equal(Money.From(100), server.Balance(8));
+    }
+
+    private void Step(double seconds) => server.Advance(TimeSpan.FromSeconds(seconds));
+
     private static (TxHoldemThinkAction, int)[] Checks(int count) => [.. Enumerable.Repeat((TxHoldemThinkAction.Check, 0), count)];
 
     /// <summary>Moves the clock on in tenths of a second, letting each player answer its pushes.</summary>
@@ -126,6 +226,9 @@ public sealed class HoldemServiceTests : IDisposable
         public long Table { get; set; }
 
         public int Seat { get; set; } = -1;
+
+        /// <summary>Leaves every own turn to run out.</summary>
+        public bool IsIdle { get; set; }
 
         public List<NetBaseMessage> Seen { get; } = [];
 
@@ -167,7 +270,7 @@ public sealed class HoldemServiceTests : IDisposable
                     case NetMessageId.TxHoldemStartThinking:
                         var turn = push.Open<S2C_TxHoldemStartThinkingMsg>()!;
                         ownTurn = turn.LocationId == Seat ? turn : null;
-                        if (ownTurn is not null)
+                        if (ownTurn is not null && !IsIdle)
                         {
                             Act(ownTurn);
                         }
@@ -175,6 +278,7 @@ public sealed class HoldemServiceTests : IDisposable
                         break;
                     case NetMessageId.TxHoldemOtherFinishThink when ownTurn is not null:
                         TimedOut++;
+                        ownTurn = null;
                         break;
                     case NetMessageId.TxHoldemGameOver:
                         Over.Add(push.Open<S2C_TxHoldemGameOver>()!);
