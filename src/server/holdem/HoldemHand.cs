@@ -106,7 +106,7 @@ public sealed class HoldemHand
     /// <summary>Takes the action of the seat on turn when it is legal, and passes the turn on.</summary>
     public bool Act(int seat, TxHoldemThinkAction action, int amount)
     {
-        if (seat != Actor || !IsLegal(seat, action, amount))
+        if (!CanAct(seat, action, amount))
         {
             return false;
         }
@@ -199,6 +199,9 @@ public sealed class HoldemHand
             : IsLive(seat) ? 1 : (int?)null).ToArray();
         return HoldemPots.Settle(paid, strength, SmallBlindSeat);
     }
+
+    /// <summary>Whether the seat is on turn and the action is legal for it.</summary>
+    public bool CanAct(int seat, TxHoldemThinkAction action, int amount) => seat == Actor && IsLegal(seat, action, amount);
 
     private bool IsLegal(int seat, TxHoldemThinkAction action, int amount)
     {

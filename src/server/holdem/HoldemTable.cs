@@ -41,6 +41,9 @@ public sealed class HoldemTable
     private int lastSmallBlind = -1;
     private int houseCount;
 
+    /// <summary>A created table's house players come once its creator has first looked at it.</summary>
+    private bool isHouseCalled;
+
     internal HoldemTable(ServerCore core, HoldemChips bank, HoldemSwitches switches, TxHoldemTableInfo info, long? creator, Action<HoldemTable> onClosed)
     {
         this.onClosed = onClosed;
@@ -52,10 +55,8 @@ public sealed class HoldemTable
         seats = new HoldemOccupant?[info.MaxPlayerCount];
         dealtTo = new HoldemOccupant?[info.MaxPlayerCount];
         houseSeats = info.MaxPlayerCount switch { 3 => 2, 5 => 3, _ => 5 };
-        if (creator is null)
-        {
-            FillHouseSeats();
-        }
+        isHouseCalled = creator is null;
+        FillHouseSeats();
     }
 
     public TxHoldemTableInfo Info { get; }
@@ -90,6 +91,8 @@ public sealed class HoldemTable
         {
             members[account] = new HoldemMember();
         }
+
+        Wake();
     }
 
     /// <summary>Stands up and goes.</summary>
@@ -190,12 +193,12 @@ public sealed class HoldemTable
             if (!member.IsListening)
             {
                 member.IsListening = true;
-                member.IsWithheld = hand is not null && !isTurnOpen;
+                member.IsWithheld = hand is not null && Thinking < 0;
             }
 
-            if (Creator == account && !member.HasCalledHouse)
+            if (Creator == account && !isHouseCalled)
             {
-                member.HasCalledHouse = true;
+                isHouseCalled = true;
                 _ = new Alarm(core, OfferDelay, FillHouseSeats);
             }
         }
@@ -204,8 +207,8 @@ public sealed class HoldemTable
         var cards = Enumerable.Range(0, 5).Select(i => hand is not null && i < hand.OpenCards ? hand.Board[i] : 0).ToArray();
         var remaining = isTurnOpen
             ? Math.Max(1, (int)Math.Ceiling(RingSeconds - (core.Time.GetUtcNow() - turnStart).TotalSeconds))
-            : 0;
-        return new(true, players, cards, hand?.Pot ?? 0, isTurnOpen ? hand!.Actor : -1, remaining, hand?.SmallBlindSeat ?? -1);
+            : Thinking >= 0 ? RingSeconds : 0;
+        return new(true, players, cards, hand?.Pot ?? 0, Thinking, remaining, hand?.SmallBlindSeat ?? -1);
     }
 
     public bool Accept(long account, int seat, int gameId)
@@ -238,18 +241,22 @@ public sealed class HoldemTable
             return true;
         }
 
-        if (request.ThinkId != thinkId || !isTurnOpen || !hand.Act(request.LocationId, request.Action, request.ActionValue))
+        var seat = request.LocationId;
+        if (request.ThinkId != thinkId || !isTurnOpen || !hand.CanAct(seat, request.Action, request.ActionValue))
         {
             return false;
         }
 
-        seats[request.LocationId]!.TakenThinkIds.Add(thinkId);
-        isTurnOpen = false;
-        var wait = turnStart + ShortestTurn - core.Time.GetUtcNow();
-        Then(wait, () =>
+        // The ring must have been seen before the action closes it; until then the turn still runs for everyone.
+        seats[seat]!.TakenThinkIds.Add(thinkId);
+        Then(turnStart + ShortestTurn - core.Time.GetUtcNow(), () =>
         {
-            PushHand(new S2C_TxHoldemOtherFinishThinkMsg(request.Action, request.ActionValue), except: account);
-            Continue();
+            if (hand?.Act(seat, request.Action, request.ActionValue) == true)
+            {
+                isTurnOpen = false;
+                PushHand(new S2C_TxHoldemOtherFinishThinkMsg(request.Action, request.ActionValue), except: account);
+                Continue();
+            }
         });
         return true;
     }
@@ -272,6 +279,9 @@ public sealed class HoldemTable
             member.IsResumed = true;
         }
     }
+
+    /// <summary>The seat whose turn runs or is about to, while a betting round is open; else -1.</summary>
+    private int Thinking => hand is not null && !isRoundClosed && hand.Actor >= 0 ? hand.Actor : -1;
 
     private bool IsFree(int seat) => seats[seat] is null;
 
@@ -540,10 +550,7 @@ public sealed class HoldemTable
             }
         }
 
-        if (Creator is null || members.GetValueOrDefault(Creator.Value)?.HasCalledHouse == true)
-        {
-            FillHouseSeats();
-        }
+        FillHouseSeats();
 
         ReleaseWithheld();
         PushState();
@@ -553,7 +560,7 @@ public sealed class HoldemTable
 
     private void FillHouseSeats()
     {
-        if (hand is not null)
+        if (hand is not null || !isHouseCalled)
         {
             return;
         }
@@ -664,8 +671,6 @@ internal sealed class HoldemMember
 
     /// <summary>Has its link back and must hear its cards again.</summary>
     public bool IsResumed { get; set; }
-
-    public bool HasCalledHouse { get; set; }
 
     public Alarm? CashingOut { get; set; }
 }

@@ -173,6 +173,8 @@ public sealed class HoldemServiceTests : IDisposable
                 Action(TxHoldemThinkAction.AllIn, 49), Action(TxHoldemThinkAction.Call, 1) with { GameId = 99 }],
             refused => Assert.Equal(refused.Action == TxHoldemThinkAction.AllIn, me.Client.Send(refused).Result));
         Assert.True(me.Client.Send(Action(TxHoldemThinkAction.Fold, 0)).Result);
+        Assert.Equal(49, me.State(id).PlayerInfos[0].RemainCredit);
+        Step(1);
         Assert.Equal(0, me.State(id).PlayerInfos[0].RemainCredit);
 
         me.Client.Send(new C2S_TxHoldemStandUpMsg(id, 0));
@@ -197,6 +199,94 @@ public sealed class HoldemServiceTests : IDisposable
         Assert.Equal(Money.From(50), server.Balance(8));
         Step(15);
         Assert.Equal(Money.From(100), server.Balance(8));
+    }
+
+    [Fact]
+    public void A_player_whose_link_drops_facing_a_raise_hears_the_same_cards_and_turn_again_and_calls_once()
+    {
+        var id = me.SitAtStanding(seats: 3, buyIn: 50);
+        server.Core.Run(() => Service.Switches.Script(id, 2, (TxHoldemThinkAction.Raise, 10)));
+        me.IsIdle = true;
+        while (me.Pushes<S2C_TxHoldemStartThinkingMsg>(NetMessageId.TxHoldemStartThinking).LastOrDefault() is not { LocationId: 0 })
+        {
+            Run(0.1, me);
+        }
+
+        var cards = me.Pushes<S2C_TxHoldemStartGameDataMsg>(NetMessageId.TxHoldemStartGameData).Single().CardIds;
+        var code = me.Client.SectionCode;
+        server.Disconnect(me.Client);
+        Step(3);
+        using var link = new TestClient(server.Server.Address);
+        link.CheckSection(code);
+        var back = new SeatPlayer(link) { Table = id, Seat = 0 };
+
+        var state = back.State(id);
+        back.Answer();
+        Assert.Equal(cards, back.Pushes<S2C_TxHoldemStartGameDataMsg>(NetMessageId.TxHoldemStartGameData).Single().CardIds);
+        var turn = back.Pushes<S2C_TxHoldemStartThinkingMsg>(NetMessageId.TxHoldemStartThinking).Single();
+        Assert.Equal((0, 1f, 10f), (state.ThinkingLocation, state.PlayerInfos[0].CurrentAnte, state.PlayerInfos[2].CurrentAnte));
+
+        var call = new C2S_TxHoldemFinishThinkingMsg(id, 0, (int)turn.GameId, TxHoldemThinkAction.Call, 9, turn.ThinkId);
+        Assert.True(link.Send(call).Result);
+        Assert.True(link.Send(call).Result);
+        Step(0.1);
+        Assert.Equal(40, back.State(id).PlayerInfos[0].RemainCredit);
+    }
+
+    [Fact]
+    public void Two_players_at_one_table_never_hear_each_others_cards_before_the_showdown()
+    {
+        var id = me.SitAtStanding(seats: 9, buyIn: 100);
+        var other = new SeatPlayer(server.SignIn(8, credit: 1000));
+        Assert.Equal(id, other.SitAtStanding(seats: 9, buyIn: 100));
+
+        Run(120, me, other);
+
+        Assert.NotEmpty(me.Over);
+        // Hole cards travel only in each player's own hand data.
+        var mine = me.Pushes<S2C_TxHoldemStartGameDataMsg>(NetMessageId.TxHoldemStartGameData).ToDictionary(data => data.GameId);
+        var theirs = other.Pushes<S2C_TxHoldemStartGameDataMsg>(NetMessageId.TxHoldemStartGameData);
+        Assert.True(theirs.Count >= 2);
+        Assert.All(theirs, data => Assert.DoesNotContain(data.CardIds.Intersect(mine[data.GameId].CardIds), card => card > 0));
+
+        Assert.Empty(me.Refused.Concat(other.Refused));
+    }
+
+    [Theory]
+    [InlineData(true, TxHoldemLocationState.WaitStart, 20, 9960)]
+    [InlineData(false, TxHoldemLocationState.NoPlayer, 0, 9980)]
+    public void A_bust_seat_is_refilled_when_asked_and_otherwise_given_up(bool autoRefill, TxHoldemLocationState after, int chips, int credit)
+    {
+        var id = me.SitAtStanding(seats: 3, buyIn: 20, autoRefill);
+        server.Core.Run(() =>
+        {
+            // Seat 1 gets aces and pushes all in; the player's deuce and three lose.
+            Service.Switches.StackDeck(id, 1, 52, 50, 15, 39, 49, 22, 35, 12, 25, 8);
+            Service.Switches.Script(id, 2, (TxHoldemThinkAction.Fold, 0));
+            Service.Switches.Script(id, 1, (TxHoldemThinkAction.AllIn, 58));
+        });
+        var state = me.State(id);
+        while (me.Pushes<S2C_TxHoldemStartGameDataMsg>(NetMessageId.TxHoldemStartGameData).Count == 0)
+        {
+            Run(0.1, me);
+        }
+
+        // Between the deal and the first turn the state already names the first to act, with the whole ring.
+        state = me.State(id);
+        Assert.Equal((2, 15, 0), (state.ThinkingLocation, state.RemainThinkTime, state.SmallBlindLocationId));
+        Assert.Equal((1f, 2f, 3), (state.PlayerInfos[0].CurrentAnte, state.PlayerInfos[1].CurrentAnte, state.PoolCredit));
+
+        while (me.Over.Count == 0)
+        {
+            Run(0.1, me);
+        }
+
+        // The show of one winner's five cards lasts six seconds; the next offer comes two seconds after it.
+        Run(7, me);
+        Assert.Equal(1, Assert.Single(me.Over[0].WinerInfoList).LocationId);
+        state = me.State(id);
+        Assert.Equal((after, chips), (state.PlayerInfos[0].CurrentState, (int)state.PlayerInfos[0].RemainCredit));
+        Assert.Equal(Money.From(credit), server.Balance(Player));
     }
 
     private void Step(double seconds) => server.Advance(TimeSpan.FromSeconds(seconds));
@@ -244,12 +334,12 @@ public sealed class HoldemServiceTests : IDisposable
 
         public S2C_TxHoldemGetTableStateReplyMsg State(long table) => client.Send(new C2S_TxHoldemGetTableStateMsg(table));
 
-        public long SitAtStanding(int seats, int buyIn)
+        public long SitAtStanding(int seats, int buyIn, bool autoRefill = true)
         {
             var table = client.Send(new C2S_TxHoldemGetTableListMsg(seats == 9 ? 1 : seats == 5 ? 5 : 1, 15)).TableInfos
                 .First(info => info.MaxPlayerCount == seats);
             Assert.True(client.Send(new C2S_TxHoldemJoinTableMsg(table.Id)).Result);
-            var sat = client.Send(new C2S_TxHoldemSitDownMsg(table.Id, buyIn * table.SmallBlind, -1, AutoRefill: true));
+            var sat = client.Send(new C2S_TxHoldemSitDownMsg(table.Id, buyIn * table.SmallBlind, -1, autoRefill));
             Assert.True(sat.Result);
             (Table, Seat) = (table.Id, sat.Location);
             State(table.Id);
