@@ -87,8 +87,6 @@ public sealed class HoldemHand
     /// <summary>No more betting can happen in this hand: the rest of the board is simply turned up.</summary>
     public bool IsRunOut => !IsWonByFolds && Actor < 0 && LiveSeats.Count(seat => chips[seat] > 0) < 2;
 
-    public bool IsOver => IsWonByFolds || (Actor < 0 && OpenCards == 5) || (IsRunOut && OpenCards == 5);
-
     private IEnumerable<int> LiveSeats => Enumerable.Range(0, SeatCount).Where(IsLive);
 
     /// <summary>What the seat on turn must add to call.</summary>

@@ -457,15 +457,15 @@ public sealed class HoldemTable
     private void OpenStreet()
     {
         hand!.NextStreet();
-        isRoundClosed = hand.Actor < 0;
+        isRoundClosed = hand.IsRunOut;
         PushHand(new S2C_TxHoldemOpenCommonCard(0, [.. Enumerable.Range(0, 5).Select(i => i < hand.OpenCards ? hand.Board[i] : 0)]));
-        if (hand.Actor >= 0)
+        if (hand.IsRunOut)
         {
-            Then(StreetDelay, StartTurn);
+            Then(hand.OpenCards < 5 ? StreetDelay : RunOutRiverDelay, hand.OpenCards < 5 ? OpenStreet : GameOver);
         }
         else
         {
-            Then(hand.OpenCards < 5 ? StreetDelay : RunOutRiverDelay, hand.OpenCards < 5 ? OpenStreet : GameOver);
+            Then(StreetDelay, StartTurn);
         }
     }
 
@@ -620,9 +620,12 @@ public sealed class HoldemTable
 
     private void PushToSeated(IGameMessage message)
     {
-        foreach (var occupant in seats.OfType<HoldemOccupant>().Where(occupant => !occupant.IsHouse))
+        foreach (var account in seats.Select(seat => seat?.AccountId).OfType<long>())
         {
-            core.Sections.Of(occupant.AccountId!.Value)?.Push(message);
+            if (members.GetValueOrDefault(account) is { IsListening: true })
+            {
+                core.Sections.Of(account)?.Push(message);
+            }
         }
     }
 

@@ -81,7 +81,8 @@ public sealed class HoldemHandTests
         Assert.True(hand.Act(0, Raise, 10));
         hand.Forfeit(1);
 
-        Assert.True(hand.IsWonByFolds && hand.IsOver);
+        Assert.True(hand.IsWonByFolds);
+        Assert.Equal(-1, hand.Actor);
         var settled = hand.Settle();
         Assert.Equal(10 + 20 - 1, settled.Won(0));
     }

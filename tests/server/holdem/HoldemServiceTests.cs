@@ -138,6 +138,45 @@ public sealed class HoldemServiceTests : IDisposable
     }
 
     [Fact]
+    public void A_watcher_who_comes_in_between_turns_hears_nothing_of_the_hand_until_the_next_turn_starts()
+    {
+        var id = me.SitAtStanding(seats: 3, buyIn: 50);
+        server.Core.Run(() =>
+        {
+            Service.Switches.Script(id, 1, Checks(4));
+            Service.Switches.Script(id, 2, [(TxHoldemThinkAction.Call, 2), .. Checks(3)]);
+        });
+        while (me.Pushes<S2C_TxHoldemOtherFinishThinkMsg>(NetMessageId.TxHoldemOtherFinishThink).Count < 2)
+        {
+            Run(0.1, me);
+        }
+
+        // The big blind has just checked: the betting round is closed and the flop is on its way.
+        var watcher = new SeatPlayer(server.SignIn(8, credit: 100)) { Table = id };
+        Assert.True(watcher.Client.Send(new C2S_TxHoldemJoinTableMsg(id)).Result);
+        var state = watcher.State(id);
+        Assert.Equal((-1, 0, 6), (state.ThinkingLocation, state.RemainThinkTime, state.PoolCredit));
+        Assert.All(state.PlayerInfos, seat => Assert.Equal(0, seat.CurrentAnte));
+
+        Run(2.5, me, watcher);
+        Assert.Single(me.Pushes<S2C_TxHoldemOpenCommonCard>(NetMessageId.TxHoldemOpenOneCommonCard));
+        Assert.Equal([NetMessageId.TxHoldemTableStateUpdated], watcher.Seen.Select(push => push.MessageId));
+        Run(5, me, watcher);
+        Assert.Contains(watcher.Seen, push => push.MessageId == NetMessageId.TxHoldemOtherFinishThink);
+    }
+
+    [Fact]
+    public void Asking_for_the_list_leaves_the_table_and_a_created_table_closes_with_its_last_person()
+    {
+        var id = me.Client.Send(new C2S_TxHoldemCreateTableMsg(5, 250, 15, 3, 100)).TableId;
+        Assert.Equal(Money.From(9900), server.Balance(Player));
+
+        Assert.DoesNotContain(id, me.Client.Send(new C2S_TxHoldemGetTableListMsg(-1, 15)).TableInfos.Select(table => table.Id));
+        Assert.Equal(Money.From(10000), server.Balance(Player));
+        Assert.False(me.State(id).Result);
+    }
+
+    [Fact]
     public void An_idle_turn_folds_after_sixteen_seconds_with_the_fold_told_to_the_idler_too_and_play_goes_on()
     {
         var id = me.SitAtStanding(seats: 3, buyIn: 50);
