@@ -62,9 +62,8 @@ public sealed class HoldemServiceTests : IDisposable
         {
             // Seat 0, the small blind, gets aces; house seats 1 and 2 kings and sevens; the board pairs the fives.
             Service.Switches.StackDeck(id, 52, 51, 45, 39, 38, 32, 2, 17, 9, 24, 30);
-            Service.Switches.Script(id, 1, Checks(4));
-            Service.Switches.Script(id, 2, [(TxHoldemThinkAction.Call, 2), .. Checks(3)]);
         });
+        HouseCallsAndChecks(id);
 
         Run(40, me);
 
@@ -105,11 +104,7 @@ public sealed class HoldemServiceTests : IDisposable
     public void A_watcher_who_comes_in_on_the_turn_sees_four_cards_the_whole_pot_and_chips_net_of_bets_and_hears_the_next_turns()
     {
         var id = me.SitAtStanding(seats: 3, buyIn: 50);
-        server.Core.Run(() =>
-        {
-            Service.Switches.Script(id, 1, Checks(4));
-            Service.Switches.Script(id, 2, [(TxHoldemThinkAction.Call, 2), .. Checks(3)]);
-        });
+        HouseCallsAndChecks(id);
         var watcher = new SeatPlayer(server.SignIn(8, credit: 100)) { Table = id };
         for (var i = 0; i < 400 && !me.Pushes<S2C_TxHoldemOpenCommonCard>(NetMessageId.TxHoldemOpenOneCommonCard).Any(open => open.CommonCards[3] > 0); i++)
         {
@@ -141,11 +136,7 @@ public sealed class HoldemServiceTests : IDisposable
     public void A_watcher_who_comes_in_between_turns_hears_nothing_of_the_hand_until_the_next_turn_starts()
     {
         var id = me.SitAtStanding(seats: 3, buyIn: 50);
-        server.Core.Run(() =>
-        {
-            Service.Switches.Script(id, 1, Checks(4));
-            Service.Switches.Script(id, 2, [(TxHoldemThinkAction.Call, 2), .. Checks(3)]);
-        });
+        HouseCallsAndChecks(id);
         while (me.Pushes<S2C_TxHoldemOtherFinishThinkMsg>(NetMessageId.TxHoldemOtherFinishThink).Count < 2)
         {
             Run(0.1, me);
@@ -329,6 +320,13 @@ public sealed class HoldemServiceTests : IDisposable
     }
 
     private void Step(double seconds) => server.Advance(TimeSpan.FromSeconds(seconds));
+
+    /// <summary>At a table of three, house seat 2 calls the big blind of 2, and both house seats check on every street.</summary>
+    private void HouseCallsAndChecks(long id) => server.Core.Run(() =>
+    {
+        Service.Switches.Script(id, 1, Checks(4));
+        Service.Switches.Script(id, 2, [(TxHoldemThinkAction.Call, 2), .. Checks(3)]);
+    });
 
     private static (TxHoldemThinkAction, int)[] Checks(int count) => [.. Enumerable.Repeat((TxHoldemThinkAction.Check, 0), count)];
 
