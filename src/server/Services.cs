@@ -18,5 +18,6 @@ internal static class Services
         core.Add(new BetTableService(core));
         core.Add(new BlackjackService(core));
         core.Add(new SangongService(core));
+        core.Add(new HoldemService(core));
     }
 }
