@@ -21,6 +21,9 @@ public sealed record RigOptions
 
     public PlayerGroup NewPlayerGroup { get; init; } = PlayerGroup.Standard;
 
+    /// <summary>The bet tables' betting time, which a walk in real time may shorten.</summary>
+    public int BetSeconds { get; init; } = new BetTableRules().BetSeconds;
+
     /// <summary>The scenes to run, for a test that brings some of its own.</summary>
     public IReadOnlyList<Scene> Scenes { get; init; } = SceneList.All;
 
