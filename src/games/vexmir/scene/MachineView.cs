@@ -19,7 +19,15 @@ internal static class MachineView
         var overlay = root.Overlay();
 
         machine.Deck(style, layout.DeckTop);
-        machine.Text("Title", style.Title with { Size = layout.Title.Height * 0.7f }, $"Card.{theme.Scene}").In(layout.Title);
+        if (theme.Title is { } title)
+        {
+            machine.Image("Title", title).In(layout.Title);
+        }
+        else
+        {
+            machine.Text("Title", style.Title with { Size = layout.Title.Height * 0.7f }, $"Card.{theme.Scene}").In(layout.Title);
+        }
+
         var odds = AddPayTable(machine, theme, layout);
         var effects = overlay.Child("Effects");
         var reels = AddReels(machine.Child("Reels").At(layout.Reels), theme, layout, effects);
@@ -105,7 +113,9 @@ internal static class MachineView
             <path d="M3 231h244M3 462h244" stroke="#fff" stroke-opacity=".08" stroke-width="2"/>
             """);
         var columns = window.Reels(ReelStrips.Reels, Shape, theme.Style, bed, theme.Symbols.All, cell => Animate(cell, theme));
-        var frame = scaled.Image("Frame", theme.Style.Keys.Plate).Sized(window.Width + 44, window.Height + 44);
+        var frame = theme.Frame is { } drawn
+            ? scaled.Image("Frame", drawn).Sized(window.Width + 56, window.Height + 56)
+            : scaled.Image("Frame", theme.Style.Keys.Plate).Sized(window.Width + 44, window.Height + 44);
         frame.Node.SendToBack();
         var covers = columns.Select(column => AddCover(scaled, node, theme, layout, column)).ToList();
         var endMarker = node.Child("MoneyEnd").At(layout.Win.X - layout.Reels.X, layout.Win.Y - layout.Reels.Y);

@@ -11,7 +11,16 @@ public sealed class VexmirTheme
 
     private static readonly string[] Ranks = ["A", "K", "Q", "J", "10", "9"];
 
+    /// <summary>The drawn symbols after the Wild, in the order of the symbols.</summary>
+    private static readonly string[] Pictures = ["ingots", "phoenix", "lion", "fish", "tortoise", "hongbao"];
+
+    /// <summary>The stops of a drawn Wild's disc, from light to dark, which each free-game option recolours.</summary>
+    private static readonly string[] WildDisc = ["#e6fff3", "#22c48e", "#04503a"];
+
     public required GameScense Scene { get; init; }
+
+    /// <summary>The folder under the art folder that holds the theme's own drawn pictures, if it has them.</summary>
+    public string? Folder { get; init; }
 
     public required SlotStyle Style { get; init; }
 
@@ -59,7 +68,45 @@ public sealed class VexmirTheme
 
     public float HongBaoSeconds { get; init; } = 2.7f;
 
-    public SymbolSet Symbols => field ??= new SymbolSet(
+    public SymbolSet Symbols => field ??= Folder is null ? ComposedSymbols() : DrawnSymbols();
+
+    /// <summary>The title's lettering, where the theme draws its own.</summary>
+    public Picture? Title => Folder is null ? null : Art("title");
+
+    /// <summary>The reels' frame, where the theme draws its own.</summary>
+    public Picture? Frame => Folder is null ? null : Art("frame");
+
+    public Picture Background(bool isWide, bool isExtra)
+    {
+        if (Folder is not null)
+        {
+            return Art($"background{(isWide ? "" : "-tall")}{(isExtra && HasExtraBackground ? "-extra" : "")}");
+        }
+
+        var (width, height) = isWide ? (1920, 1080) : (1080, 1920);
+        return Picture.Composed(
+            $"{Scene}-background-{(isWide ? "wide" : "tall")}{(isExtra ? "-extra" : "")}",
+            width, height, ArtFolder, () => BackgroundSvg(width, height, isExtra));
+    }
+
+    private Picture Art(string name) => Picture.Svg($"{ArtFolder}/{Folder}/{name}");
+
+    private SymbolSet DrawnSymbols()
+    {
+        var wild = Art("symbols/wild");
+        return new SymbolSet(
+            [
+                new(wild),
+                .. Pictures.Select(name => new SymbolLook(Art($"symbols/{name}"))),
+                .. Ranks.Select((rank, index) => Look($"rank-{rank}", Rank(rank, RankFills[index]))),
+            ],
+            FreeWildColours is { } colours
+                ? [.. colours.Select(colour => new SymbolLook(wild.Recolour(
+                    (WildDisc[0], "#ffffff"), (WildDisc[1], $"#{colour:x6}"), (WildDisc[2], $"#{Darker(colour):x6}"))))]
+                : []);
+    }
+
+    private SymbolSet ComposedSymbols() => new(
         [
             Look("wild", Wild(Materials[4])),
             Look("ingots", """<use href="#goldIngot" transform="translate(110 118) scale(.95)" filter="url(#shadow)"/>""" +
@@ -74,14 +121,6 @@ public sealed class VexmirTheme
         FreeWildColours is { } colours
             ? [.. colours.Select((colour, option) => Look($"wild-{option}", Wild(Materials[4] with { Skin = Shades(colour) })))]
             : []);
-
-    public Picture Background(bool isWide, bool isExtra)
-    {
-        var (width, height) = isWide ? (1920, 1080) : (1080, 1920);
-        return Picture.Composed(
-            $"{Scene}-background-{(isWide ? "wide" : "tall")}{(isExtra ? "-extra" : "")}",
-            width, height, ArtFolder, () => BackgroundSvg(width, height, isExtra));
-    }
 
     private static uint[] Shades(uint colour) => [0xffffff, colour, Darker(colour)];
 

@@ -13,6 +13,7 @@ public static class VexmirThemes
     public static VexmirTheme JadeRiver { get; } = new()
     {
         Scene = GameScense.Tessarine,
+        Folder = "tessarine",
         Plate = "#plateJade",
         WildLook = WildLook.Frame,
         Motif = "#pagoda",
