@@ -14,9 +14,6 @@ public sealed class VexmirTheme
     /// <summary>The drawn symbols after the Wild, in the order of the symbols.</summary>
     private static readonly string[] Pictures = ["ingots", "phoenix", "lion", "fish", "tortoise", "hongbao"];
 
-    /// <summary>The stops of a drawn Wild's disc, from light to dark, which each free-game option recolours.</summary>
-    private static readonly string[] WildDisc = ["#e6fff3", "#22c48e", "#04503a"];
-
     public required GameScense Scene { get; init; }
 
     /// <summary>The folder under the art folder that holds the theme's own drawn pictures, if it has them.</summary>
@@ -42,6 +39,9 @@ public sealed class VexmirTheme
 
     /// <summary>The Wild's colour in each free-game option, where the theme gives it one.</summary>
     public uint[]? FreeWildColours { get; init; }
+
+    /// <summary>The three stops, light to dark, of the drawn Wild's gradient that each free-game option recolours.</summary>
+    public string[] WildStops { get; init; } = [];
 
     public required WildLook WildLook { get; init; }
 
@@ -102,7 +102,7 @@ public sealed class VexmirTheme
             ],
             FreeWildColours is { } colours
                 ? [.. colours.Select(colour => new SymbolLook(wild.Recolour(
-                    (WildDisc[0], "#ffffff"), (WildDisc[1], $"#{colour:x6}"), (WildDisc[2], $"#{Darker(colour):x6}"))))]
+                    (WildStops[0], "#ffffff"), (WildStops[1], $"#{colour:x6}"), (WildStops[2], $"#{Darker(colour):x6}"))))]
                 : []);
     }
 

@@ -14,6 +14,7 @@ public static class VexmirThemes
     {
         Scene = GameScense.Tessarine,
         Folder = "tessarine",
+        WildStops = ["#e6fff3", "#22c48e", "#04503a"],
         Plate = "#plateJade",
         WildLook = WildLook.Frame,
         Motif = "#pagoda",
@@ -41,6 +42,7 @@ public static class VexmirThemes
     public static VexmirTheme EmberForge { get; } = new()
     {
         Scene = GameScense.Galdrin,
+        Folder = "galdrin",
         Plate = "#plateBronze",
         WildLook = WildLook.Animated,
         Motif = "#forge",
