@@ -67,6 +67,8 @@ public static class VexmirThemes
     public static VexmirTheme CoralDeep { get; } = new()
     {
         Scene = GameScense.Brimwell,
+        Folder = "brimwell",
+        WildStops = ["#fff0ec", "#ff6a80", "#6a0620"],
         Plate = "#plateBubble",
         WildLook = WildLook.Bubbles,
         Motif = "#coral",
