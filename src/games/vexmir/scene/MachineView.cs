@@ -206,7 +206,7 @@ internal static class MachineView
                 Blossom(cell, theme, new Vector2(side * 0.32f, side * 0.32f), 0.4f);
                 break;
             case WildLook.Blossom:
-                Blossom(cell, theme, Vector2.Zero, 0.9f);
+                Blossom(cell, theme, Vector2.Zero, 1.2f);
                 break;
             case WildLook.Bubbles:
                 var bubbles = cell.Image(Roller.FishName, Bubbles(theme)).Sized(side).Hidden();
@@ -228,7 +228,7 @@ internal static class MachineView
             .Scale(hua, (0, 0.9f), (1, 1.1f), (2, 0.9f))));
     }
 
-    public static Picture Flower(VexmirTheme theme) =>
+    public static Picture Flower(VexmirTheme theme) => theme.Flower ??
         Picture.Composed($"{theme.Scene}-flower", 180, 180, VexmirTheme.ArtFolder, () => theme.Scenery.Defs() + string.Concat(
             Enumerable.Range(0, 8).Select(petal =>
                 $"""<ellipse cx="90" cy="46" rx="22" ry="40" transform="rotate({petal * 45} 90 90)" fill="url(#trim)" """ +

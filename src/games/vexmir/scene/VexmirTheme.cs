@@ -73,6 +73,9 @@ public sealed class VexmirTheme
     /// <summary>The title's lettering, where the theme draws its own.</summary>
     public Picture? Title => Folder is null ? null : Art("title");
 
+    /// <summary>The flower of the free spins' multiplier and of a winning Wild, where the theme draws its own.</summary>
+    public Picture? Flower => Folder is null ? null : Art("flower");
+
     /// <summary>The reels' frame, where the theme draws its own.</summary>
     public Picture? Frame => Folder is null ? null : Art("frame");
 

@@ -95,6 +95,8 @@ public static class VexmirThemes
     public static VexmirTheme PlumSnow { get; } = new()
     {
         Scene = GameScense.Helmora,
+        Folder = "helmora",
+        WildStops = ["#fff2fa", "#e65ab4", "#6a0a48"],
         Plate = "#plateSnow",
         WildLook = WildLook.Blossom,
         Motif = "#plum",
