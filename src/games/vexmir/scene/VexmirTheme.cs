@@ -66,7 +66,9 @@ public sealed class VexmirTheme
     public Picture Background(bool isWide, bool isExtra) =>
         Art($"background{(isWide ? "" : "-tall")}{(isExtra && HasExtraBackground ? "-extra" : "")}");
 
-    private Picture Art(string name) => Picture.Svg($"{ArtFolder}/{Scene.ToString().ToLowerInvariant()}/{name}");
+    private string Folder => $"{ArtFolder}/{Scene.ToString().ToLowerInvariant()}";
+
+    private Picture Art(string name) => Picture.Svg($"{Folder}/{name}");
 
     private SymbolSet DrawnSymbols()
     {
@@ -75,7 +77,7 @@ public sealed class VexmirTheme
             [
                 new(wild),
                 .. Pictures.Select(name => new SymbolLook(Art($"symbols/{name}"))),
-                .. Ranks.Select((rank, index) => Look($"rank-{rank}", Rank(rank, RankFills[index]))),
+                .. Ranks.Select((rank, index) => Rank(rank, RankFills[index])),
             ],
             FreeWildColours is { } colours
                 ? [.. colours.Select(colour => new SymbolLook(wild.Recolour(
@@ -86,9 +88,7 @@ public sealed class VexmirTheme
     private static uint Darker(uint colour) =>
         ((colour >> 16 & 0xff) / 3 << 16) | ((colour >> 8 & 0xff) / 3 << 8) | (colour & 0xff) / 3;
 
-    private static string Rank(string rank, string fill) =>
-        $"""<use href="#rank{rank}" font-family="Noto Serif" fill="url(#{fill})"/>""";
-
-    private SymbolLook Look(string name, string elements) =>
-        new(Picture.Composed($"{Scene}-{name}", Side, Side, ArtFolder, () => elements));
+    /// <summary>A card rank in its gem's colour, on the theme's own backing.</summary>
+    private SymbolLook Rank(string rank, string fill) => new(Picture.Composed($"{Scene}-rank-{rank}", Side, Side, Folder,
+        () => $"""<use href="#rankBack"/><use href="#rank{rank}" font-family="Noto Serif" fill="url(#{fill})"/>"""));
 }
