@@ -118,7 +118,7 @@ internal static class FreeGameView
 
     private static Animator AddFlower(Node machine, VexmirTheme theme, Vector2 at, float side)
     {
-        var flower = machine.Image("Flower", MachineView.Flower(theme)).At(at).Sized(side);
+        var flower = machine.Image("Flower", theme.Flower).At(at).Sized(side);
         return flower.Node.Attach(new Animator().With("Bloom", new Animation(1)
             .Rotation(flower, (0, 0), (1, 360))
             .Scale(flower, (0, 0.4f), (0.6f, 1.25f, Ease.OutBack), (1, 1))));

@@ -19,7 +19,8 @@ internal static class MachineView
         var overlay = root.Overlay();
 
         machine.Deck(style, layout.DeckTop);
-        machine.Text("Title", style.Title with { Size = layout.Title.Height * 0.7f }, $"Card.{theme.Scene}").In(layout.Title);
+        machine.Image("Title", theme.Title).In(layout.Title);
+
         var odds = AddPayTable(machine, theme, layout);
         var effects = overlay.Child("Effects");
         var reels = AddReels(machine.Child("Reels").At(layout.Reels), theme, layout, effects);
@@ -105,7 +106,7 @@ internal static class MachineView
             <path d="M3 231h244M3 462h244" stroke="#fff" stroke-opacity=".08" stroke-width="2"/>
             """);
         var columns = window.Reels(ReelStrips.Reels, Shape, theme.Style, bed, theme.Symbols.All, cell => Animate(cell, theme));
-        var frame = scaled.Image("Frame", theme.Style.Keys.Plate).Sized(window.Width + 44, window.Height + 44);
+        var frame = scaled.Image("Frame", theme.Frame).Sized(window.Width + 56, window.Height + 56);
         frame.Node.SendToBack();
         var covers = columns.Select(column => AddCover(scaled, node, theme, layout, column)).ToList();
         var endMarker = node.Child("MoneyEnd").At(layout.Win.X - layout.Reels.X, layout.Win.Y - layout.Reels.Y);
@@ -196,7 +197,7 @@ internal static class MachineView
                 Blossom(cell, theme, new Vector2(side * 0.32f, side * 0.32f), 0.4f);
                 break;
             case WildLook.Blossom:
-                Blossom(cell, theme, Vector2.Zero, 0.9f);
+                Blossom(cell, theme, Vector2.Zero, 1.2f);
                 break;
             case WildLook.Bubbles:
                 var bubbles = cell.Image(Roller.FishName, Bubbles(theme)).Sized(side).Hidden();
@@ -212,18 +213,11 @@ internal static class MachineView
 
     private static void Blossom(Node cell, VexmirTheme theme, Vector2 at, float scale)
     {
-        var hua = cell.Image(Roller.HuaName, Flower(theme)).At(at).Sized(180 * scale).Hidden();
+        var hua = cell.Image(Roller.HuaName, theme.Flower).At(at).Sized(180 * scale).Hidden();
         hua.Node.Attach(new Animator().With("Open", new Animation(2) { Loops = true }
             .Rotation(hua, (0, 0), (2, 360))
             .Scale(hua, (0, 0.9f), (1, 1.1f), (2, 0.9f))));
     }
-
-    public static Picture Flower(VexmirTheme theme) =>
-        Picture.Composed($"{theme.Scene}-flower", 180, 180, VexmirTheme.ArtFolder, () => theme.Scenery.Defs() + string.Concat(
-            Enumerable.Range(0, 8).Select(petal =>
-                $"""<ellipse cx="90" cy="46" rx="22" ry="40" transform="rotate({petal * 45} 90 90)" fill="url(#trim)" """ +
-                """stroke="#2a0a10" stroke-width="3"/>""")) +
-            """<circle cx="90" cy="90" r="30" fill="url(#goldBall)" stroke="#6b3705" stroke-width="3"/>""");
 
     private static Picture Bubbles(VexmirTheme theme) =>
         Picture.Composed($"{theme.Scene}-bubbles", 231, 231, VexmirTheme.ArtFolder, () => string.Concat(
