@@ -16,5 +16,6 @@ internal static class Services
         core.Add(new SlotService(core));
         core.Add(new BaccaratService(core));
         core.Add(new BetTableService(core));
+        core.Add(new MahjongService(core));
     }
 }
