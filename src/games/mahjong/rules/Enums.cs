@@ -83,7 +83,12 @@ public enum GameAction
     QiangGangHu = 9,
     QiangGangMultiHu = 10,
     HorseChosen = 11,
+    DealToStanding = 12,
+    DealToPending = 13,
+    Discard = 14,
+    ConfirmDiscard = 15,
     NoWinerGameEnd = 16,
+    NewGame = 17,
 }
 
 /// <summary>The counters of a hand's results, read by the summary.</summary>

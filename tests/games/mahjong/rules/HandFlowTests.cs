@@ -1,0 +1,106 @@
+namespace Korvani.Game.Mahjong.Tests;
+
+public sealed class HandFlowTests
+{
+    [Fact]
+    public void Self_playing_hands_end_keep_every_tile_and_pay_the_human_what_the_summary_shows()
+    {
+        var random = new Random(12);
+        var flow = new HandFlow(random.Next, new RunningData { isAutoPlay = true });
+        var human = 0f;
+        flow.OnCreditChange += (seat, _, amount, _) => human += seat == MjDirection.DOWN ? amount : 0;
+        var ends = new Dictionary<GameAction, int>();
+
+        for (var hand = 0; hand < 40; hand++)
+        {
+            human = 0;
+            var steps = flow.PlayHand().ToList();
+            Assert.True(steps.Count < 400);
+            Assert.DoesNotContain(steps, step => step is Question { Kind: not QuestionKind.KongChoice });
+
+            var table = flow.Table;
+            var places = table.InitList.Concat(table.HorseList)
+                .Concat(table.PlayerData.SelectMany(seat => seat.StandingList.Concat(seat.DiscardList)))
+                .Concat(table.PlayerData.Select(seat => seat.PandingTile).OfType<MahjongData>())
+                .Concat(table.PlayerData.SelectMany(seat => seat.MeldList.SelectMany(meld => meld.MahjongList)));
+            // A tile won on a discard lies with the discards too.
+            Assert.Equal(136, places.Distinct().Count());
+            Assert.InRange(places.Count(), 136, 136 + flow.WinnerList.Count);
+
+            var summary = HandSummary.From(flow.Settings.GetGameResults(), flow.Settings.CreditBase, flow.Settings.Commission);
+            Assert.Equal(summary.Score, human, 3);
+            ends[table.GameEndAction] = ends.GetValueOrDefault(table.GameEndAction) + 1;
+        }
+
+        Assert.True(ends.GetValueOrDefault(GameAction.ChuchongHu) > 10);
+        Assert.True(ends.GetValueOrDefault(GameAction.ZimoHu) > 5);
+    }
+
+    [Fact]
+    public void A_discard_that_two_robots_wait_on_pays_each_and_the_first_winner_deals_next()
+    {
+        string[] hands = ["s5 t2356 s23 f4455 w46", "w123456789 t123 s5", "w111999 t999 s46 f11", "w2378 t147 s18 f2367"];
+        var flow = new HandFlow(Stacked(hands, draws: "f6"), new RunningData());
+        List<(MjDirection, CreditChangeType, float)> changes = [];
+        flow.OnCreditChange += (seat, type, amount, _) => changes.Add((seat, type, amount));
+
+        var steps = flow.PlayHand().GetEnumerator();
+        var discard = NextQuestion(steps);
+        Assert.Equal(QuestionKind.Discard, discard.Kind);
+        discard.ChosenTile = flow.Table.GetPlayer(MjDirection.DOWN).StandingList.First(tile => tile.Type == MjType.SUO && tile.Point == MjPoint.FIVE_CENTER);
+        while (steps.MoveNext())
+        {
+        }
+
+        Assert.Equal(GameAction.MultiHu, flow.Table.GameEndAction);
+        Assert.Equal([MjDirection.RIGHT, MjDirection.UP], flow.WinnerList);
+        Assert.Equal(2, changes.Count(change => change == (MjDirection.DOWN, CreditChangeType.LostMultiHu, -20)));
+        Assert.Equal(2, changes.Count(change => change.Item2 == CreditChangeType.WinMultiHu && change.Item3 == 19));
+        Assert.Equal("一炮多響", HandSummary.WinDealerText(flow.WinnerList));
+
+        var next = flow.PlayHand().First();
+        Assert.Equal((GameAction.NewGame, MjDirection.RIGHT), (next.Action, next.Seat));
+        Assert.Equal([WindPosition.North, WindPosition.East, WindPosition.South, WindPosition.West], flow.WindPositions);
+        Assert.Equal(0, flow.Table.winGameCount);
+    }
+
+    private static Question NextQuestion(IEnumerator<HandStep> steps)
+    {
+        while (steps.MoveNext())
+        {
+            if (steps.Current is Question question)
+            {
+                return question;
+            }
+        }
+
+        throw new InvalidOperationException("The hand asked nothing.");
+    }
+
+    /// <summary>A shuffle that lays the wall so that the human deals these hands, in seat order, and then draws these tiles.</summary>
+    private static Func<int, int, int> Stacked(string[] hands, string draws)
+    {
+        var tiles = Hands.Parse(string.Join(' ', [.. hands, draws]));
+        var counts = hands.Select(hand => hand.Count(char.IsDigit)).ToArray();
+        var starts = counts.Select((_, seat) => counts.Take(seat).Sum()).ToArray();
+        List<int> wall = [];
+        for (var pass = 0; pass < 4; pass++)
+        {
+            for (var seat = 0; seat < 4; seat++)
+            {
+                wall.AddRange(tiles.Skip(starts[seat] + pass * 4).Take(pass < 3 ? 4 : 1).Select(tile => tile.Id));
+            }
+        }
+
+        wall.AddRange(tiles.Skip(counts.Sum()).Select(tile => tile.Id));
+        wall.AddRange(Enumerable.Range(0, 136).Except(wall));
+        var remaining = Enumerable.Range(0, 136).ToList();
+        var picks = new Queue<int>(wall.Select(id =>
+        {
+            var k = remaining.IndexOf(id);
+            remaining.RemoveAt(k);
+            return k;
+        }));
+        return (min, max) => picks.TryDequeue(out var k) ? k : min;
+    }
+}
