@@ -133,11 +133,13 @@ public sealed class GameDataManager
 
     public void PlayerPeng(MjDirection toDir)
     {
-        if (toDir == CurrentDirection || DiscardTile is not { } discard)
+        if (toDir == CurrentDirection)
         {
             Log.Warning("SELF PENG???");
             return;
         }
+
+        var discard = DiscardTile ?? throw new InvalidOperationException("Peng error: tiles to peng(0");
 
         GetPlayer(toDir).Peng(discard);
         CurrentDirection = toDir;

@@ -365,7 +365,11 @@ public sealed class HandFlow
 
     private HandStep EndDrawn()
     {
-        Table.ConfirmDiscard();
+        if (Table.DiscardTile is not null)
+        {
+            Table.ConfirmDiscard();
+        }
+
         Table.EndWithoutWinner();
         return new HandStep(GameAction.NoWinerGameEnd, Table.CurrentDirection);
     }

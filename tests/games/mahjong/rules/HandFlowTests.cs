@@ -11,10 +11,22 @@ public sealed class HandFlowTests
         flow.OnCreditChange += (seat, _, amount, _) => human += seat == MjDirection.DOWN ? amount : 0;
         var ends = new Dictionary<GameAction, int>();
 
+        var streak = 0;
+        MjDirection? lastWinner = null;
+        var lastDealer = MjDirection.DOWN;
         for (var hand = 0; hand < 40; hand++)
         {
             human = 0;
             var steps = flow.PlayHand().ToList();
+
+            // The first winner deals next, and the human's kept deals make a streak of at most 3.
+            var dealer = steps[0].Seat;
+            Assert.Equal(lastWinner ?? lastDealer, dealer);
+            lastDealer = dealer;
+            streak = dealer != MjDirection.DOWN ? 0 : lastWinner == MjDirection.DOWN ? Math.Min(streak + 1, 3) : streak;
+            Assert.Equal(streak, flow.Table.winGameCount);
+            Assert.Equal(WindPosition.East, flow.WindPositions[(int)dealer]);
+            lastWinner = flow.WinnerList.Count > 0 ? flow.WinnerList[0] : null;
             Assert.True(steps.Count < 400);
             Assert.DoesNotContain(steps, step => step is Question { Kind: not QuestionKind.KongChoice });
 
