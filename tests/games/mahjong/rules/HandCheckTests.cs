@@ -57,6 +57,22 @@ public sealed class HandCheckTests
     }
 
     [Fact]
+    public void The_winning_test_allocates_nothing()
+    {
+        string[] hands = ["w1112345678999 w5", "w19 t19 s199 f1234567", "w113355 t2244 f11 f55 f77"];
+        var maps = hands.Select(hand => HandChecks.MjConvertToMap(Hands.Parse(hand))).ToArray();
+        HandChecks.CheckHasHu(maps[0]);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var round = 0; round < 10_000; round++)
+        {
+            HandChecks.CheckHasHu(maps[round % maps.Length]);
+        }
+
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+    }
+
+    [Fact]
     public void A_discard_is_claimed_for_a_peng_with_two_or_three_and_for_a_kong_with_exactly_three()
     {
         var checks = new HandChecks(Seat("w55 t777 s1"));
