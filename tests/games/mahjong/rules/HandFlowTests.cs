@@ -76,6 +76,35 @@ public sealed class HandFlowTests
         Assert.Equal(0, flow.Table.winGameCount);
     }
 
+    [Fact]
+    public void The_human_with_two_concealed_kongs_picks_one_and_draws_again()
+    {
+        string[] hands = ["w1111 s2222 t13579", "w23456789 t24689", "w5678 t2468 s3456 f2", "s1356789 f345667"];
+        var flow = new HandFlow(Stacked(hands, draws: "f1 f1"), new RunningData());
+        List<(MjDirection, CreditChangeType, float)> changes = [];
+        flow.OnCreditChange += (seat, type, amount, _) => changes.Add((seat, type, amount));
+        var steps = flow.PlayHand().GetEnumerator();
+
+        var turn = NextQuestion(steps);
+        Assert.Equal(QuestionKind.OwnDraw, turn.Kind);
+        Assert.Equal([GameAction.AnGang, GameAction.Pass], turn.Offer);
+        turn.Answer = GameAction.AnGang;
+        var choice = NextQuestion(steps);
+        Assert.Equal(QuestionKind.KongChoice, choice.Kind);
+        Assert.Equal([MjType.WAN, MjType.SUO], choice.Choices.Select(tile => tile.Type));
+        choice.ChosenTile = choice.Choices[1];
+
+        var next = NextQuestion(steps);
+        var human = flow.Table.GetPlayer(MjDirection.DOWN);
+        Assert.Equal(QuestionKind.OwnDraw, next.Kind);
+        Assert.Equal(MjType.SUO, human.MeldList.Single().MahjongList[0].Type);
+        Assert.Equal(Hands.Tile("f1").TypePoint, human.PandingTile!.TypePoint);
+        Assert.Equal(
+            [(MjDirection.DOWN, CreditChangeType.WinAnGang, 57), .. new[] { MjDirection.RIGHT, MjDirection.UP, MjDirection.LEFT }
+                .Select(seat => (seat, CreditChangeType.LostAnGang, -20f))],
+            changes);
+    }
+
     private static Question NextQuestion(IEnumerator<HandStep> steps)
     {
         while (steps.MoveNext())
