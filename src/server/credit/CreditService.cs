@@ -20,7 +20,11 @@ public sealed class CreditService : Service
         GiftCards = new GiftCards(Store);
         Store.Define("CREATE TABLE IF NOT EXISTS purchases (transaction_id TEXT PRIMARY KEY, account_id INTEGER NOT NULL)");
         Handle<C2S_RequestUserCreditMsg, S2C_RequestUserCreditReplyMsg>(
-            (section, _) => new(Ledger.Balance(section.AccountId).ToCredit()));
+            (section, _) =>
+            {
+                Core.Notify(service => service.OnCreditAsked(section));
+                return new(Ledger.Balance(section.AccountId).ToCredit());
+            });
         Handle<C2S_AddCreditByIAPMsg, S2C_AddCreditByIAPReplyMsg>(RecordPurchase);
         Handle<C2S_AddCreditByGiftCardMsg, S2C_AddCreditByGiftCardReplyMsg>(RedeemGiftCard);
     }

@@ -26,6 +26,7 @@ public sealed class Sections
         }
 
         section.SignedInAs = accountId;
+        core.Notify(service => service.OnSignedIn(section));
     }
 
     public void SignOut(Section section)

@@ -27,6 +27,16 @@ public abstract class Service(ServerCore core)
     {
     }
 
+    /// <summary>A section has just been signed in to its account.</summary>
+    protected internal virtual void OnSignedIn(Section section)
+    {
+    }
+
+    /// <summary>The player asks for the credit, which must by then hold whatever the server still owes or is owed.</summary>
+    protected internal virtual void OnCreditAsked(Section section)
+    {
+    }
+
     /// <summary>A signed-in section has lost its link. Pushes to it are dropped until it resumes.</summary>
     protected internal virtual void OnDisconnected(Section section)
     {
