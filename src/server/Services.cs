@@ -20,5 +20,6 @@ internal static class Services
         core.Add(new SangongService(core));
         core.Add(new HoldemService(core));
         core.Add(new MahjongService(core));
+        core.Add(new FishService(core));
     }
 }
