@@ -19,5 +19,6 @@ internal static class Services
         core.Add(new BlackjackService(core));
         core.Add(new SangongService(core));
         core.Add(new HoldemService(core));
+        core.Add(new SolitaireService(core));
     }
 }
