@@ -34,4 +34,7 @@ public sealed record ServerOptions
 
     /// <summary>The stake limits and betting time of roulette, Sicbo and fish-prawn-crab.</summary>
     public BetTableRules BetTables { get; init; } = new();
+
+    /// <summary>The clock, tools and charges of mahjong solitaire.</summary>
+    public SolitaireRules Solitaire { get; init; } = new();
 }

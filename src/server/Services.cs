@@ -21,5 +21,6 @@ internal static class Services
         core.Add(new HoldemService(core));
         core.Add(new MahjongService(core));
         core.Add(new FishService(core));
+        core.Add(new SolitaireService(core));
     }
 }
