@@ -129,15 +129,15 @@ public static class SangongView
 
     private static Label[] PayTable(Node table)
     {
-        var plate = table.Plate("PayTable", 420, 380).At(660, -60);
-        plate.Text("Title", Theme.Caption with { Size = 26 }, $"{Keys}PayTitle").Sized(380, 40).At(0, 160);
+        var plate = table.Plate("PayTable", 400, 380).At(725, -60);
+        plate.Text("Title", Theme.Caption with { Size = 26 }, $"{Keys}PayTitle").Sized(370, 40).At(0, 160);
         return [.. Odds.Index().Select(line =>
         {
             var y = 105 - line.Index * 52;
             plate.Text($"Hand{line.Item}", Theme.Body with { Size = 28, Align = Anchor.Left }, $"{Keys}Hand{line.Index + 1}")
-                .Sized(250, 44).At(-70, y);
+                .Sized(240, 44).At(-65, y);
             return plate.Label($"Odds{line.Item}", Theme.Amount with { Size = 30, Color = Theme.Gold, Align = Anchor.Right }, "0")
-                .Sized(120, 44).At(130, y);
+                .Sized(120, 44).At(125, y);
         })];
     }
 
