@@ -132,8 +132,13 @@ public sealed class Rig : Driver, IDisposable
     }
 
     /// <summary>Waits until the lobby's main panel has its credit and takes clicks.</summary>
-    public void WaitForLobby() =>
-        WaitUntil(() => Scenes.Find<GameIconControl>() is { AllowIconClick: true }, what: "the lobby");
+    public void WaitForLobby() => WaitUntil(() => IsInLobby, what: "the lobby");
+
+    /// <summary>True while the lobby's main panel has its credit and takes clicks.</summary>
+    public static bool IsInLobby => Scenes.Find<GameIconControl>() is { AllowIconClick: true };
+
+    /// <summary>True while the game's scene, in either layout, is the one on screen.</summary>
+    public static bool IsIn(GameScense scene) => Scenes.ActiveName.Replace(GlobalData.LargeScreenSuffix, "") == scene.ToString();
 
     /// <summary>Opens a game by its card in the lobby, signing in first if need be.</summary>
     public void Open(GameScense game)
@@ -192,6 +197,4 @@ public sealed class Rig : Driver, IDisposable
     // Credits travel as floats, which hold the hundredths of a large one only roughly.
     private static bool IsSameCredit(float shown, float booked) =>
         Math.Abs(shown - booked) < HalfAHundredth + 2 * (MathF.BitIncrement(booked) - booked);
-
-    private static bool IsIn(GameScense scene) => Scenes.ActiveName.Replace(GlobalData.LargeScreenSuffix, "") == scene.ToString();
 }
