@@ -21,4 +21,22 @@ public sealed class RandomClickTests
         Assert.InRange(clicks.Clicks, 500, int.MaxValue);
         Assert.Contains(rig.Exchanges, exchange => !exchange.Id.IsHousekeeping());
     }
+
+    [Theory]
+    [MemberData(nameof(Games))]
+    public void A_client_killed_at_a_random_moment_of_play_starts_again_on_the_ledgers_credit_and_plays_on(GameScense game)
+    {
+        using var rig = new Rig(new RigOptions { Seed = 5 });
+        new RandomClicks(rig, game).ClickFor(20 + rig.Dice.Next(100));
+
+        rig.Restart();
+        rig.SignIn();
+        rig.CheckCredit("The lobby", () => rig.LobbyCredit);
+        var play = rig.Begin(game);
+        rig.CheckCredit(game.ToString(), () => play.Credit);
+        play.PlayRound();
+        rig.CheckCredit(game.ToString(), () => play.Credit);
+        play.Leave();
+        rig.CheckCredit("The lobby", () => rig.LobbyCredit);
+    }
 }

@@ -28,7 +28,15 @@ public sealed class RandomClicks(Rig rig, GameScense game)
 
     public void Run(float minutes)
     {
-        var end = Clock.Now + minutes * 60;
+        ClickFor(minutes * 60);
+        FindWayBack();
+        rig.CheckCredit("The lobby", () => rig.LobbyCredit);
+    }
+
+    /// <summary>Opens the game and clicks about in it for some game time, wherever that leaves it.</summary>
+    public void ClickFor(float seconds)
+    {
+        var end = Clock.Now + seconds;
         var lastControl = Clock.Now;
         Enter();
         while (!Clock.HasReached(end))
@@ -48,9 +56,6 @@ public sealed class RandomClicks(Rig rig, GameScense game)
                 throw new TimeoutException($"{game} has offered nothing to click for {StuckSeconds} s.");
             }
         }
-
-        FindWayBack();
-        rig.CheckCredit("The lobby", () => rig.LobbyCredit);
     }
 
     private void Enter()
