@@ -53,20 +53,31 @@ internal static class SoundSheet
     }
 
     private static IEnumerable<(string Name, Sound Sound)> FindClips(string filter) =>
-        from file in Directory.GetFiles(AppContext.BaseDirectory, "Tramello.*.dll")
-        from type in Assembly.Load(AssemblyName.GetAssemblyName(file)).GetTypes()
-        where type.FullName!.Contains(filter, StringComparison.OrdinalIgnoreCase) && !type.ContainsGenericParameters
-        from field in type.GetFields(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic)
-        from clip in ClipsIn(field.GetValue(null)).Index()
-        select ($"{type.Name}.{field.Name.Split('>')[0].TrimStart('<')}{(clip.Index > 0 ? clip.Index : "")}", clip.Item);
+        (from file in Directory.GetFiles(AppContext.BaseDirectory, "Tramello.*.dll")
+         from type in Assembly.Load(AssemblyName.GetAssemblyName(file)).GetTypes()
+         where type.FullName!.Contains(filter, StringComparison.OrdinalIgnoreCase) && !type.ContainsGenericParameters
+         from field in type.GetFields(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic)
+         from clip in ClipsIn($"{type.Name}.{field.Name.Split('>')[0].TrimStart('<')}", field.GetValue(null), lookInside: true)
+         select clip).DistinctBy(clip => clip.Sound);
 
-    private static IEnumerable<Sound> ClipsIn(object? value) => value switch
+    /// <summary>
+    /// The clips in a value: a clip, a list or table of them, or, one level down, the clips that an object such as a theme
+    /// offers as properties.
+    /// </summary>
+    private static IEnumerable<(string Name, Sound Sound)> ClipsIn(string name, object? value, bool lookInside) => value switch
     {
-        Sound sound => [sound],
-        IEnumerable<Sound> sounds => sounds,
-        System.Collections.IDictionary table => table.Values.OfType<Sound>(),
+        Sound sound => [(name, sound)],
+        IEnumerable<Sound> sounds =>
+            sounds.OfType<Sound>().Select((sound, index) => (index > 0 ? $"{name}{index}" : name, sound)),
+        System.Collections.IDictionary table => ClipsIn(name, table.Values.OfType<Sound>(), lookInside: false),
+        not null when lookInside => value.GetType().GetProperties(BindingFlags.Public | BindingFlags.Instance)
+            .Where(property => property.GetIndexParameters().Length == 0 && HoldsClips(property.PropertyType))
+            .SelectMany(property => ClipsIn($"{name}.{property.Name}", property.GetValue(value), lookInside: false)),
         _ => [],
     };
+
+    private static bool HoldsClips(Type type) =>
+        typeof(Sound).IsAssignableFrom(type) || typeof(IEnumerable<Sound>).IsAssignableFrom(type);
 
     private static double Peak(short[] samples) => samples.Max(sample => Math.Abs((double)sample)) / short.MaxValue;
 
