@@ -51,6 +51,46 @@ public class ReturnTests
         Assert.Equal(percents, totals);
     }
 
+    /// <summary>
+    /// With the extra bet a free spin whose ways win with a Wild standing in draws 0 to 3 further games, and the mystery
+    /// option draws its count and multiplier set once a series.
+    /// </summary>
+    [Fact]
+    public void Each_free_game_option_with_the_extra_bet_brings_the_total_return_the_tables_promise()
+    {
+        const int extra = 6;
+        var reels = new Spins(extra);
+        var (stake, scatterStake) = (StakeCoins[extra - 1], StakeCoins[extra - 1] - BetInfo.ExtraCoinsPerBase);
+        var paid = reels.Ways(pure: false) + reels.Scatter * scatterStake;
+        var wildWays = reels.Ways(pure: false) - reels.Ways(pure: true);
+        var wildWin = reels.WildWinChance();
+        double Spin(double multiplier) => reels.Ways(pure: true) + wildWays * multiplier + reels.Scatter * scatterStake;
+        double Games(int chosen, int recordId) =>
+            chosen / (1 - wildWin * MeanDraw(draws => draws.GetFreeGameBonusCount(recordId)));
+        double Total(double games, double gamesTimesSpin) =>
+            Math.Round(100 * (paid + reels.Trigger * gamesTimesSpin / (1 - reels.Trigger * games)) / stake, 2);
+
+        var chosen = Enumerable.Range(0, RecordCodes.extraFreeCount.Length).Select(option =>
+        {
+            var recordId = UlvessaALG.FeatureIdBase + option;
+            var games = Games(RecordCodes.extraFreeCount[option], recordId);
+            return Total(games, games * Spin(MeanDraw(draws => draws.GetFreeGameMultipier(extra, recordId, default))));
+        });
+
+        List<float[]> weights = [];
+        new UlvessaALG(offered => { weights.Add(offered); return 0; }).GetMysteryChoice();
+        var mysteries = (from count in Enumerable.Range(0, weights[0].Length)
+                         from set in Enumerable.Range(0, weights[1].Length)
+                         let recordId = new Queue<int>([count, set]) is var picks ? new UlvessaALG(_ => picks.Dequeue()).GetMysteryChoice() : 0
+                         let games = Games(UlvessaALG.MysteryCounts[count], recordId)
+                         let multiplier = MeanDraw(draws => draws.GetFreeGameMultipier(extra, recordId, (WinWildBonusType)set))
+                         select (Weight: (double)weights[0][count] * weights[1][set], Games: games, Pay: games * Spin(multiplier)))
+            .ToList();
+        var mystery = Total(mysteries.Sum(m => m.Weight * m.Games), mysteries.Sum(m => m.Weight * m.Pay));
+
+        Assert.Equal([89.46, 89.82, 89.57, 89.79, 89.50, 89.63, 92.67], [.. chosen, mystery]);
+    }
+
     /// <summary>The mean of a weighted draw, read by making it pick each of its choices in turn.</summary>
     private static double MeanDraw(Func<UlvessaALG, int> draw)
     {
@@ -108,6 +148,35 @@ public class ReturnTests
 
                 return total;
             })) / stops[0].Count;
+
+        /// <summary>
+        /// The chance that some symbol wins ways with a Wild on one of its reels. Every winning symbol runs through reels 2 and
+        /// 3; a Wild on reel 4 carries them all on, and one on reel 5 counts only for a symbol that reel 4 itself holds.
+        /// </summary>
+        public double WildWinChance()
+        {
+            static bool HasWild(List<ResultType> cells) => cells.Contains(ResultType.Wild);
+            var (third, fourth) = (stops[3].Select(cells => Counted(3, cells)).ToList(), stops[4].Select(cells => Counted(4, cells)));
+            var (wildThird, wildFourth) = (third.Count(HasWild) / (double)third.Count, fourth.Count(HasWild) / (double)stops[4].Count);
+            var total = 0.0;
+            foreach (var first in stops[0])
+            {
+                foreach (var second in stops[1].Select(cells => Counted(1, cells)))
+                {
+                    foreach (var middle in stops[2].Select(cells => Counted(2, cells)))
+                    {
+                        var winners = first.Distinct().Where(symbol => symbol != ResultType.Ingots
+                            && second.Any(c => c == symbol || c == ResultType.Wild) && middle.Any(c => c == symbol || c == ResultType.Wild))
+                            .ToList();
+                        total += winners.Count == 0 ? 0
+                            : HasWild(second) || HasWild(middle) ? 1
+                            : wildThird + wildFourth * third.Count(cells => !HasWild(cells) && cells.Any(winners.Contains)) / third.Count;
+                    }
+                }
+            }
+
+            return total / (stops[0].Count * stops[1].Count * stops[2].Count);
+        }
 
         private double Chance(int reel, Func<List<ResultType>, bool> holds) =>
             stops[reel].Count(holds) / (double)stops[reel].Count;
