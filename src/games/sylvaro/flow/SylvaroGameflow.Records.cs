@@ -10,6 +10,13 @@ public sealed partial class SylvaroGameflow
     private GameServer server = null!;
     private SlotRecords records = null!;
     private Routine? recording;
+    private int unansweredRecords;
+
+    /// <summary>Raised when the last record on its way has been answered.</summary>
+    public event GeneralCmdHandler? OnRecordsAnswered;
+
+    /// <summary>A record is on its way or being sent again; leaving now would lose it.</summary>
+    public bool IsRecording => unansweredRecords > 0;
 
     private static GameScense RunningGame => Enum.Parse<GameScense>(Tramello.Shell.GlobalData.RunningScene.ToString());
 
@@ -26,6 +33,7 @@ public sealed partial class SylvaroGameflow
         }
 
         var before = recording;
+        unansweredRecords++;
         recording = Run(SendGameRecordToServer(before, game, isGambleRecord));
     }
 
@@ -41,14 +49,18 @@ public sealed partial class SylvaroGameflow
         if (!isGameble)
         {
             GlobalData.isGetGameRecordId = isBooked;
-            yield break;
         }
 
         // A gamble has been shown and paid whatever the answer, so the server must book it too: a refused one goes again.
-        while (!isBooked)
+        while (isGameble && !isBooked)
         {
             Log.Info("Gamble record refused, sending it again");
             yield return Wait.For(records.Send(game, reply => isBooked = reply.Result));
+        }
+
+        if (--unansweredRecords == 0)
+        {
+            OnRecordsAnswered?.Invoke();
         }
     }
 

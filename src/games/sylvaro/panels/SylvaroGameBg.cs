@@ -25,6 +25,7 @@ public sealed class SylvaroGameBg : Component
     {
         Gameflow.OnUpdateGameState += OnUpdateGameState;
         Gameflow.OnUpdateGUIButton += UpdateSwitchButtonState;
+        Gameflow.OnRecordsAnswered += UpdateSwitchButtonState;
         Gameflow.OnUpdateFreeGamePowerOff += UpdateSwitchButtonState;
         Gameflow.OnUpdateFreeGameFinish += () => After(SeriesEndSeconds, UpdateSwitchButtonState);
         Scenes.Require<SylvaroGameButton>().OnUpdateSwitchButton += UpdateSwitchButtonState;
@@ -52,12 +53,14 @@ public sealed class SylvaroGameBg : Component
         UpdateSwitchButtonState();
     }
 
-    /// <summary>The lobby is offered only while the game waits for the player, outside free games.</summary>
+    /// <summary>
+    /// The lobby is offered only while the game waits for the player, outside free games, and once every record is answered.
+    /// </summary>
     private void UpdateSwitchButtonState()
     {
         var data = vexmirGlobalData;
         var isWaiting = data.gameState is GameState.SelectBet or GameState.Finish or GameState.FreeGameFinish;
         switchBtnObj.Interactive = !data.isGameRulesOpened && !data.hasAutoRepeat && isWaiting && !Gameflow.isSelectStart
-            && !data.IsInFreeGames && data.isResumed;
+            && !data.IsInFreeGames && data.isResumed && !Gameflow.IsRecording;
     }
 }

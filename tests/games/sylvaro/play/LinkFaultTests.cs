@@ -1,3 +1,4 @@
+using Tramello.Shell;
 using Tramello.Server;
 
 namespace Korvani.Game.Sylvaro.Tests;
@@ -90,5 +91,27 @@ public sealed class LinkFaultTests
 
         Assert.Equal([(26.8f, 0f, "Spades"), (26.8f, 0f, "Spades")], machine.Records.Skip(1).Select(game => (game.Bet, game.Win, game.ResultStr)));
         machine.AssertCredit(97.5f);
+    }
+
+    [Fact]
+    public void The_lobby_is_offered_only_once_a_slow_gamble_record_is_answered()
+    {
+        using var machine = new Machine();
+        machine.Play.Spin(SylvaroPlay.LinesWin);
+        machine.Play.WaitFor(GameState.Finish);
+        machine.Rig.Click("Buttons/Gamble");
+        machine.Mistreat(Fault.Delay(TimeSpan.FromSeconds(8)));
+        machine.Rig.ScriptDraws(100, 0);
+        machine.Rig.Click("Gamble/Main/Red");
+        machine.Rig.WaitUntil(() => machine.Rig.CanClick("Buttons/Start"));
+        machine.Rig.Click("Buttons/Start");
+        machine.Rig.WaitUntil(() => Machine.Data.gameState == GameState.SelectBet);
+
+        var lobby = machine.Rig.WaitFor<SwitchGameBtn>();
+        Assert.False(machine.Rig.CanClick(lobby));
+        machine.Rig.WaitUntil(() => machine.Rig.CanClick(lobby), seconds: 10);
+        machine.Rig.ReturnToLobby();
+        machine.Rig.CheckCredit("The lobby", () => machine.Rig.LobbyCredit);
+        Assert.Equal(97.5f + 53.6f, machine.Rig.ServerCredit);
     }
 }
