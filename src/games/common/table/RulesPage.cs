@@ -13,6 +13,9 @@ public sealed record RulesPage(Node Node, Node Panel, Node Content, Button Close
 
     private const float ViewHeight = 770;
 
+    /// <summary>The list that scrolls the blocks.</summary>
+    public ScrollView List => Content.Parent!.Get<ScrollView>()!;
+
     /// <summary>Builds the page, named "RulesPage". What its button "Close" does is up to the game.</summary>
     public static RulesPage Build(Node parent, Skin? skin = null, bool silent = false)
     {

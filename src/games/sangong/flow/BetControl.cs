@@ -39,6 +39,8 @@ public sealed class BetControl : Component, IHouseBet
 
     public required Node RulePanel { get; init; }
 
+    public required ScrollView RuleList { get; init; }
+
     /// <summary>What the ante pays at odds 9, 7, 5, 3, 2 and 1.</summary>
     public required IReadOnlyList<Label> OddsTexts { get; init; }
 
@@ -168,7 +170,15 @@ public sealed class BetControl : Component, IHouseBet
         }
     }
 
-    public void OnCloseHelp_Click() => RulePanel.Active = false;
+    /// <summary>Hides the rules, to open at their first lines next time.</summary>
+    public void OnCloseHelp_Click()
+    {
+        if (RulePanel.Active)
+        {
+            RulePanel.Active = false;
+            (RuleList.Offset, RuleList.Velocity) = (0, 0);
+        }
+    }
 
     public void ShowMessage(string text) => Node.ShowToast(text);
 

@@ -64,6 +64,7 @@ public static class SangongView
             txtBetCreditTips = anteText,
             BetAreaGo = betArea,
             RulePanel = rules.Node,
+            RuleList = rules.List,
             OddsTexts = oddsTexts,
         });
         root.Attach(new ShowGameResult

@@ -114,4 +114,21 @@ public sealed class GameTests
         Assert.Equal(SangongGameState.WaitBet, table.Play.Flow.CurrentGameState);
         Assert.Empty(table.Records);
     }
+
+    [Fact]
+    public void The_rules_open_again_at_their_first_lines()
+    {
+        using var table = new Table();
+        table.Rig.Click("ControlPanel/Help");
+        var list = table.Rig.WaitFor("RulesPage/Panel/List").Get<ScrollView>()!;
+        table.Rig.Wheel(list, -6);
+        table.Rig.Wait(1);
+        Assert.True(list.Offset > 100);
+
+        table.Rig.Click("RulesPage/Panel/Close");
+        table.Rig.Click("ControlPanel/Help");
+        table.Rig.Wait(1);
+
+        Assert.Equal(0, list.Offset);
+    }
 }
