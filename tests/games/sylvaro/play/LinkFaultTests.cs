@@ -35,19 +35,23 @@ public sealed class LinkFaultTests
         machine.AssertCredit(124.3f);
     }
 
-    [Fact]
-    public void A_refused_last_free_game_is_played_again_and_the_series_ends()
+    public static TheoryData<string, int> LastFreeGameFaults => new() { { nameof(Fault.Refuse), 12 }, { nameof(Fault.DropBeforeBooking), 11 } };
+
+    /// <summary>A refused last game is played again; one whose link broke is sent again on the next link and booked once.</summary>
+    [Theory]
+    [MemberData(nameof(LastFreeGameFaults))]
+    public void A_troubled_last_free_game_is_booked_once_and_the_series_ends(string fault, int records)
     {
         using var machine = new Machine();
         machine.Play.Spin([.. SylvaroPlay.FreeGames, .. Machine.Games(11, SylvaroPlay.Blank)]);
         machine.Play.WaitFor(GameState.FreeGameSelect);
         machine.Rig.Click("Buttons/Start");
         machine.Rig.WaitUntil(() => machine.Records.Count == 10, 300);
-        machine.Mistreat(Fault.Refuse);
+        machine.Mistreat(fault == nameof(Fault.Refuse) ? Fault.Refuse : Fault.DropBeforeBooking);
         machine.Play.FinishRound();
 
-        Assert.Equal(12, machine.Records.Count);
-        Assert.Equal(machine.Records[10].FreeGameCode, machine.Records[11].FreeGameCode);
+        Assert.Equal(records, machine.Records.Count);
+        Assert.Equal(machine.Records[10].FreeGameCode, machine.Records[^1].FreeGameCode);
         machine.AssertCredit(107.5f);
         machine.Round(SylvaroPlay.Blank);
         machine.AssertCredit(105f);

@@ -5,9 +5,9 @@ namespace Korvani.Game.Sylvaro.Tests;
 /// <summary>A signed-in player in front of the machine, between two spins.</summary>
 internal sealed class Machine : IDisposable
 {
-    public Machine(float credit = 100, GameScense game = GameScense.Sylvaro)
+    public Machine(float credit = 100, GameScense game = GameScense.Sylvaro, bool isPhone = false)
     {
-        Rig = new Rig();
+        Rig = new Rig(isPhone ? new RigOptions { Size = RigOptions.Phone } : null);
         Rig.SignIn();
         Rig.ServerCredit = credit;
         Rig.Restart();

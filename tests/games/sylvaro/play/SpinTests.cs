@@ -26,6 +26,24 @@ public sealed class SpinTests
     }
 
     [Theory]
+    [InlineData(GameScense.Sylvaro, false)]
+    [InlineData(GameScense.Sylvaro, true)]
+    [InlineData(GameScense.Castorel, false)]
+    [InlineData(GameScense.Castorel, true)]
+    public void The_top_win_pays_in_either_title_and_layout_with_a_shower_of_coins(GameScense game, bool isPhone)
+    {
+        using var machine = new Machine(game: game, isPhone: isPhone);
+        Assert.Equal(isPhone ? game.ToString() : $"{game}{Tramello.Shell.GlobalData.LargeScreenSuffix}", Scenes.ActiveName);
+
+        machine.Play.Spin(SylvaroPlay.TopWin);
+        machine.Rig.WaitUntil(() => machine.Rig.Sees("CoinShower"), 60);
+        machine.Play.FinishRound();
+
+        Assert.Equal(2500, machine.Records.Single().Win);
+        machine.AssertCredit(97.5f + 2500);
+    }
+
+    [Theory]
     [InlineData("Lines20", 100, 1.00f, 1.00f)]
     [InlineData("Lines10", 100, 0.50f, 0)]
     [InlineData("Extra", 100, 3.00f, 26.80f)]
