@@ -13,7 +13,14 @@ public sealed class RoundTests
         using var table = new Table(credit: 1000);
         table.Play.Enter(PlainTable);
 
-        PlayRound(table, BaccaratPlay.BankerSix, BaccaratBetSpot.Banker, BaccaratBetSpot.Banker_4_6);
+        // The house players follow a confirmation within 3 s and the table closes 1 s later, without waiting out its clock.
+        double? confirmed = null, dealt = null;
+        PlayRound(table, BaccaratPlay.BankerSix, () =>
+        {
+            confirmed ??= table.Control.CurrentGameState == GameState.ConfirmedBet ? Clock.Now : null;
+            dealt ??= table.Control.CurrentGameState == GameState.StopBet ? Clock.Now : null;
+        }, BaccaratBetSpot.Banker, BaccaratBetSpot.Banker_4_6);
+        Assert.InRange(dealt!.Value - confirmed!.Value, 0, 5);
 
         var submit = table.Submits[^1];
         Assert.Equal((20f, 84.3f, 1064.3f, false), (submit.TotalBet, submit.TotalWin, submit.CurrentCredit, submit.HasCommission));
