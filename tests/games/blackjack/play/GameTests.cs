@@ -21,8 +21,11 @@ public sealed class GameTests
     public void Insurance_against_an_ace_wins_when_the_peek_finds_a_natural()
     {
         using var table = new Table();
+        var watch = table.Play.Flow.Node.Attach(new PeekWatch());
         table.BetTenAndDeal(BlackjackPlay.InsuredNatural);
         table.Play.FinishRound(_ => "Insure");
+
+        Assert.Equal((true, true), (watch.Peeked, watch.ShowedKing));
 
         Assert.Equal(
             [(1, -10f, null), (7, 0, "1,13;10,9"), (2, -5, null), (5, 15, null)],
@@ -207,5 +210,19 @@ public sealed class GameTests
 
         table.Rig.WaitUntil(() => Scenes.ActiveName != nameof(GameScense.BlackJack), 120, "the idle return");
         table.Rig.WaitForLobby();
+    }
+
+    /// <summary>Sees whether the hole card was lifted at its corner, and whether a king, the hole card here, was turned.</summary>
+    private sealed class PeekWatch : Component
+    {
+        public bool Peeked { get; private set; }
+
+        public bool ShowedKing { get; private set; }
+
+        protected override void OnFrame()
+        {
+            Peeked |= Scenes.Find<PeelingCard>() is { Progress: > 0.1f };
+            ShowedKing |= Scenes.FindAll<CardView>().Exists(card => card.Number == 13);
+        }
     }
 }
