@@ -13,7 +13,7 @@ public sealed partial class VexmirGameflow
     /// <summary>Ends when the last spin's record has been answered.</summary>
     private Routine spinRecord = null!;
 
-    /// <summary>A record is on its way. The gamble does not wait for its records.</summary>
+    /// <summary>A record is on its way, or being sent again. The gamble does not wait for its records; leaving does.</summary>
     public bool isSending => sending is { IsDone: false };
 
     /// <summary>Sends the spin just evaluated, with the credit after it.</summary>
@@ -52,32 +52,30 @@ public sealed partial class VexmirGameflow
         return sending;
     }
 
+    /// <summary>Raised when the last record on its way has been answered.</summary>
+    public event GeneralCmdHandler? OnRecordsAnswered;
+
     private IEnumerator<Wait> SendVexmirsRecord()
     {
         while (unsent.TryDequeue(out var next))
         {
-            yield return Wait.For(records.Send(next.Game, reply =>
+            var isBooked = false;
+            yield return Wait.For(records.Send(next.Game, reply => isBooked = reply.Result));
+            if (next.IsSpin)
             {
-                if (next.IsSpin)
-                {
-                    GlobalData.isGetGameRecordId = reply.Result;
-                }
-                else if (!reply.Result)
-                {
-                    TakeBackGamble(next.Game);
-                }
-            }));
-        }
-    }
+                GlobalData.isGetGameRecordId = isBooked;
+            }
 
-    /// <summary>
-    /// The server did not book a gamble, so its stake comes back and its win goes: the credit must stay the server's.
-    /// </summary>
-    private void TakeBackGamble(SlotRecord gamble)
-    {
-        GlobalData.playerCredit = Money.Round(GlobalData.playerCredit + gamble.Bet - gamble.Win);
-        UpdateBetCredit();
-        Log.Info($"Gamble refused: {gamble.Bet} staked, {gamble.Win} won");
+            // A gamble has been shown and paid whatever the answer, so the server must book it too: a refused one goes again.
+            while (!next.IsSpin && !isBooked)
+            {
+                Log.Info("Gamble record refused, sending it again");
+                yield return Wait.For(records.Send(next.Game, reply => isBooked = reply.Result));
+            }
+        }
+
+        sending = null;
+        OnRecordsAnswered?.Invoke();
     }
 
     private IEnumerator<Wait> CheckPowerOffGameRecordReply()

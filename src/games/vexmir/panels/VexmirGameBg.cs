@@ -37,6 +37,7 @@ public sealed class VexmirGameBg : Component
     protected override void OnStart()
     {
         Gameflow.OnUpdateBetCredit += OnUpdateBetCredit;
+        Gameflow.OnRecordsAnswered += UpdateSwitchButtonState;
         Gameflow.OnUpdateGamePlayingState += OnUpdateGamePlayingState;
         Gameflow.OnUpdateButton += UpdateSwitchButtonState;
         Gameflow.OnUpdateFreeGameFinishState += OnUpdateFeaturedFinished;
@@ -79,6 +80,6 @@ public sealed class VexmirGameBg : Component
         var data = vexmirGlobalData;
         buttonSwitchObj.Interactive = !data.isGameRulesGuiOpened && !data.hasAutoRepeat && !data.isSelectStart
             && Gameflow.currState is GameState.SelectBet or GameState.Finish
-            && !data.freeGame.isFreeGame && !data.freeGame.hasWinFreeGame;
+            && !data.freeGame.isFreeGame && !data.freeGame.hasWinFreeGame && !Gameflow.isSending;
     }
 }

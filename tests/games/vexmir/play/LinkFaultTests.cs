@@ -1,3 +1,4 @@
+using Tramello.Shell;
 using Tramello.Server;
 
 namespace Korvani.Game.Vexmir.Tests;
@@ -67,7 +68,7 @@ public sealed class LinkFaultTests
     }
 
     [Fact]
-    public void A_gamble_that_the_server_refuses_is_taken_back()
+    public void A_refused_gamble_is_sent_again_so_that_the_server_books_what_the_player_saw()
     {
         using var machine = new Machine();
         var (rig, play) = (machine.Rig, machine.Play);
@@ -82,6 +83,31 @@ public sealed class LinkFaultTests
         play.WaitFor(GameState.SelectBet);
         rig.WaitUntil(() => !play.Flow.isSending);
 
-        machine.AssertCredit(119.5f);
+        Assert.Equal([(22f, 44f), (22f, 44f)], machine.Records.Skip(1).Select(game => (game.Bet, game.Win)));
+        machine.AssertCredit(119.5f - 22 + 44);
+    }
+
+    [Fact]
+    public void The_lobby_is_offered_only_once_a_slow_gamble_record_is_answered()
+    {
+        using var machine = new Machine();
+        var (rig, play) = (machine.Rig, machine.Play);
+        play.Spin("Buttons/Reels5", VexmirPlay.TwoWins);
+        play.WaitFor(GameState.Finish);
+        rig.Click("Buttons/BetDouble");
+        machine.Mistreat(Fault.Delay(TimeSpan.FromSeconds(25)));
+        rig.ScriptDraws(0, 0);
+        rig.Click("Gamble/Main/Red");
+        rig.WaitUntil(() => rig.CanClick("Gamble/Main/Red"));
+        rig.Click("Buttons/Start");
+        play.WaitFor(GameState.SelectBet);
+        rig.Wait(0.5f);
+        Assert.True(play.Flow.isSending);
+
+        var lobby = rig.WaitFor<SwitchGameBtn>();
+        Assert.False(rig.CanClick(lobby));
+        rig.WaitUntil(() => rig.CanClick(lobby), seconds: 30);
+        rig.ReturnToLobby();
+        Assert.Equal((141.5f, 141.5f), (rig.LobbyCredit, rig.ServerCredit));
     }
 }
