@@ -72,15 +72,7 @@ public sealed class LinkFaultTests
     {
         using var machine = new Machine();
         var (rig, play) = (machine.Rig, machine.Play);
-        play.Spin("Buttons/Reels5", VexmirPlay.TwoWins);
-        play.WaitFor(GameState.Finish);
-        rig.Click("Buttons/BetDouble");
-        machine.Mistreat(Fault.Refuse);
-        rig.ScriptDraws(0, 0);
-        rig.Click("Gamble/Main/Red");
-        rig.WaitUntil(() => rig.CanClick("Gamble/Main/Red"));
-        rig.Click("Buttons/Start");
-        play.WaitFor(GameState.SelectBet);
+        WinGambleRedAndTake(machine, Fault.Refuse);
         rig.WaitUntil(() => !play.Flow.isSending);
 
         Assert.Equal([(22f, 44f), (22f, 44f)], machine.Records.Skip(1).Select(game => (game.Bet, game.Win)));
@@ -92,15 +84,7 @@ public sealed class LinkFaultTests
     {
         using var machine = new Machine();
         var (rig, play) = (machine.Rig, machine.Play);
-        play.Spin("Buttons/Reels5", VexmirPlay.TwoWins);
-        play.WaitFor(GameState.Finish);
-        rig.Click("Buttons/BetDouble");
-        machine.Mistreat(Fault.Delay(TimeSpan.FromSeconds(25)));
-        rig.ScriptDraws(0, 0);
-        rig.Click("Gamble/Main/Red");
-        rig.WaitUntil(() => rig.CanClick("Gamble/Main/Red"));
-        rig.Click("Buttons/Start");
-        play.WaitFor(GameState.SelectBet);
+        WinGambleRedAndTake(machine, Fault.Delay(TimeSpan.FromSeconds(25)));
         rig.Wait(0.5f);
         Assert.True(play.Flow.isSending);
 
@@ -109,5 +93,20 @@ public sealed class LinkFaultTests
         rig.WaitUntil(() => rig.CanClick(lobby), seconds: 30);
         rig.ReturnToLobby();
         Assert.Equal((141.5f, 141.5f), (rig.LobbyCredit, rig.ServerCredit));
+    }
+
+    /// <summary>Wins 22 on a spin, doubles it to 44 on red with the gamble's record mistreated, and takes the win.</summary>
+    private static void WinGambleRedAndTake(Machine machine, Fault fault)
+    {
+        var (rig, play) = (machine.Rig, machine.Play);
+        play.Spin("Buttons/Reels5", VexmirPlay.TwoWins);
+        play.WaitFor(GameState.Finish);
+        rig.Click("Buttons/BetDouble");
+        machine.Mistreat(fault);
+        rig.ScriptDraws(0, 0);
+        rig.Click("Gamble/Main/Red");
+        rig.WaitUntil(() => rig.CanClick("Gamble/Main/Red"));
+        rig.Click("Buttons/Start");
+        play.WaitFor(GameState.SelectBet);
     }
 }
