@@ -27,11 +27,13 @@ public sealed class SpinEvaluation(VexmirGlobalData data, UlvessaALG draws)
         data.gameResult.hasWinRoll = data.gameResult.hasWinIngots = false;
         freeGame.winHongBaoRollsIndexDic.Clear();
         data.winResultDic.Clear();
-        foreach (var symbol in info.rollResult[FirstReel].Where(symbol => symbol != ResultType.Ingots))
+        // A symbol on several rows of the first reel is one win, whose ways count every row.
+        foreach (var symbol in info.rollResult[FirstReel].Where(symbol => symbol != ResultType.Ingots).Distinct())
         {
             var reels = WinReels(info, symbol);
-            if (reels >= PayTable.MinReels && winRollsDic.TryAdd(symbol, CalculateWinCount(info, symbol, reels)))
+            if (reels >= PayTable.MinReels)
             {
+                winRollsDic[symbol] = CalculateWinCount(info, symbol, reels);
                 data.winResultDic.TryAdd(symbol, [reels]);
             }
         }

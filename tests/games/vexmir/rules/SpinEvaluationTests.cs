@@ -20,6 +20,15 @@ public class SpinEvaluationTests
                 string.Join(' ', win.winRollResult))));
     }
 
+    [Fact]
+    public void A_symbol_on_two_rows_of_the_first_reel_is_one_win_with_the_ways_of_both()
+    {
+        var wins = Evaluate(ResultInfo.Parse("13,13,8, 13,4,4, 13,4,4, 4,4,4, 4,4,4", betReelsCount: 5), reels: 5);
+
+        Assert.Equal([(ResultType.Symbol_9, 3, 2)], wins.Select(win => (win.resultType, win.winRollsNum, win.winLinesCount)));
+        Assert.Equal(["0,0,0", "1,0,0"], wins[0].winRollResult);
+    }
+
     [Theory]
     [InlineData(new[] { 13, 0, 4, 0, 0 }, "13,10,2,13,8,2,5,8,2,11,13,1,8,11,5,", 12.50)]
     [InlineData(new[] { 28, 28, 27, 26, 33 }, "13,7,12,8,2,13,1,12,10,13,1,11,11,5,8,", 2.00)] // the last stop wraps to the first
