@@ -60,7 +60,7 @@ public sealed class Roller(ReelColumn column, SymbolSet symbols, WildLook wildLo
                 Effect(row, IngotName)!.Active = true;
                 break;
             case ResultType.Ingots:
-                cell.Play(IngotsAnimation);
+                PlayOn(cell, IngotsAnimation);
                 break;
             case ResultType.Wild:
                 PlayWild(row);
@@ -145,7 +145,7 @@ public sealed class Roller(ReelColumn column, SymbolSet symbols, WildLook wildLo
                 Effect(row, HuaName)!.Active = true;
                 break;
             case WildLook.Animated:
-                this[row].Play(WildAnimation);
+                PlayOn(this[row], WildAnimation);
                 break;
             case WildLook.Bubbles:
                 Effect(row, FishName)!.Active = true;
@@ -153,6 +153,15 @@ public sealed class Roller(ReelColumn column, SymbolSet symbols, WildLook wildLo
             case WildLook.Blossom:
                 Effect(row, HuaName)!.Active = true;
                 break;
+        }
+    }
+
+    /// <summary>Starts a looping highlight, or lets it run on if it already plays, so each step does not restart it.</summary>
+    private static void PlayOn(ReelCell cell, string animation)
+    {
+        if (cell.Animator.State != animation)
+        {
+            cell.Play(animation);
         }
     }
 
