@@ -55,6 +55,9 @@ public sealed class FishService : Service
 
     public IReadOnlyList<FishPool> Pools => pools;
 
+    /// <summary>Seeds to push before any drawn ones, so that tests and tools can call up the fish they need.</summary>
+    public Queue<int> ScriptedSeeds { get; } = new();
+
     /// <summary>Normal play between tides; for tests and tools, set within <see cref="ServerCore.Run"/>.</summary>
     public TimeSpan TidePeriod { get; set; } = TimeSpan.FromSeconds(180);
 
@@ -265,7 +268,8 @@ public sealed class FishService : Service
 
         for (var i = 0; i < SeedsPerSecond; i++)
         {
-            var fish = new S2C_FishNewFishMsg(pool.Id, pool.IssueFishId(), Random.Next(int.MinValue, int.MaxValue));
+            var seed = ScriptedSeeds.TryDequeue(out var scripted) ? scripted : Random.Next(int.MinValue, int.MaxValue);
+            var fish = new S2C_FishNewFishMsg(pool.Id, pool.IssueFishId(), seed);
             PushToOthers(pool, except: null, fish);
         }
 
