@@ -94,6 +94,7 @@ public sealed class FishPlay(Rig rig) : Play(rig)
         Rig.Click("Bar/Freeze");
         Rig.WaitUntil(() => Rig.Sees("Ice/IceCover"), LongestRound, "the ice");
         Shot("freeze", after: 1);
+        TourLock();
 
         CallUp(31);
         Rig.WaitUntil(() => Rig.Sees("Middle/FreeGameSelect"), LongestRound, "the free-game offer");
@@ -129,6 +130,27 @@ public sealed class FishPlay(Rig rig) : Play(rig)
             ShootAt(fish);
             Rig.Wait(0.3f);
         }
+    }
+
+    private void TourLock()
+    {
+        Rig.Click("Bar/Lock");
+        Rig.Click("Middle/BuyCard/Panel/select1");
+        var generator = Rig.WaitFor<FishGenerator>();
+        Rig.WaitUntil(() => generator.LiveFish.Any(fish => fish.IsLockable && Aimable.Contains(fish.Position)), LongestRound, "a fish to lock");
+        Rig.Click("Bar/Lock");
+        var locker = Rig.WaitFor<GunLocker>();
+        Rig.WaitUntil(() => locker.TargetOf(Flow.MainPlayerID) is not null, LongestRound, "the lock");
+        Shot("lock", after: 0.8f);
+        Rig.WaitUntil(() => locker.TargetOf(Flow.MainPlayerID) is not { } held || Aimable.Contains(held.Position) || !locker.isLocking, LongestRound, "the target in reach");
+        if (locker.TargetOf(Flow.MainPlayerID) is { } target && Aimable.Contains(target.Position))
+        {
+            Rig.ClickAt(target.Position);
+            Shot("lock-firing", after: 0.6f);
+        }
+
+        Rig.WaitUntil(() => !locker.isLocking, LongestRound, "the lock's end");
+        WaitUntilSettled();
     }
 
     private void TourTides()

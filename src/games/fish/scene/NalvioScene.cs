@@ -49,6 +49,7 @@ public static class NalvioScene
         var bullets = root.Child("Bullets");
         var flights = root.Child("Flights");
         root.Attach(new HitProcessor());
+        var markers = root.Child("Lockers");
         var seats = root.Child("Seats");
         var bar = SideBar(root, out var buttons);
         var pool = root.Label("Pool", Theme.Caption with { Size = 28, Color = Theme.Cream, Outline = new Outline(Theme.Ink, 3) })
@@ -56,6 +57,14 @@ public static class NalvioScene
         var tips = root.Child("Tips");
         var middle = root.Child("Middle");
         var players = Enumerable.Range(0, 4).Select(slot => Seat(seats, slot, sea, bullets, flights)).ToArray();
+        root.Attach(new GunLocker
+        {
+            mFishLocker = [.. players.Select((player, slot) => player.Node.Attach(new FishPlay_Locker
+            {
+                TsTargeter = markers.Image($"Marker{slot}", SeaArt.LockMarker).Sized(150).Glowing().Node,
+                mPlayer = player,
+            }))],
+        });
         root.Attach(new SoundManager
         {
             musicGameSound = FishSounds.All,
