@@ -46,6 +46,12 @@ public sealed class FishPlay(Rig rig) : Play(rig)
             ChangeValue(Rig.Dice.Next(-2, 3));
         }
 
+        Shoot();
+    }
+
+    /// <summary>One shot at a fish in reach with the value as it stands, and everything it causes settled.</summary>
+    public void Shoot()
+    {
         ShootAt(WaitForTarget());
         WaitUntilSettled();
     }
