@@ -12,6 +12,7 @@ public sealed class FishPlay(Rig rig) : Play(rig)
 {
     private const float LongestRound = 120;
     private const float Settle = 0.5f;
+    private const int RefundShots = 10;
 
     /// <summary>Where a tap reaches the sea and not the seats or the side bar.</summary>
     private static readonly Rect Aimable = new(new(-900, -250), new(900, 330));
@@ -47,6 +48,12 @@ public sealed class FishPlay(Rig rig) : Play(rig)
         }
 
         Shoot();
+
+        // A refused kill gives the bullet back on the seat at once, and to the server with the next report.
+        for (var shot = 0; shot < RefundShots && Math.Abs(Rig.ServerCredit - Credit) >= 0.005f; shot++)
+        {
+            Shoot();
+        }
     }
 
     /// <summary>One shot at a fish in reach with the value as it stands, and everything it causes settled.</summary>
