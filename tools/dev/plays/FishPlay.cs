@@ -135,6 +135,11 @@ public sealed class FishPlay(Rig rig) : Play(rig)
         Rig.Server.Core.Run(() => Rig.Server.Core.Get<FishService>().ScriptedSeeds.Enqueue(seed));
         var generator = Rig.WaitFor<FishGenerator>();
         Rig.WaitUntil(() => generator.LiveFish.Any(fish => fish.TypeIndex == typeIndex && Aimable.Contains(fish.Position)), LongestRound, "the called fish");
+        if (typeIndex == FishTable.BossType)
+        {
+            Shot("boss");
+        }
+
         var fish = generator.LiveFish.First(fish => fish.TypeIndex == typeIndex && Aimable.Contains(fish.Position));
         while (!fish.bReadyToDie && !fish.IsGone && Aimable.Contains(fish.Position))
         {

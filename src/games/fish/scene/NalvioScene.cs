@@ -338,7 +338,7 @@ public static class NalvioScene
     {
         var rocking = parent.Child("BigWin");
         rocking.Sunburst("Rays", 520, Theme.Gold.WithAlpha(0.7f));
-        rocking.Plate("Plate", 420, 130, Theme.GoldButton);
+        rocking.Plate("Plate", 420, 130, Theme.SecondaryButton);
         return rocking.Label("Amount", Theme.Amount with { Size = 72, Color = Theme.Gold, Outline = new Outline(Theme.Ink, 6) })
             .Sized(380, 110);
     }
