@@ -14,24 +14,7 @@ public sealed class Effect_Rotate : Component
 
     public float RotateIntervalRndRange { get; set; } = 1;
 
-    public bool mIsPause { get; private set; }
-
     public void InitRandom(int seed) => random = new SeededRandom(seed);
-
-    public void Pause() => mIsPause = true;
-
-    public void Resume()
-    {
-        mIsPause = false;
-        sinceTurn = 0;
-    }
-
-    public void CopyDataTo(Effect_Rotate target)
-    {
-        target.RotateAngleRndRange = RotateAngleRndRange;
-        target.RotateInterval = RotateInterval;
-        target.RotateIntervalRndRange = RotateIntervalRndRange;
-    }
 
     protected override void OnCreate() => mSwimmer = Node.Get<Effect_Swim>()!;
 
@@ -45,11 +28,6 @@ public sealed class Effect_Rotate : Component
     // Time is counted in fixed steps, which every client takes alike.
     protected override void OnStep()
     {
-        if (mIsPause)
-        {
-            return;
-        }
-
         sinceTurn += Clock.Step;
         if (!(rotateTime < sinceTurn))
         {

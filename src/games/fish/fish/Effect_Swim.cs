@@ -28,8 +28,6 @@ public sealed class Effect_Swim : Component
 
     private float sinceCheck;
 
-    public event Action<float>? EvtRotateStart;
-
     public event Action? EvtSwimOutLiveArea;
 
     /// <summary>The fish's heading in degrees.</summary>
@@ -49,7 +47,6 @@ public sealed class Effect_Swim : Component
     public void Rotate(float angle)
     {
         mStateRotating = true;
-        EvtRotateStart?.Invoke(angle);
         mCurRotateData = new RotateData(angle >= 0 ? 1 : -1, MathF.Abs(angle), 0);
     }
 
@@ -60,14 +57,6 @@ public sealed class Effect_Swim : Component
     }
 
     public bool IsInLiveArea() => FieldRect.HalfOpenContains(mLiveArea, Node.WorldPosition);
-
-    public void CopyDataTo(Effect_Swim target)
-    {
-        target.BoundCircleRadius = BoundCircleRadius;
-        target.Speed = Speed;
-        target.RotateSpd = RotateSpd;
-        target.mLiveArea = mLiveArea;
-    }
 
     protected override void OnStart()
     {

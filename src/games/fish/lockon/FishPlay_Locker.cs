@@ -23,8 +23,6 @@ public sealed class FishPlay_Locker : Component
 
     public required FishPlayer mPlayer { get; init; }
 
-    public float mDepth { get; set; }
-
     /// <summary>The whole field: a fish anywhere on it may be chosen and kept.</summary>
     public Rect mLockArea { get; set; } = GameRunningData.worldUnit;
 
@@ -38,10 +36,6 @@ public sealed class FishPlay_Locker : Component
     public IReadOnlyList<int> canLockFishList { get; private set; } = [];
 
     public event Action<FishAttr, FishPlayer>? EvtRelock;
-
-    public event Action<FishAttr, FishPlayer>? EvtTargetOnFish;
-
-    public event Action? EvtTargetLeaveFish;
 
     public event Action<FishPlayer>? EvtUnlock;
 
@@ -120,7 +114,7 @@ public sealed class FishPlay_Locker : Component
         {
             if (!IsKept(target))
             {
-                LoseTarget(hadReached: false);
+                LoseTarget();
                 yield break;
             }
 
@@ -129,25 +123,19 @@ public sealed class FishPlay_Locker : Component
             yield return Wait.NextFrame;
         }
 
-        EvtTargetOnFish?.Invoke(target, mPlayer);
         while (IsKept(target))
         {
             TsTargeter.WorldPosition = target.Position;
             yield return Wait.NextFrame;
         }
 
-        LoseTarget(hadReached: true);
+        LoseTarget();
     }
 
-    private void LoseTarget(bool hadReached)
+    private void LoseTarget()
     {
         if (Lock() is { } next)
         {
-            if (hadReached)
-            {
-                EvtTargetLeaveFish?.Invoke();
-            }
-
             EvtRelock?.Invoke(next, mPlayer);
             return;
         }
@@ -157,7 +145,6 @@ public sealed class FishPlay_Locker : Component
 
     private IEnumerator<Wait> UnLockProcess()
     {
-        EvtTargetLeaveFish?.Invoke();
         var from = TsTargeter.WorldPosition - Home;
         for (var p = 1f; p >= 0; p -= MoveSpd * Clock.Delta)
         {

@@ -141,12 +141,6 @@ public sealed class Gun : Component
         InitBullet(isFree).Fire(ownPlayer, mLockedFish, gunScore);
     }
 
-    public void FireByOthers(float direction)
-    {
-        ShakeGun(direction);
-        Fire(ownPlayer, this);
-    }
-
     public void LockFireByOthers(FishAttr? target)
     {
         if (target is null)

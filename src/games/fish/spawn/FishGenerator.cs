@@ -29,8 +29,6 @@ public sealed class FishGenerator : Component
     /// <summary>Where the ice overlay goes: over the fish, under the seats.</summary>
     public required Node IceLayer { get; init; }
 
-    public int WeightTotal_FishGenerate { get; private set; }
-
     public IReadOnlyList<FishTypeMap?> FishTypeIndexMap => fishTypeIndexMap;
 
     public IReadOnlyList<FishAttr> FrozenBy(int location) => fishToFreeze[location];
@@ -197,7 +195,6 @@ public sealed class FishGenerator : Component
     private void FishNormalGenerating()
     {
         var isFreeGameOpen = gameRunningData.fgBulletCount <= 0 && !gameRunningData.isHasFreeGameFish;
-        WeightTotal_FishGenerate = FishTable.Kinds.Where(kind => isFreeGameOpen || !kind.IsFreeGameFish).Sum(kind => kind.Weight);
         var seed = gameRunningData.fishGenDataQueue.Dequeue();
         if (seed.FishID == 0)
         {

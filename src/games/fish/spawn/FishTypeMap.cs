@@ -9,8 +9,6 @@ public sealed class FishTypeMap
     private readonly List<FishAttr?> slots = [];
     private readonly Stack<int> freed = new();
 
-    public int Count { get; private set; }
-
     public int SlotCount => slots.Count;
 
     /// <summary>The fish in a slot, or null for a freed one; for walks that must not allocate.</summary>
@@ -32,7 +30,6 @@ public sealed class FishTypeMap
             slots.Add(fish);
         }
 
-        Count++;
     }
 
     public void Remove(FishAttr fish)
@@ -42,7 +39,6 @@ public sealed class FishTypeMap
         {
             slots[slot] = null;
             freed.Push(slot);
-            Count--;
         }
     }
 

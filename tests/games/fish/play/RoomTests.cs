@@ -6,6 +6,7 @@ namespace Korvani.Game.Fish.Tests;
 public sealed class RoomTests
 {
     private const int OddsTen = 6;
+    private const int Lockable = 7;
 
     [Fact]
     public void Two_shots_of_five_that_kill_a_fish_of_odds_ten_pay_fifty_shown_after_the_coins_and_in_the_lobby()
@@ -75,5 +76,28 @@ public sealed class RoomTests
         Assert.All(frozen, fish => Assert.False(fish.IsAnimating));
         room.Rig.Wait(15.2f);
         Assert.All(frozen.Where(fish => !fish.IsGone), fish => Assert.True(fish.IsAnimating));
+    }
+
+    [Fact]
+    public void A_lock_holds_the_gun_on_its_fish_and_a_second_press_meanwhile_reports_no_second_card()
+    {
+        using var room = new Room(Lockable);
+        room.Rig.Click("Bar/Lock");
+        room.Rig.Click("Middle/BuyCard/Panel/select1");
+        var generator = room.Rig.WaitFor<FishGenerator>();
+        room.Rig.WaitUntil(() => generator.LiveFish.Any(fish => Math.Abs(fish.Position.X) < 1000 && Math.Abs(fish.Position.Y) < 400), 30);
+        var buttons = room.Rig.WaitFor<GameButtonControl>();
+        buttons.OnLockBtnClick();
+        buttons.OnLockBtnClick();
+        room.Rig.Wait(1);
+
+        var locker = room.Rig.WaitFor<GunLocker>();
+        Assert.Equal(4, buttons.lockCount);
+        Assert.Single(room.Reports, report => report.FishId == -5);
+        Assert.NotNull(locker.TargetOf(room.Flow.MainPlayerID));
+        Assert.False(room.Main.GunInst.Rotatable);
+        room.Rig.Wait(15);
+        Assert.False(locker.isLocking);
+        Assert.True(room.Main.GunInst.Rotatable);
     }
 }
