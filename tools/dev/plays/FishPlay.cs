@@ -86,6 +86,8 @@ public sealed class FishPlay(Rig rig) : Play(rig)
 
     public override void Tour()
     {
+        // A full room, so that the seats across the sea are seen turned, with their texts upright.
+        SetHousePlayers(3);
         Rig.WaitFor("Tips/WaitTip");
         Shot("waiting", after: 0.3f);
         Begin();
@@ -126,7 +128,10 @@ public sealed class FishPlay(Rig rig) : Play(rig)
         Shot("big-win", after: 0.8f);
         WaitUntilSettled();
         TourTides();
+        SetHousePlayers(1);
     }
+
+    private void SetHousePlayers(int count) => Rig.Server.Core.Run(() => Rig.Server.Core.Get<FishService>().HousePlayers = count);
 
     /// <summary>Has the server send a seed of the kind and the next hit on it kill, then shoots until it dies.</summary>
     private void CallUp(int typeIndex)

@@ -8,6 +8,9 @@ public sealed class FlyingCoinManager : Component
     private const float AppearOffsetX = 50;
     private const float HopSeconds = 0.5f;
     private const float OtherNumberInset = 100;
+    private const float NumberStack = 64;
+
+    private int shownNumbers;
 
     private static readonly (int Odds, int Coins)[] CoinsByOdds = [(50, 5), (35, 4), (15, 3), (5, 2), (0, 1)];
 
@@ -54,7 +57,11 @@ public sealed class FlyingCoinManager : Component
 
         // Another seat's number stands inside its seat, where its player looks; the own one over the fish.
         var seat = Node.WorldPosition;
-        var from = isMainPlayer ? pos : seat + new Vector2(0, seat.Y < 0 ? OtherNumberInset : -OtherNumberInset);
+        var inward = seat.Y < 0 ? 1 : -1;
+
+        // Numbers that follow each other at a seat stand one above the other rather than on top of each other.
+        var from = isMainPlayer ? pos : seat + new Vector2(0, inward * (OtherNumberInset + (NumberStack * shownNumbers)));
+        shownNumbers++;
         digit.Node.WorldPosition = from;
         digit.Node.Scale = new Vector2(0.4f);
         digit.Node.ScaleTo(1, 0.25f, Ease.OutBack);
@@ -63,5 +70,6 @@ public sealed class FlyingCoinManager : Component
         digit.Node.FadeTo(0, 0.4f);
         yield return Wait.Seconds(0.4f);
         digit.Node.Destroy();
+        shownNumbers--;
     }
 }
