@@ -100,4 +100,18 @@ public sealed class RoomTests
         Assert.False(locker.isLocking);
         Assert.True(room.Main.GunInst.Rotatable);
     }
+
+    [Fact]
+    public void A_fish_another_seat_was_paid_for_dies_here_too_and_no_own_bullet_can_take_it()
+    {
+        using var room = new Room(OddsTen);
+        room.Rig.Server.Core.Run(() => room.Rig.Server.Core.Get<FishService>().RtpSetting = 50_000);
+        var generator = room.Rig.WaitFor<FishGenerator>();
+        FishAttr? taken = null;
+        room.Rig.WaitUntil(() => (taken = generator.LiveFish.FirstOrDefault(fish => fish.isKilledByOther)) is not null, 30);
+
+        Assert.True(taken!.bReadyToDie);
+        room.Rig.Wait(1.1f);
+        Assert.True(taken.IsGone);
+    }
 }
