@@ -1,6 +1,7 @@
 using Korvani.Game.Baccarat;
 using Korvani.Game.BlackJack;
 using Korvani.Game.Corvanda;
+using Korvani.Game.Fish;
 using Korvani.Game.FishPrawnCrab;
 using Korvani.Game.Roulette;
 using Korvani.Game.Sangong;
@@ -30,5 +31,6 @@ public static class SceneList
         BlackjackView.Scene,
         SangongView.Scene,
         .. SylvaroScenes.All,
+        NalvioScene.Scene,
     ];
 }

@@ -13,6 +13,7 @@ public sealed class FishServiceTests : IDisposable
 
     public FishServiceTests()
     {
+        server.Core.Run(() => server.Core.Get<FishService>().HousePlayers = 0);
         me = server.SignIn(Me, credit: 1000);
         you = server.SignIn(You, credit: 500);
     }
@@ -154,6 +155,35 @@ public sealed class FishServiceTests : IDisposable
         Assert.Equal(new S2C_FishOtherExitGameMsg(1, 1), Pushes<S2C_FishOtherExitGameMsg>(me).Single());
     }
 
+    [Fact]
+    public void A_house_player_sits_beside_one_person_fires_kills_young_fish_by_the_odds_and_leaves_with_the_person()
+    {
+        server.Core.Run(() =>
+        {
+            var fish = server.Core.Get<FishService>();
+            (fish.HousePlayers, fish.RtpSetting) = (1, 50_000);
+        });
+        var entry = Enter(me, 0, 0);
+        Assert.Equal([1000f, FishHouse.Purse, -1, -1], entry.LocationsCredit);
+        Assert.Equal(50_000, me.Send(new C2S_FishingGetGameDataMsg(1, 0)).RTPSetting);
+
+        // The first seeds come a second in; their fish are fair game from three seconds on.
+        Walk(3.9);
+        Assert.Empty(Pushes<S2C_FishOtherKillFishMsg>(me));
+        Walk(1);
+        var heard = me.TakePushes();
+        Assert.All(Of<S2C_FishOtherFireMsg>(heard), shot => Assert.Equal(1, shot.LocationId));
+        Assert.InRange(Of<S2C_FishOtherFireMsg>(heard).Count + Of<S2C_FishOtherLockFireMsg>(heard).Count, 2, 3);
+
+        // At that rate every young fish dies at once, and the person's report of one comes too late.
+        var kill = Of<S2C_FishOtherKillFishMsg>(heard)[0];
+        Assert.Equal((1, 1), (kill.FishId, kill.LocationId));
+        Assert.False(me.Send(new C2S_FishingSelfKillFishMsg(1, 0, 1, 5, 5, 50, 1045)).Result);
+
+        Assert.True(me.Send(new C2S_FishingExitGameMsg(1, 0, 995)).Result);
+        Assert.Empty(server.Core.Run(() => server.Core.Get<FishService>().Pools.Single().Seats.OfType<FishSeat>().ToList()));
+    }
+
     private static S2C_FishingEnterGameReplyMsg Enter(TestClient client, int pool, int location) =>
         client.Send(new C2S_FishingEnterGameMsg(pool, location, 0, FishService.AlgorithmVersion));
 
@@ -169,6 +199,7 @@ public sealed class FishServiceTests : IDisposable
             nameof(S2C_FishNewFishMsg) => NetMessageId.FishingNewFish,
             nameof(S2C_FishNewFishGroupMsg) => NetMessageId.FishingNewFishGroup,
             nameof(S2C_FishOtherFireMsg) => NetMessageId.FishingOtherFire,
+            nameof(S2C_FishOtherLockFireMsg) => NetMessageId.FishingOtherLockFire,
             nameof(S2C_FishOtherKillFishMsg) => NetMessageId.FishingOtherKillFish,
             nameof(S2C_FishOtherFreezeMsg) => NetMessageId.FishingOtherFreeze,
             nameof(S2C_FishOtherExitGameMsg) => NetMessageId.FishingOtherExitGame,
@@ -178,4 +209,13 @@ public sealed class FishServiceTests : IDisposable
     }
 
     private void Step(double seconds) => server.Advance(TimeSpan.FromSeconds(seconds));
+
+    /// <summary>Time in small steps, so that every alarm rings at its own moment.</summary>
+    private void Walk(double seconds)
+    {
+        for (var walked = 0.0; walked < seconds - 1e-9; walked += 0.1)
+        {
+            Step(0.1);
+        }
+    }
 }

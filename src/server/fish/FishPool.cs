@@ -1,3 +1,5 @@
+using Korvani.Game.Fish;
+
 namespace Tramello.Server;
 
 /// <summary>A player's place in a fish room: the credit and card code of the last report.</summary>
@@ -22,7 +24,11 @@ public sealed class FishPool(int id)
 {
     public const int SeatCount = 4;
 
+    // Long enough for every fish to have swum out; the house kills only fish younger than this.
+    private static readonly TimeSpan Remembered = TimeSpan.FromSeconds(30);
+
     private readonly Dictionary<int, long> claimants = [];
+    private readonly Queue<IssuedFish> issued = [];
     private int nextFishId = 1;
 
     /// <summary>Tides go round the four formations.</summary>
@@ -44,10 +50,21 @@ public sealed class FishPool(int id)
 
     public FishSeat?[] Seats { get; } = new FishSeat?[SeatCount];
 
-    public bool IsEmpty => Seats.All(seat => seat is null);
 
     /// <summary>The seeds' alarm, while anyone sits here.</summary>
     public Alarm? Seeding { get; set; }
+
+    /// <summary>The house players' alarm, while a person sits here.</summary>
+    public Alarm? Housekeeping { get; set; }
+
+    /// <summary>Where the room's seeds come from.</summary>
+    public Random Seeds { get; init; } = new();
+
+    /// <summary>The house players, seated or away for a while.</summary>
+    public List<FishHouse> House { get; } = [];
+
+    /// <summary>Only people keep a room open; the house leaves with the last of them.</summary>
+    public bool HasPlayers => Seats.Any(seat => seat is not null && !House.Exists(house => house.AccountId == seat.AccountId));
 
     public int LocationOf(long accountId) => Array.FindIndex(Seats, seat => seat?.AccountId == accountId);
 
@@ -55,6 +72,28 @@ public sealed class FishPool(int id)
 
     /// <summary>Ids rise from 1 and are never reused, so every client names a fish alike.</summary>
     public int IssueFishId() => nextFishId++;
+
+    /// <summary>Keeps a fish's kind from its seed, as every client makes it, for the house to aim at.</summary>
+    public void Remember(int fishId, int seed, DateTimeOffset at)
+    {
+        while (issued.TryPeek(out var oldest) && oldest.At < at - Remembered)
+        {
+            issued.Dequeue();
+        }
+
+        // Without a free game open the clients may map a seed elsewhere; the house keeps to what most clients see.
+        if (FishTable.Spawn(seed, isFreeGameOpen: true, isTurned: false).Kind is { } kind)
+        {
+            issued.Enqueue(new IssuedFish(fishId, kind, at));
+        }
+    }
+
+    /// <summary>A fish the room has sent out, with the kind its seed makes.</summary>
+    public readonly record struct IssuedFish(int Id, FishKind Kind, DateTimeOffset At);
+
+    /// <summary>The unclaimed fish issued between two moments.</summary>
+    public List<IssuedFish> LiveFish(DateTimeOffset from, DateTimeOffset until) =>
+        [.. issued.Where(fish => fish.At >= from && fish.At <= until && !claimants.ContainsKey(fish.Id))];
 
     /// <summary>The first of a tide's ids; the rest are kept from the seeds.</summary>
     public int ReserveTideIds()

@@ -9,7 +9,7 @@ namespace Tramello.Server;
 public sealed class FishService : Service
 {
     public const int AlgorithmVersion = 10;
-    public const int RtpSetting = 90;
+    public const int DefaultRtpSetting = 90;
 
     /// <summary>Bullet values travel in five bits.</summary>
     public const int MaxBulletValue = 20;
@@ -33,6 +33,12 @@ public sealed class FishService : Service
 
     private const int MaxFishGameCode = (1 << 25) - 1;
 
+    /// <summary>The house acts twice a second, as often as a person can fire.</summary>
+    private static readonly TimeSpan HouseBeat = TimeSpan.FromSeconds(0.5);
+
+    // House players take account ids below every real one, one block of seats per room.
+    private const long HouseIds = -1000;
+
     private readonly List<FishPool> pools = [];
 
     internal FishService(ServerCore core)
@@ -45,7 +51,7 @@ public sealed class FishService : Service
             """);
         Handle<C2S_FishingEnterGameMsg, S2C_FishingEnterGameReplyMsg>(
             Enter, _ => new(PoolId: 0, LocationId: 0, [-1, -1, -1, -1], FishGroupRemainTime: 0, BackgroundId: 0));
-        Handle<C2S_FishingGetGameDataMsg, S2C_FishingGetGameDataReplyMsg>(GameData, _ => Settings(0, false));
+        Handle<C2S_FishingGetGameDataMsg, S2C_FishingGetGameDataReplyMsg>(GameData, _ => Settings(0, false, DefaultRtpSetting));
         Handle<C2S_FishingSelfFireMsg, S2C_FishingSelfFireReplyMsg>(Fire);
         Handle<C2S_FishingSelfLockFireMsg, S2C_FishingSelfLockFireReplyMsg>(LockFire);
         Handle<C2S_FishingSelfKillFishMsg, S2C_FishingSelfKillFishReplyMsg>(Kill);
@@ -54,6 +60,18 @@ public sealed class FishService : Service
     }
 
     public IReadOnlyList<FishPool> Pools => pools;
+
+    /// <summary>House players that join each room; for tests and tools, set within <see cref="ServerCore.Run"/>.</summary>
+    public int HousePlayers { get; set; } = 1;
+
+    /// <summary>The return rate every client kills by; 50000 makes any hit on a fish that is no bomb kill.</summary>
+    public int RtpSetting { get; set; } = DefaultRtpSetting;
+
+    /// <summary>When set, every new room draws its seeds from a generator of this seed.</summary>
+    public int? RoomSeed { get; set; }
+
+    /// <summary>Seeds to push before any drawn ones, so that tests and tools can call up the fish they need.</summary>
+    public Queue<int> ScriptedSeeds { get; } = new();
 
     /// <summary>Normal play between tides; for tests and tools, set within <see cref="ServerCore.Run"/>.</summary>
     public TimeSpan TidePeriod { get; set; } = TimeSpan.FromSeconds(180);
@@ -71,8 +89,8 @@ public sealed class FishService : Service
         }
     }
 
-    private static S2C_FishingGetGameDataReplyMsg Settings(uint code, bool result) =>
-        new(code, result, RtpSetting, MaxBulletValue, FeatureCardMinCredit, FeatureCardPrice);
+    private static S2C_FishingGetGameDataReplyMsg Settings(uint code, bool result, int rtpSetting) =>
+        new(code, result, rtpSetting, MaxBulletValue, FeatureCardMinCredit, FeatureCardPrice);
 
     private S2C_FishingEnterGameReplyMsg Enter(Section section, C2S_FishingEnterGameMsg request)
     {
@@ -90,6 +108,7 @@ public sealed class FishService : Service
             {
                 pool.TideEndsAt = Time.GetUtcNow();
                 pool.Seeding = Every(TimeSpan.FromSeconds(1), () => Seed(pool));
+                SeatHouse(pool);
             }
         }
 
@@ -117,7 +136,8 @@ public sealed class FishService : Service
             return (open, open.FreeLocation);
         }
 
-        var made = new FishPool(pools.Count == 0 ? 1 : pools.Max(pool => pool.Id) + 1);
+        var id = pools.Count == 0 ? 1 : pools.Max(pool => pool.Id) + 1;
+        var made = new FishPool(id) { Seeds = RoomSeed is { } seed ? new Random(seed + id) : Random };
         pools.Add(made);
         return (made, 0);
     }
@@ -125,7 +145,7 @@ public sealed class FishService : Service
     private S2C_FishingGetGameDataReplyMsg GameData(Section section, C2S_FishingGetGameDataMsg request)
     {
         var code = Store.Find($"SELECT game_data FROM fish_players WHERE account_id = {section.AccountId}", row => (long?)row.GetInt64(0));
-        return Settings((uint)(code ?? 0), code is not null);
+        return Settings((uint)(code ?? 0), code is not null, RtpSetting);
     }
 
     private S2C_FishingSelfFireReplyMsg Fire(Section section, C2S_FishingSelfFireMsg shot)
@@ -265,7 +285,9 @@ public sealed class FishService : Service
 
         for (var i = 0; i < SeedsPerSecond; i++)
         {
-            var fish = new S2C_FishNewFishMsg(pool.Id, pool.IssueFishId(), Random.Next(int.MinValue, int.MaxValue));
+            var seed = ScriptedSeeds.TryDequeue(out var scripted) ? scripted : pool.Seeds.Next(int.MinValue, int.MaxValue);
+            var fish = new S2C_FishNewFishMsg(pool.Id, pool.IssueFishId(), seed);
+            pool.Remember(fish.FishId, seed, Time.GetUtcNow());
             PushToOthers(pool, except: null, fish);
         }
 
@@ -295,10 +317,74 @@ public sealed class FishService : Service
         pool.Seats[location]!.Lapse?.Cancel();
         pool.Seats[location] = null;
         PushToOthers(pool, account, new S2C_FishOtherExitGameMsg(pool.Id, location), isSeating: true);
-        if (pool.IsEmpty)
+        if (!pool.HasPlayers)
         {
             pool.Seeding?.Cancel();
             pool.Seeding = null;
+            pool.Housekeeping?.Cancel();
+            pool.Housekeeping = null;
+            pool.House.Where(house => house.IsSeated).ToList().ForEach(house => Unseat(pool, house));
+            pool.House.Clear();
+        }
+    }
+
+    /// <summary>Seats the room's house players beside the person who opened it, and starts their play.</summary>
+    private void SeatHouse(FishPool pool)
+    {
+        for (var i = 0; i < HousePlayers && pool.FreeLocation >= 0; i++)
+        {
+            var house = new FishHouse(HouseIds - (pool.Id * FishPool.SeatCount) - i, new Random(pool.Seeds.Next()));
+            pool.House.Add(house);
+            Seat(pool, house);
+        }
+
+        if (pool.House.Count > 0)
+        {
+            pool.Housekeeping = Every(HouseBeat, () => PlayHouse(pool));
+        }
+    }
+
+    private void Seat(FishPool pool, FishHouse house)
+    {
+        house.Location = pool.FreeLocation;
+        pool.Seats[house.Location] = new FishSeat(house.AccountId, house.Credit) { SeedsHeard = int.MaxValue / 2 };
+        PushToOthers(pool, house.AccountId, new S2C_FishOtherEnterGameMsg(pool.Id, house.Location, house.Credit), isSeating: true);
+    }
+
+    private void Unseat(FishPool pool, FishHouse house)
+    {
+        pool.Seats[house.Location] = null;
+        PushToOthers(pool, house.AccountId, new S2C_FishOtherExitGameMsg(pool.Id, house.Location), isSeating: true);
+        house.Location = -1;
+    }
+
+    private void PlayHouse(FishPool pool)
+    {
+        var now = Time.GetUtcNow();
+        foreach (var house in pool.House)
+        {
+            if (!house.IsSeated)
+            {
+                if (pool.FreeLocation >= 0 && house.WantsToReturn())
+                {
+                    Seat(pool, house);
+                }
+
+                continue;
+            }
+
+            if (house.WantsToLeave())
+            {
+                Unseat(pool, house);
+                continue;
+            }
+
+            foreach (var push in house.Act(pool, now, RtpSetting, MaxBulletValue, IsInTide(pool)))
+            {
+                PushToOthers(pool, house.AccountId, push);
+            }
+
+            pool.Seats[house.Location]!.Credit = house.Credit;
         }
     }
 

@@ -1,0 +1,130 @@
+namespace Korvani.Game.Fish;
+
+/// <summary>A fish's identity, kind, payout and flags, and its life: registration, dying and clearing.</summary>
+public sealed class FishAttr : Component
+{
+    private const float DieSeconds = 1;
+
+    private static readonly RoutineKey Dying = new();
+
+    private static int mIDGenerateNow = 1;
+
+    private GameRunningData gameRunningData = null!;
+    private int mID;
+    private bool isCleared;
+
+    public int fishID { get; set; }
+
+    public Effect_Swim mSwimmer { get; private set; } = null!;
+
+    public required FishKind Kind { get; init; }
+
+    /// <summary>The fish's look: it flexes while swimming, stands still when frozen and plays its death.</summary>
+    public required FishLook Look { get; init; }
+
+    public int TypeIndex => Kind.TypeIndex;
+
+    public int sameTypeIndex => Kind.BombedType ?? -1;
+
+    public FishType fishType => Kind.fishType;
+
+    public int Odds => Kind.Odds;
+
+    public bool IsLockable => Kind.IsLockable;
+
+    public bool Attackable { get; set; } = true;
+
+    public bool bReadyToDie { get; set; }
+
+    public bool isDeadForSameBomb { get; set; }
+
+    /// <summary>Another seat was paid for it: a refusal of this client's own report must not bring it back.</summary>
+    public bool isKilledByOther { get; set; }
+
+    public double LiveTime { get; private set; }
+
+    /// <summary>The server's id, or a local one that is never 0 for a fish the server has not named.</summary>
+    public int ID
+    {
+        get
+        {
+            if (fishID != 0)
+            {
+                return fishID;
+            }
+
+            if (mID == 0)
+            {
+                mID = mIDGenerateNow;
+                mIDGenerateNow = mIDGenerateNow == -1 ? 1 : mIDGenerateNow + 1;
+            }
+
+            return mID;
+        }
+    }
+
+    public Vector2 Position => Node.WorldPosition;
+
+    /// <summary>A fish frozen by a seat keeps its place and shows its icy look.</summary>
+    public bool IsAnimating => Look.IsAnimating;
+
+    public bool IsGone => IsDestroyed || isCleared;
+
+    public void PlayDieAni()
+    {
+        if (!IsGone)
+        {
+            Run(Die(), Dying);
+        }
+    }
+
+    /// <summary>Takes the random turning away, which formations do so that their fish keep their lines.</summary>
+    public void ClearAI() => Node.Get<Effect_Rotate>()?.Remove();
+
+    public void Clear()
+    {
+        if (isCleared)
+        {
+            return;
+        }
+
+        isCleared = true;
+        gameRunningData.RaiseFishClear(this);
+        GameRunningData.NumFishAlive -= 1;
+        Node.Destroy();
+    }
+
+    protected override void OnCreate()
+    {
+        gameRunningData = Scenes.Require<GameRunningData>();
+        GameRunningData.NumFishAlive += 1;
+        mSwimmer = Node.Get<Effect_Swim>()!;
+        if (GameRunningData.scaleRatio > 0)
+        {
+            Look.FitTo(GameRunningData.scaleRatio);
+        }
+
+        LiveTime = Clock.Now;
+    }
+
+    protected override void OnStart()
+    {
+        gameRunningData.RaiseFishInstance(this);
+        mSwimmer.EvtSwimOutLiveArea += OnSwimOut;
+    }
+
+    private void OnSwimOut()
+    {
+        StopRoutines();
+        Clear();
+    }
+
+    private IEnumerator<Wait> Die()
+    {
+        mSwimmer.Stop();
+        Look.PlayDie();
+        gameRunningData.PlaySound(GameSoundEffect.NormalFish_Win);
+        yield return Wait.Seconds(DieSeconds);
+        Clear();
+    }
+}

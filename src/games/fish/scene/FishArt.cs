@@ -1,0 +1,309 @@
+using System.Globalization;
+using System.Text;
+
+namespace Korvani.Game.Fish;
+
+/// <summary>
+/// Draws each creature from its design: a body and a moving part (tail, whip or tentacles), each in layers of shadow,
+/// outline, shaded body, pattern, details and highlight, lit from the upper left. A body is 200 units long, nose to the right.
+/// </summary>
+public static class FishArt
+{
+    public const float Length = 200;
+    public const string Folder = "games/fish/art";
+
+    private const string Ink = "#1a1030";
+
+    /// <summary>The body's picture; its frame reaches from -120 to 120 across and by the returned half height up and down.</summary>
+    public static Picture Body(FishDesign design) =>
+        Picture.Composed($"fish-{design.TypeIndex}-body", BodyWidth, BodyHeight(design), Folder, () => Svg(design, BodyElements(design), BodyHeight(design)));
+
+    public static Picture? Tail(FishDesign design) => design.Shape is BodyShape.Crab or BodyShape.Puffer
+        ? null
+        : Picture.Composed($"fish-{design.TypeIndex}-tail", TailWidth(design), BodyHeight(design), Folder,
+            () => TailSvg(design));
+
+    public const float BodyWidth = 260;
+
+    public static float BodyHeight(FishDesign design) => (H(design) * 1.1f) + 110;
+
+    public static float TailWidth(FishDesign design) => design.Shape switch
+    {
+        BodyShape.Ray => 150,
+        BodyShape.Jelly => 140,
+        BodyShape.Dragon => 120,
+        _ => 90,
+    };
+
+    /// <summary>Where the moving part hangs, from the body's centre.</summary>
+    public static float TailJoint(FishDesign design) => design.Shape switch
+    {
+        BodyShape.Jelly => -30,
+        BodyShape.Turtle => -80,
+        BodyShape.Sword => -90,
+        _ => -92,
+    };
+
+    private static float H(FishDesign design) => Length * design.Aspect;
+
+    private static string F(float value) => value.ToString("0.##", CultureInfo.InvariantCulture);
+
+    private static string Svg(FishDesign d, string body, float height) =>
+        Defs(d) + $"""<g transform="translate({F(BodyWidth / 2)} {F(height / 2)})">{body}</g>""";
+
+    private static string Defs(FishDesign d) => $"""
+        <defs>
+          <linearGradient id="skin" x1="0" y1="0" x2="0" y2="1">
+            <stop offset="0" stop-color="{d.Back}"/><stop offset=".55" stop-color="{d.Back}"/><stop offset="1" stop-color="{d.Belly}"/>
+          </linearGradient>
+          <linearGradient id="fin" x1="1" y1="0" x2="0" y2="0">
+            <stop offset="0" stop-color="{d.Fin}"/><stop offset="1" stop-color="{d.Fin}" stop-opacity=".55"/>
+          </linearGradient>
+          <radialGradient id="shine" cx=".35" cy=".25" r=".7">
+            <stop offset="0" stop-color="#fff" stop-opacity=".55"/><stop offset=".5" stop-color="#fff" stop-opacity="0"/>
+            <stop offset="1" stop-color="#000" stop-opacity=".28"/>
+          </radialGradient>
+          <radialGradient id="halo" cx=".5" cy=".5" r=".5">
+            <stop offset="0" stop-color="{d.Accent}" stop-opacity=".55"/><stop offset="1" stop-color="{d.Accent}" stop-opacity="0"/>
+          </radialGradient>
+          <filter id="soft" x="-20%" y="-20%" width="140%" height="140%" color-interpolation-filters="sRGB">
+            <feGaussianBlur stdDeviation="5"/>
+          </filter>
+        </defs>
+        """;
+
+    private static string BodyElements(FishDesign d)
+    {
+        var h = H(d);
+        var outline = d.Shape switch
+        {
+            BodyShape.Puffer => Circle(0, 0, h * 0.5f),
+            BodyShape.Ray => $"M 100 0 C 70 {F(-h * 0.2f)} 20 {F(-h * 0.55f)} -10 {F(-h * 0.5f)} C -40 {F(-h * 0.45f)} -80 {F(-h * 0.15f)} -92 0 "
+                + $"C -80 {F(h * 0.15f)} -40 {F(h * 0.45f)} -10 {F(h * 0.5f)} C 20 {F(h * 0.55f)} 70 {F(h * 0.2f)} 100 0 Z",
+            BodyShape.Turtle => Ellipse(-5, 0, 72, h * 0.42f),
+            BodyShape.Crab => Ellipse(-10, 0, 62, h * 0.5f),
+            BodyShape.Jelly => $"M 90 0 C 90 {F(-h * 0.55f)} -20 {F(-h * 0.6f)} -30 {F(-h * 0.35f)} Q -22 0 -30 {F(h * 0.35f)} "
+                + $"C -20 {F(h * 0.6f)} 90 {F(h * 0.55f)} 90 0 Z",
+            BodyShape.Sword => $"M 60 {F(-h * 0.08f)} C 40 {F(-h * 0.55f)} -40 {F(-h * 0.6f)} -95 {F(-h * 0.12f)} L -95 {F(h * 0.12f)} "
+                + $"C -40 {F(h * 0.6f)} 40 {F(h * 0.55f)} 60 {F(h * 0.08f)} Z",
+            _ => $"M 100 0 C 96 {F(-h * 0.45f)} 30 {F(-h * 0.56f)} -20 {F(-h * 0.5f)} C -60 {F(-h * 0.45f)} -90 {F(-h * 0.2f)} -98 0 "
+                + $"C -90 {F(h * 0.2f)} -60 {F(h * 0.45f)} -20 {F(h * 0.5f)} C 30 {F(h * 0.56f)} 96 {F(h * 0.45f)} 100 0 Z",
+        };
+        var shape = outline.StartsWith('<') ? outline : $"""<path d="{outline}"/>""";
+        var pieces = new StringBuilder();
+        if (d.Glows)
+        {
+            pieces.Append($"""<ellipse cx="0" cy="0" rx="128" ry="{F((h * 0.55f) + 40)}" fill="url(#halo)"/>""");
+        }
+
+        pieces.Append(Behind(d, h));
+
+        // The shadow is a blurred copy beneath, since a group with a filter would lose its clips.
+        pieces.Append($"""<g transform="translate(6 10)" fill="#000" opacity=".35" filter="url(#soft)">{shape}</g>""");
+        pieces.Append($"""<g fill="url(#skin)" stroke="{Ink}" stroke-width="4" stroke-linejoin="round">{shape}</g>""");
+        pieces.Append($"""<clipPath id="inside">{shape}</clipPath><g clip-path="url(#inside)">{Markings(d, h)}</g>""");
+        pieces.Append($"""<g fill="url(#shine)">{shape}</g>""");
+        pieces.Append(Front(d, h));
+        return pieces.ToString();
+    }
+
+    private static string Circle(float x, float y, float r) => $"""<circle cx="{F(x)}" cy="{F(y)}" r="{F(r)}"/>""";
+
+    private static string Ellipse(float x, float y, float rx, float ry) =>
+        $"""<ellipse cx="{F(x)}" cy="{F(y)}" rx="{F(rx)}" ry="{F(ry)}"/>""";
+
+    private static string Fin(string path) =>
+        $"""<path d="{path}" fill="url(#fin)" stroke="{Ink}" stroke-width="3" stroke-linejoin="round"/>""";
+
+    /// <summary>The parts that lie under the body: fins above and below, legs, flippers, claws.</summary>
+    private static string Behind(FishDesign d, float h) => d.Shape switch
+    {
+        BodyShape.Fish or BodyShape.Angler => Fin($"M -45 {F(-h * 0.4f)} C -30 {F(-h * 0.5f - 45)} 20 {F(-h * 0.55f - 30)} 40 {F(-h * 0.42f)} Z")
+            + Fin($"M -35 {F(h * 0.38f)} C -25 {F(h * 0.5f + 30)} 5 {F(h * 0.5f + 22)} 15 {F(h * 0.42f)} Z"),
+        BodyShape.Shark => Fin($"M -15 {F(-h * 0.42f)} L 0 {F(-h * 0.5f - 60)} L 35 {F(-h * 0.45f)} Z")
+            + Fin($"M 10 {F(h * 0.35f)} L -10 {F(h * 0.5f + 45)} L 40 {F(h * 0.4f)} Z"),
+        BodyShape.Sword => Fin($"M -60 {F(-h * 0.35f)} C -50 {F(-h * 0.5f - 70)} 0 {F(-h * 0.5f - 50)} 25 {F(-h * 0.4f)} Z")
+            + $"""<path d="M 55 -4 L 128 0 L 55 5 Z" fill="{d.Fin}" stroke="{Ink}" stroke-width="3"/>""",
+        BodyShape.Turtle => Fin($"M 20 {F(-h * 0.3f)} C 40 {F(-h * 0.5f - 30)} 80 {F(-h * 0.6f - 20)} 90 {F(-h * 0.55f - 10)} C 70 {F(-h * 0.4f)} 50 {F(-h * 0.3f)} 40 {F(-h * 0.2f)} Z")
+            + Fin($"M 20 {F(h * 0.3f)} C 40 {F(h * 0.5f + 30)} 80 {F(h * 0.6f + 20)} 90 {F(h * 0.55f + 10)} C 70 {F(h * 0.4f)} 50 {F(h * 0.3f)} 40 {F(h * 0.2f)} Z")
+            + $"""<ellipse cx="82" cy="0" rx="26" ry="20" fill="{d.Belly}" stroke="{Ink}" stroke-width="3"/>""",
+        BodyShape.Crab => Legs(h) + Claw(d, -1, h) + Claw(d, 1, h),
+        BodyShape.Puffer => Spikes(d, h * 0.5f),
+        BodyShape.Dragon => Fin($"M -90 {F(-h * 0.3f)} Q -40 {F(-h * 0.5f - 40)} 0 {F(-h * 0.45f)} Q 40 {F(-h * 0.5f - 40)} 70 {F(-h * 0.35f)} Z")
+            + $"""<path d="M 95 -8 C 120 -40 110 -60 128 -70 M 95 8 C 120 40 110 60 128 70" fill="none" stroke="{d.Accent}" stroke-width="5" stroke-linecap="round"/>""",
+        _ => "",
+    };
+
+    /// <summary>The pattern over the body, kept inside its outline.</summary>
+    private static string Markings(FishDesign d, float h)
+    {
+        var marks = new StringBuilder();
+        switch (d.Pattern)
+        {
+            case Pattern.Bands:
+                foreach (var x in new[] { 45f, -5f, -60f })
+                {
+                    marks.Append($"""<path d="M {F(x + 8)} {F(-h)} Q {F(x - 8)} 0 {F(x + 8)} {F(h)}" stroke="{Ink}" stroke-width="24" fill="none" opacity=".75"/>""");
+                    marks.Append($"""<path d="M {F(x + 8)} {F(-h)} Q {F(x - 8)} 0 {F(x + 8)} {F(h)}" stroke="{d.Accent}" stroke-width="16" fill="none"/>""");
+                }
+
+                break;
+            case Pattern.Stripes:
+                foreach (var y in new[] { -0.22f, 0.02f })
+                {
+                    marks.Append($"""<path d="M -100 {F(h * y)} Q 0 {F((h * y) - 8)} 100 {F(h * y)}" stroke="{d.Accent}" stroke-width="{F(Math.Max(5, h * 0.08f))}" fill="none" opacity=".85"/>""");
+                }
+
+                break;
+            case Pattern.Spots:
+                var spots = new (float X, float Y, float R)[] { (30, -0.25f, 9), (-10, -0.1f, 11), (-45, -0.28f, 8), (5, 0.2f, 7), (-55, 0.1f, 9), (55, 0.05f, 6) };
+                foreach (var (x, y, r) in spots)
+                {
+                    marks.Append($"""<circle cx="{F(x)}" cy="{F(h * y)}" r="{F(r * Math.Max(1, h / 110))}" fill="{d.Accent}" opacity=".9"/>""");
+                }
+
+                break;
+            case Pattern.Scales:
+                for (var row = -2; row <= 2; row++)
+                {
+                    for (var col = -4; col <= 3; col++)
+                    {
+                        var x = (col * 24) + ((row & 1) * 12);
+                        var y = row * h * 0.16f;
+                        marks.Append($"""<path d="M {F(x - 12)} {F(y)} A 12 12 0 0 0 {F(x + 12)} {F(y)}" stroke="{d.Accent}" stroke-width="3" fill="none" opacity=".6"/>""");
+                    }
+                }
+
+                break;
+        }
+
+        if (d.Shape == BodyShape.Turtle)
+        {
+            foreach (var (x, y) in new[] { (-5f, 0f), (-45f, -0.18f), (-45f, 0.18f), (35f, -0.18f), (35f, 0.18f) })
+            {
+                marks.Append($"""<path d="{Hexagon(x, h * y, 20)}" fill="{d.Fin}" stroke="{d.Accent}" stroke-width="3" opacity=".8"/>""");
+            }
+        }
+
+        return marks.ToString();
+    }
+
+    private static string Hexagon(float x, float y, float r) => string.Concat(Enumerable.Range(0, 6).Select(i =>
+    {
+        var a = (i * MathF.PI / 3) + (MathF.PI / 6);
+        return $"{(i == 0 ? "M" : "L")} {F(x + (r * MathF.Cos(a)))} {F(y + (r * MathF.Sin(a)))} ";
+    })) + "Z";
+
+    /// <summary>The eye, mouth, gill and the parts that lie over the body.</summary>
+    private static string Front(FishDesign d, float h)
+    {
+        var front = new StringBuilder();
+        var (eyeX, eyeY, eyeR) = d.Shape switch
+        {
+            BodyShape.Puffer => (40f, -h * 0.12f, h * 0.13f),
+            BodyShape.Ray => (55f, -h * 0.12f, 6f),
+            BodyShape.Turtle => (90f, -6f, 5f),
+            BodyShape.Crab => (20f, -14f, 7f),
+            BodyShape.Jelly => (60f, -h * 0.12f, 7f),
+            BodyShape.Sword => (42f, -h * 0.12f, Math.Max(6, h * 0.12f)),
+            _ => (70f, -h * 0.12f, Math.Max(6, h * 0.1f)),
+        };
+        if (d.Shape is BodyShape.Fish or BodyShape.Shark or BodyShape.Angler or BodyShape.Sword or BodyShape.Dragon)
+        {
+            front.Append($"""<path d="M {F(eyeX - 22)} {F(-h * 0.32f)} Q {F(eyeX - 34)} 0 {F(eyeX - 22)} {F(h * 0.32f)}" stroke="{Ink}" stroke-width="3" fill="none" opacity=".55"/>""");
+            front.Append(Fin($"M {F(eyeX - 30)} {F(h * 0.08f)} C {F(eyeX - 55)} {F(h * 0.2f)} {F(eyeX - 70)} {F(h * 0.32f)} {F(eyeX - 60)} {F(h * 0.36f)} C {F(eyeX - 45)} {F(h * 0.3f)} {F(eyeX - 35)} {F(h * 0.2f)} {F(eyeX - 30)} {F(h * 0.08f)} Z"));
+        }
+
+        if (d.Shape == BodyShape.Angler)
+        {
+            front.Append($"""<path d="M 60 {F(-h * 0.42f)} C 90 {F(-h * 0.8f)} 120 {F(-h * 0.6f)} 118 {F(-h * 0.25f)}" stroke="{Ink}" stroke-width="4" fill="none"/>""");
+            front.Append($"""<circle cx="118" cy="{F(-h * 0.22f)}" r="16" fill="url(#halo)"/><circle cx="118" cy="{F(-h * 0.22f)}" r="8" fill="{d.Accent}" stroke="{Ink}" stroke-width="2"/>""");
+            front.Append($"""<path d="M 100 {F(h * 0.05f)} L 60 {F(h * 0.12f)} L 100 {F(h * 0.2f)}" fill="#2a0f1e" stroke="{Ink}" stroke-width="3"/>""");
+            front.Append($"""<path d="M 96 {F(h * 0.07f)} l -6 6 l -4 -6 l -6 6 l -4 -6 l -6 6 l -4 -6" fill="none" stroke="#fff" stroke-width="2"/>""");
+        }
+
+        if (d.Shape == BodyShape.Jelly)
+        {
+            front.Append($"""<path d="M 70 {F(-h * 0.3f)} Q 85 0 70 {F(h * 0.3f)}" stroke="{d.Accent}" stroke-width="5" fill="none" opacity=".8"/>""");
+        }
+
+        if (d.Shape == BodyShape.Dragon)
+        {
+            front.Append($"""<path d="M 78 {F(-h * 0.35f)} L 60 {F(-h * 0.5f - 30)} L 92 {F(-h * 0.3f)} Z" fill="{d.Accent}" stroke="{Ink}" stroke-width="3"/>""");
+            front.Append($"""<path d="M 100 {F(h * 0.05f)} L 84 {F(h * 0.12f)}" stroke="{Ink}" stroke-width="3"/>""");
+        }
+
+        front.Append($"""<circle cx="{F(eyeX)}" cy="{F(eyeY)}" r="{F(eyeR)}" fill="#fff" stroke="{Ink}" stroke-width="2.5"/>""");
+        front.Append($"""<circle cx="{F(eyeX + (eyeR * 0.25f))}" cy="{F(eyeY)}" r="{F(eyeR * 0.55f)}" fill="#120a1c"/>""");
+        front.Append($"""<circle cx="{F(eyeX + (eyeR * 0.05f))}" cy="{F(eyeY - (eyeR * 0.3f))}" r="{F(eyeR * 0.22f)}" fill="#fff"/>""");
+        return front.ToString();
+    }
+
+    private static string Spikes(FishDesign d, float r)
+    {
+        var spikes = new StringBuilder();
+        for (var i = 0; i < 16; i++)
+        {
+            var a = i * MathF.PI / 8;
+            var (c, s) = (MathF.Cos(a), MathF.Sin(a));
+            var (ox, oy) = (c * (r + 16), s * (r + 16));
+            spikes.Append($"""<path d="M {F((c * r) - (s * 7))} {F((s * r) + (c * 7))} L {F(ox)} {F(oy)} L {F((c * r) + (s * 7))} {F((s * r) - (c * 7))} Z" fill="{d.Fin}" stroke="{Ink}" stroke-width="2.5"/>""");
+        }
+
+        return spikes.ToString() + $"""<path d="M -{F(r)} -10 L -{F(r + 26)} -24 L -{F(r + 26)} 24 L -{F(r)} 10 Z" fill="url(#fin)" stroke="{Ink}" stroke-width="3"/>""";
+    }
+
+    private static string Legs(float h)
+    {
+        var legs = new StringBuilder();
+        foreach (var x in new[] { -50f, -25f, 0f })
+        {
+            foreach (var side in new[] { -1, 1 })
+            {
+                legs.Append($"""<path d="M {F(x)} {F(side * h * 0.3f)} L {F(x - 18)} {F(side * ((h * 0.5f) + 30))} L {F(x - 30)} {F(side * ((h * 0.5f) + 44))}" stroke="{Ink}" stroke-width="12" fill="none" stroke-linecap="round" stroke-linejoin="round"/>""");
+                legs.Append($"""<path d="M {F(x)} {F(side * h * 0.3f)} L {F(x - 18)} {F(side * ((h * 0.5f) + 30))} L {F(x - 30)} {F(side * ((h * 0.5f) + 44))}" stroke="#e0431f" stroke-width="7" fill="none" stroke-linecap="round" stroke-linejoin="round"/>""");
+            }
+        }
+
+        return legs.ToString();
+    }
+
+    private static string Claw(FishDesign d, int side, float h) =>
+        $"""<path d="M 30 {F(side * h * 0.3f)} Q 60 {F(side * h * 0.55f)} 82 {F(side * h * 0.45f)}" stroke="{Ink}" stroke-width="14" fill="none" stroke-linecap="round"/>"""
+        + $"""<path d="M 30 {F(side * h * 0.3f)} Q 60 {F(side * h * 0.55f)} 82 {F(side * h * 0.45f)}" stroke="{d.Back}" stroke-width="9" fill="none" stroke-linecap="round"/>"""
+        + $"""<path d="M 78 {F(side * h * 0.45f)} C 110 {F(side * h * 0.6f)} 125 {F(side * h * 0.3f)} 108 {F(side * h * 0.22f)} L 96 {F(side * h * 0.36f)} L 104 {F(side * h * 0.14f)} C 86 {F(side * h * 0.16f)} 74 {F(side * h * 0.3f)} 78 {F(side * h * 0.45f)} Z" fill="url(#skin)" stroke="{Ink}" stroke-width="3"/>""";
+
+    /// <summary>The moving part, whose joint is its right edge's middle.</summary>
+    private static string TailSvg(FishDesign d)
+    {
+        var h = H(d);
+        var w = TailWidth(d);
+        var height = BodyHeight(d);
+        var path = d.Shape switch
+        {
+            BodyShape.Ray => $"M 0 -6 C -60 -4 -110 -2 {F(-w + 4)} 0 C -110 2 -60 4 0 6 Z",
+            BodyShape.Jelly => Tentacles(w, h),
+            BodyShape.Turtle => $"M 0 -10 C -20 {F(-h * 0.3f)} -50 {F(-h * 0.35f)} -60 {F(-h * 0.3f)} C -45 -10 -45 10 -60 {F(h * 0.3f)} C -50 {F(h * 0.35f)} -20 {F(h * 0.3f)} 0 10 Z",
+            BodyShape.Shark => $"M 0 -8 C -20 -20 -50 {F(-h * 0.7f)} -80 {F(-h * 0.85f)} C -65 {F(-h * 0.2f)} -60 0 -70 {F(h * 0.5f)} C -45 {F(h * 0.35f)} -20 14 0 8 Z",
+            _ => $"M 0 -9 C -22 -22 -50 {F(-h * 0.45f)} {F(-w + 10)} {F(-h * 0.58f)} C {F(-w + 28)} {F(-h * 0.2f)} {F(-w + 28)} {F(h * 0.2f)} {F(-w + 10)} {F(h * 0.58f)} C -50 {F(h * 0.45f)} -22 22 0 9 Z",
+        };
+        var body = d.Shape == BodyShape.Jelly
+            ? path
+            : $"""<path d="{path}" fill="url(#fin)" stroke="{Ink}" stroke-width="3.5" stroke-linejoin="round"/>"""
+              + $"""<path d="M -8 -4 L {F(-w * 0.6f)} {F(-h * 0.25f)} M -8 4 L {F(-w * 0.6f)} {F(h * 0.25f)} M -8 0 L {F(-w * 0.7f)} 0" stroke="{Ink}" stroke-width="2" opacity=".35"/>""";
+        return Defs(d) + $"""<g transform="translate({F(w)} {F(height / 2)})">{body}</g>""";
+    }
+
+    private static string Tentacles(float w, float h)
+    {
+        var lines = new StringBuilder();
+        for (var i = -3; i <= 3; i++)
+        {
+            var y = i * h * 0.1f;
+            lines.Append($"""<path d="M 0 {F(y)} C {F(-w * 0.3f)} {F(y - 14)} {F(-w * 0.6f)} {F(y + 14)} {F(-w + 6)} {F(y)}" stroke="#1a1030" stroke-width="7" fill="none" stroke-linecap="round"/>""");
+            lines.Append($"""<path d="M 0 {F(y)} C {F(-w * 0.3f)} {F(y - 14)} {F(-w * 0.6f)} {F(y + 14)} {F(-w + 6)} {F(y)}" stroke="url(#fin)" stroke-width="4" fill="none" stroke-linecap="round"/>""");
+        }
+
+        return lines.ToString();
+    }
+}

@@ -1,0 +1,373 @@
+using System.Globalization;
+using System.Text;
+
+namespace Korvani.Game.Fish;
+
+/// <summary>
+/// The room's pictures that are not creatures: three seas with depth, the guns and their pedestal, bullets, nets, coins,
+/// cards, the lock marker, the wave, the ice and the bursts.
+/// </summary>
+public static class SeaArt
+{
+    public const float Width = 2436;
+    public const float Height = 1125;
+
+    /// <summary>A sea is drawn taller than the field, so that a window of another shape sees water, not bars.</summary>
+    public const float SeaHeight = 1800;
+
+    private const float SeaTop = (SeaHeight - Height) / 2;
+
+    private const string Folder = FishArt.Folder;
+    private const string Ink = "#1a1030";
+
+    /// <summary>A coral reef at noon, a kelp forest at dusk, and a sunken palace in the deep.</summary>
+    public static Picture[] Backgrounds { get; } =
+    [
+        Sea("sea-reef", "#33c2e8", "#0b5f9a", "#052a55", "#f0c890", "#ff7a8a", "#ffb25c", Reef),
+        Sea("sea-kelp", "#4fd6b0", "#127a7a", "#06344a", "#c9b27a", "#2f9a4e", "#8fd35a", Kelp),
+        Sea("sea-palace", "#5a7cf0", "#23358f", "#0c0f3e", "#8c86b8", "#c05cff", "#ffd35a", Palace),
+    ];
+
+    public static Picture[] Guns { get; } = [Gun(0, "#8fd8ff", "#2a6fb0"), Gun(1, "#ffd75e", "#b8740f"), Gun(2, "#ff8aa0", "#b0123a")];
+
+    public static Picture Pedestal { get; } = Picture.Composed("pedestal", 360, 170, Folder, () => $"""
+        <defs>{Metal("rim", "#fff3b8", "#c9891c", "#6a3a06")}
+          <linearGradient id="deck" x1="0" y1="0" x2="0" y2="1"><stop offset="0" stop-color="#3a1f5a"/><stop offset="1" stop-color="#140826"/></linearGradient>
+        </defs>
+        <path d="M 10 170 C 10 60 90 10 180 10 C 270 10 350 60 350 170 Z" fill="url(#rim)" stroke="{Ink}" stroke-width="5"/>
+        <path d="M 40 170 C 44 82 104 40 180 40 C 256 40 316 82 320 170 Z" fill="url(#deck)" stroke="{Ink}" stroke-width="3"/>
+        <circle cx="180" cy="150" r="56" fill="url(#rim)" stroke="{Ink}" stroke-width="4"/>
+        <circle cx="180" cy="150" r="40" fill="#21103a"/>
+        <circle cx="60" cy="150" r="9" fill="#22c47e" stroke="{Ink}" stroke-width="2"/><circle cx="300" cy="150" r="9" fill="#22c47e" stroke="{Ink}" stroke-width="2"/>
+        """);
+
+    public static Picture OwnBullet { get; } = Bullet("bullet-own", "#fff6b0", "#ffb21f");
+
+    public static Picture OtherBullet { get; } = Bullet("bullet-other", "#d8f4ff", "#38a8ff");
+
+    public static Picture OwnNet { get; } = Net("net-own", "#ffe27a");
+
+    public static Picture OtherNet { get; } = Net("net-other", "#9fdcff");
+
+    private static readonly float[] NetRings = [36, 70];
+
+    public static Picture Coin { get; } = Picture.Composed("coin", 64, 64, Folder, () => $"""
+        <defs>{Metal("gold", "#fff7c0", "#ffc93a", "#9a5a06")}</defs>
+        <circle cx="32" cy="34" r="28" fill="#000" opacity=".3"/>
+        <circle cx="32" cy="31" r="28" fill="url(#gold)" stroke="{Ink}" stroke-width="3"/>
+        <circle cx="32" cy="31" r="19" fill="none" stroke="#8a4e08" stroke-width="3"/>
+        <rect x="25" y="24" width="14" height="14" fill="#8a4e08" transform="rotate(45 32 31)"/>
+        <path d="M 14 22 A 20 20 0 0 1 30 10" stroke="#fff" stroke-width="4" fill="none" stroke-linecap="round" opacity=".8"/>
+        """);
+
+    public static Picture LockMarker { get; } = Picture.Composed("lock-marker", 160, 160, Folder, () => $"""
+        <circle cx="80" cy="80" r="60" fill="none" stroke="{Ink}" stroke-width="12"/>
+        <circle cx="80" cy="80" r="60" fill="none" stroke="#ff4a5e" stroke-width="7" stroke-dasharray="40 22"/>
+        <circle cx="80" cy="80" r="34" fill="none" stroke="#ffd75e" stroke-width="5"/>
+        <path d="M 80 4 V 40 M 80 120 V 156 M 4 80 H 40 M 120 80 H 156" stroke="{Ink}" stroke-width="11" stroke-linecap="round"/>
+        <path d="M 80 4 V 40 M 80 120 V 156 M 4 80 H 40 M 120 80 H 156" stroke="#ff4a5e" stroke-width="6" stroke-linecap="round"/>
+        <circle cx="80" cy="80" r="7" fill="#ffd75e" stroke="{Ink}" stroke-width="2"/>
+        """);
+
+    public static Picture FreezeCard { get; } = Card("card-freeze", "#7fd8ff", "#1a5fa8", Snowflake("#ffffff"));
+
+    public static Picture LockCard { get; } = Card("card-lock", "#ff8a9a", "#a8122e", Crosshair("#ffffff"));
+
+    public static Picture FreezeIcon { get; } = Picture.Composed("icon-freeze", 96, 96, Folder, () => Snowflake("#eaf8ff"));
+
+    public static Picture LockIcon { get; } = Picture.Composed("icon-lock", 96, 96, Folder, () => Crosshair("#fff0f2"));
+
+    public static Picture Wave { get; } = Picture.Composed("wave", 700, 1125, Folder, () => $"""
+        <defs><linearGradient id="foam" x1="0" y1="0" x2="1" y2="0">
+          <stop offset="0" stop-color="#bff4ff" stop-opacity="0"/><stop offset=".55" stop-color="#d8fbff" stop-opacity=".55"/>
+          <stop offset=".85" stop-color="#ffffff" stop-opacity=".95"/><stop offset="1" stop-color="#ffffff" stop-opacity="0"/></linearGradient></defs>
+        <path d="M 0 0 H 560 C 640 120 520 240 610 360 C 690 480 560 600 640 720 C 710 840 580 960 650 1125 H 0 Z" fill="url(#foam)"/>
+        <path d="M 560 0 C 640 120 520 240 610 360 C 690 480 560 600 640 720 C 710 840 580 960 650 1125" stroke="#fff" stroke-width="10" fill="none" opacity=".9"/>
+        {Bubbles(40, 700, 1125, 7)}
+        """);
+
+    public static Picture Ice { get; } = Picture.Composed("ice", Width, Height, Folder, () => $"""
+        <defs><radialGradient id="frost" cx=".5" cy=".5" r=".75">
+          <stop offset=".55" stop-color="#bfeaff" stop-opacity="0"/><stop offset=".9" stop-color="#d8f4ff" stop-opacity=".55"/>
+          <stop offset="1" stop-color="#ffffff" stop-opacity=".85"/></radialGradient></defs>
+        <rect width="{Width}" height="{Height}" fill="#7ecbff" opacity=".16"/>
+        <rect width="{Width}" height="{Height}" fill="url(#frost)"/>
+        {Cracks()}
+        """);
+
+    public static Picture Burst { get; } = Picture.Composed("burst", 400, 400, Folder, () => $"""
+        <defs><radialGradient id="flash" cx=".5" cy=".5" r=".5">
+          <stop offset="0" stop-color="#ffffff"/><stop offset=".3" stop-color="#fff1a0" stop-opacity=".9"/>
+          <stop offset=".7" stop-color="#ff9a1f" stop-opacity=".35"/><stop offset="1" stop-color="#ff5a00" stop-opacity="0"/></radialGradient></defs>
+        <circle cx="200" cy="200" r="200" fill="url(#flash)"/>
+        {Rays(200, 200, 190, 12, "#fff6c0")}
+        """);
+
+    public static Picture Ring { get; } = Picture.Composed("ring", 400, 400, Folder, () => """
+        <circle cx="200" cy="200" r="170" fill="none" stroke="#ff7ad9" stroke-width="26" opacity=".55"/>
+        <circle cx="200" cy="200" r="170" fill="none" stroke="#ffffff" stroke-width="8"/>
+        <circle cx="200" cy="200" r="120" fill="none" stroke="#ffd75e" stroke-width="6" opacity=".8"/>
+        """);
+
+    public static Picture Flash { get; } = Picture.Composed("muzzle", 120, 120, Folder, () => """
+        <defs><radialGradient id="f" cx=".5" cy=".5" r=".5"><stop offset="0" stop-color="#fff"/><stop offset=".5" stop-color="#ffe27a" stop-opacity=".8"/><stop offset="1" stop-color="#ff8a00" stop-opacity="0"/></radialGradient></defs>
+        <circle cx="60" cy="60" r="60" fill="url(#f)"/>
+        <path d="M 60 0 L 68 48 L 60 60 L 52 48 Z M 60 120 L 52 72 L 60 60 L 68 72 Z M 0 60 L 48 52 L 60 60 L 48 68 Z M 120 60 L 72 68 L 60 60 L 72 52 Z" fill="#fff" opacity=".85"/>
+        """);
+
+    public static Picture Glow { get; } = Picture.Composed("seat-glow", 420, 420, Folder, () => """
+        <defs><radialGradient id="g" cx=".5" cy=".5" r=".5"><stop offset=".45" stop-color="#ffe27a" stop-opacity=".7"/><stop offset=".75" stop-color="#ffb21f" stop-opacity=".3"/><stop offset="1" stop-color="#ff8a00" stop-opacity="0"/></radialGradient></defs>
+        <circle cx="210" cy="210" r="210" fill="url(#g)"/>
+        """);
+
+    public static Picture Bubble { get; } = Picture.Composed("bubble", 48, 48, Folder, () => """
+        <circle cx="24" cy="24" r="20" fill="#cff4ff" fill-opacity=".18" stroke="#e8fbff" stroke-width="2.5" stroke-opacity=".8"/>
+        <path d="M 12 18 A 13 13 0 0 1 22 9" stroke="#fff" stroke-width="3" fill="none" stroke-linecap="round"/>
+        """);
+
+    private static string F(float value) => value.ToString("0.##", CultureInfo.InvariantCulture);
+
+    private static string Metal(string id, string light, string mid, string dark) =>
+        $"""<linearGradient id="{id}" x1="0" y1="0" x2="0" y2="1"><stop offset="0" stop-color="{light}"/><stop offset=".45" stop-color="{mid}"/><stop offset=".8" stop-color="{dark}"/><stop offset="1" stop-color="{mid}"/></linearGradient>""";
+
+    private static Picture Sea(
+        string name, string top, string middle, string deep, string sand, string flora, string glow, Func<string, string, string> scenery) =>
+        Picture.Composed(name, Width, SeaHeight, Folder, () => $"""
+            <defs>
+              <linearGradient id="water" x1="0" y1="0" x2="0" y2="1">
+                <stop offset="0" stop-color="{top}"/><stop offset=".45" stop-color="{middle}"/><stop offset="1" stop-color="{deep}"/></linearGradient>
+              <linearGradient id="ray" x1="0" y1="0" x2="0" y2="1">
+                <stop offset="0" stop-color="#ffffff" stop-opacity=".34"/><stop offset="1" stop-color="#ffffff" stop-opacity="0"/></linearGradient>
+              <linearGradient id="floor" x1="0" y1="0" x2="0" y2="1">
+                <stop offset="0" stop-color="{sand}"/><stop offset="1" stop-color="{deep}"/></linearGradient>
+              <radialGradient id="vignette" cx=".5" cy=".5" r=".62">
+                <stop offset=".55" stop-color="#000" stop-opacity="0"/><stop offset="1" stop-color="#000" stop-opacity=".62"/></radialGradient>
+              <radialGradient id="glow" cx=".5" cy=".5" r=".5">
+                <stop offset="0" stop-color="{glow}" stop-opacity=".55"/><stop offset="1" stop-color="{glow}" stop-opacity="0"/></radialGradient>
+            </defs>
+            <rect width="{Width}" height="{SeaHeight}" fill="url(#water)"/>
+            <g transform="translate(0 {F(SeaTop)})">
+            {Caustics()}
+            {LightRays()}
+            <path d="M 0 820 C 300 760 520 840 800 800 C 1100 760 1300 830 1600 790 C 1900 750 2150 820 2436 780 V 1125 H 0 Z" fill="{deep}" opacity=".55"/>
+            {scenery(flora, glow)}
+            <path d="M 0 960 C 260 920 520 990 820 950 C 1120 910 1400 990 1700 950 C 1980 915 2200 975 2436 940 V {F(Height + SeaTop)} H 0 Z" fill="url(#floor)"/>
+            {Pebbles(sand)}
+            {Bubbles(26, Width, 900, 11)}
+            </g>
+            <rect width="{Width}" height="{SeaHeight}" fill="url(#vignette)"/>
+            """);
+
+    private static string LightRays()
+    {
+        var rays = new StringBuilder();
+        foreach (var (x, w) in new[] { (220f, 160f), (640f, 110f), (1080f, 210f), (1560f, 130f), (1980f, 180f) })
+        {
+            rays.Append($"""<path d="M {F(x)} 0 L {F(x + w)} 0 L {F(x + (w * 2.6f) - 120)} 900 L {F(x + (w * 1.2f) - 200)} 900 Z" fill="url(#ray)"/>""");
+        }
+
+        return rays.ToString();
+    }
+
+    private static string Caustics()
+    {
+        var lines = new StringBuilder();
+        for (var i = 0; i < 7; i++)
+        {
+            var y = 40 + (i * 26);
+            lines.Append($"""<path d="M 0 {y} C 300 {y - 18} 600 {y + 18} 900 {y} S 1500 {y - 18} 1800 {y} S 2300 {y + 14} 2436 {y}" stroke="#fff" stroke-width="3" fill="none" opacity="{F(0.14f - (i * 0.015f))}"/>""");
+        }
+
+        return lines.ToString();
+    }
+
+    private static string Pebbles(string sand)
+    {
+        var pebbles = new StringBuilder();
+        var random = new Random(11);
+        for (var i = 0; i < 60; i++)
+        {
+            var (x, y, r) = (random.Next(0, 2436), random.Next(975, 1110), random.Next(6, 18));
+            pebbles.Append($"""<ellipse cx="{x}" cy="{y}" rx="{r}" ry="{F(r * 0.6f)}" fill="{sand}" opacity=".8" stroke="#000" stroke-opacity=".25" stroke-width="2"/>""");
+        }
+
+        return pebbles.ToString();
+    }
+
+    private static string Bubbles(int count, float width, float height, int seed)
+    {
+        var bubbles = new StringBuilder();
+        var random = new Random(seed);
+        for (var i = 0; i < count; i++)
+        {
+            var (x, y, r) = (random.Next(0, (int)width), random.Next(0, (int)height), random.Next(3, 12));
+            bubbles.Append($"""<circle cx="{x}" cy="{y}" r="{r}" fill="#fff" fill-opacity=".12" stroke="#fff" stroke-opacity=".45" stroke-width="2"/>""");
+        }
+
+        return bubbles.ToString();
+    }
+
+    private static string Reef(string flora, string glow)
+    {
+        var reef = new StringBuilder();
+        reef.Append($"""<path d="M 0 900 C 80 760 160 700 260 740 C 330 640 460 640 520 760 C 560 830 620 880 700 900 Z" fill="#0a3a60" opacity=".7"/>""");
+        reef.Append($"""<path d="M 1800 920 C 1860 780 1990 700 2100 760 C 2180 660 2330 690 2436 780 V 940 Z" fill="#0a3a60" opacity=".7"/>""");
+        foreach (var (x, s) in new[] { (140f, 1f), (430f, 0.8f), (1990f, 1.1f), (2280f, 0.85f), (1200f, 0.6f) })
+        {
+            reef.Append(Coral(x, 965, s, flora));
+        }
+
+        foreach (var (x, s) in new[] { (330f, 1f), (2120f, 0.9f), (880f, 0.7f), (1560f, 0.75f) })
+        {
+            reef.Append(FanCoral(x, 970, s, glow));
+        }
+
+        return reef.ToString();
+    }
+
+    private static string Coral(float x, float y, float s, string colour) =>
+        $"""<g transform="translate({F(x)} {F(y)}) scale({F(s)})">"""
+        + $"""<path d="M 0 0 C -10 -60 -40 -90 -60 -150 M 0 0 C 10 -80 40 -110 30 -190 M 0 0 C 20 -50 70 -70 90 -120 M -28 -80 C -60 -100 -80 -110 -100 -100 M 24 -120 C 50 -140 60 -150 80 -170" """
+        + $"""stroke="#1a1030" stroke-width="26" fill="none" stroke-linecap="round"/>"""
+        + $"""<path d="M 0 0 C -10 -60 -40 -90 -60 -150 M 0 0 C 10 -80 40 -110 30 -190 M 0 0 C 20 -50 70 -70 90 -120 M -28 -80 C -60 -100 -80 -110 -100 -100 M 24 -120 C 50 -140 60 -150 80 -170" """
+        + $"""stroke="{colour}" stroke-width="18" fill="none" stroke-linecap="round"/>"""
+        + """<path d="M -4 -10 C -12 -60 -36 -86 -54 -140 M 6 -20 C 14 -80 38 -108 30 -176" stroke="#fff" stroke-width="5" fill="none" stroke-linecap="round" opacity=".35"/></g>""";
+
+    private static string FanCoral(float x, float y, float s, string colour) =>
+        $"""<g transform="translate({F(x)} {F(y)}) scale({F(s)})">"""
+        + $"""<path d="M 0 0 C -120 -40 -140 -180 -60 -230 C 0 -260 60 -250 100 -210 C 160 -150 120 -40 0 0 Z" fill="{colour}" opacity=".55" stroke="#1a1030" stroke-width="5"/>"""
+        + string.Concat(Enumerable.Range(0, 7).Select(i => $"""<path d="M 0 0 L {F(-110 + (i * 36))} {F(-200 + (Math.Abs(i - 3) * 14))}" stroke="{colour}" stroke-width="5" opacity=".9"/>"""))
+        + "</g>";
+
+    private static string Kelp(string flora, string glow)
+    {
+        var kelp = new StringBuilder();
+        var random = new Random(5);
+        for (var i = 0; i < 14; i++)
+        {
+            var x = 60 + (i * 180) + random.Next(-40, 40);
+            var top = random.Next(160, 520);
+            var far = i % 2 == 0;
+            kelp.Append($"""<path d="M {x} 1000 C {x - 60} {F(800)} {x + 60} {F(600)} {x - 20} {top}" stroke="{(far ? "#0d4a40" : "#1a1030")}" stroke-width="{(far ? 20 : 30)}" fill="none" stroke-linecap="round" opacity="{(far ? ".6" : "1")}"/>""");
+            if (!far)
+            {
+                kelp.Append($"""<path d="M {x} 1000 C {x - 60} 800 {x + 60} 600 {x - 20} {top}" stroke="{flora}" stroke-width="20" fill="none" stroke-linecap="round"/>""");
+                for (var leaf = 0; leaf < 4; leaf++)
+                {
+                    var ly = top + 80 + (leaf * 110);
+                    kelp.Append($"""<path d="M {x - 10} {ly} C {x + 40} {ly - 50} {x + 90} {ly - 30} {x + 110} {ly - 60} C {x + 80} {ly} {x + 30} {ly + 10} {x - 10} {ly} Z" fill="{glow}" opacity=".75" stroke="#1a1030" stroke-width="3"/>""");
+                }
+            }
+        }
+
+        return kelp.ToString();
+    }
+
+    private static string Palace(string flora, string glow)
+    {
+        var palace = new StringBuilder();
+        palace.Append("""<g opacity=".75" fill="#141a52" stroke="#0a0c2c" stroke-width="4">""");
+        palace.Append("""<path d="M 1540 960 V 560 H 1580 V 520 H 1900 V 560 H 1940 V 960 Z"/><path d="M 1500 540 L 1740 400 L 1980 540 Z"/>""");
+        palace.Append("""<path d="M 1620 960 V 640 H 1660 V 960 Z M 1720 960 V 640 H 1760 V 960 Z M 1820 960 V 640 H 1860 V 960 Z" fill="#0c1040"/>""");
+        palace.Append("""<path d="M 300 960 V 700 L 360 660 L 420 700 V 960 Z"/><path d="M 470 960 V 760 H 560 V 960 Z"/></g>""");
+        palace.Append($"""<circle cx="1740" cy="470" r="120" fill="url(#glow)"/><circle cx="360" cy="690" r="90" fill="url(#glow)"/>""");
+        foreach (var (x, s) in new[] { (900f, 0.8f), (1300f, 0.7f), (2250f, 1f), (120f, 0.9f) })
+        {
+            palace.Append(FanCoral(x, 970, s, flora));
+        }
+
+        return palace.ToString();
+    }
+
+    private static Picture Gun(int kind, string light, string dark) => Picture.Composed($"gun-{kind}", 140, 260, Folder, () => $"""
+        <defs>{Metal("barrel", "#ffffff", light, dark)}{Metal("band", "#fff3b8", "#e0a22a", "#6a3a06")}</defs>
+        <path d="M {F(46 - (kind * 6))} 250 L {F(52 - (kind * 6))} 40 L {F(88 + (kind * 6))} 40 L {F(94 + (kind * 6))} 250 Z" fill="url(#barrel)" stroke="{Ink}" stroke-width="5" stroke-linejoin="round"/>
+        <rect x="{F(38 - (kind * 6))}" y="14" width="{F(64 + (kind * 12))}" height="40" rx="10" fill="url(#band)" stroke="{Ink}" stroke-width="5"/>
+        <rect x="{F(40 - (kind * 6))}" y="150" width="{F(60 + (kind * 12))}" height="22" rx="6" fill="url(#band)" stroke="{Ink}" stroke-width="4"/>
+        {(kind >= 1 ? $"""<rect x="{F(40 - (kind * 6))}" y="100" width="{F(60 + (kind * 12))}" height="18" rx="6" fill="url(#band)" stroke="{Ink}" stroke-width="4"/>""" : "")}
+        {(kind == 2 ? $"""<circle cx="70" cy="210" r="16" fill="#ff2a4a" stroke="{Ink}" stroke-width="4"/><circle cx="65" cy="205" r="5" fill="#fff" opacity=".8"/>""" : "")}
+        <path d="M 60 60 L 58 240" stroke="#fff" stroke-width="6" stroke-linecap="round" opacity=".55"/>
+        <ellipse cx="70" cy="24" rx="{F(22 + (kind * 4))}" ry="7" fill="#120a1c"/>
+        """);
+
+    private static Picture Bullet(string name, string light, string dark) => Picture.Composed(name, 48, 96, Folder, () => $"""
+        <defs><radialGradient id="b" cx=".4" cy=".3" r=".7"><stop offset="0" stop-color="#fff"/><stop offset=".4" stop-color="{light}"/><stop offset="1" stop-color="{dark}"/></radialGradient>
+          <linearGradient id="trail" x1="0" y1="0" x2="0" y2="1"><stop offset="0" stop-color="{light}" stop-opacity=".8"/><stop offset="1" stop-color="{dark}" stop-opacity="0"/></linearGradient></defs>
+        <path d="M 14 40 L 24 96 L 34 40 Z" fill="url(#trail)"/>
+        <ellipse cx="24" cy="30" rx="16" ry="26" fill="url(#b)" stroke="{Ink}" stroke-width="3"/>
+        <ellipse cx="19" cy="20" rx="5" ry="9" fill="#fff" opacity=".8"/>
+        """);
+
+    private static Picture Net(string name, string colour) => Picture.Composed(name, 240, 240, Folder, () =>
+    {
+        var net = new StringBuilder($"""<circle cx="120" cy="120" r="104" fill="{colour}" fill-opacity=".12" stroke="{Ink}" stroke-width="9"/>""");
+        net.Append($"""<circle cx="120" cy="120" r="104" fill="none" stroke="{colour}" stroke-width="5"/>""");
+        for (var i = 0; i < 8; i++)
+        {
+            var a = i * MathF.PI / 8;
+            var (dx, dy) = (MathF.Cos(a) * 104, MathF.Sin(a) * 104);
+            net.Append($"""<path d="M {F(120 - dx)} {F(120 - dy)} L {F(120 + dx)} {F(120 + dy)}" stroke="{colour}" stroke-width="2.5" opacity=".8"/>""");
+        }
+
+        foreach (var r in NetRings)
+        {
+            net.Append($"""<circle cx="120" cy="120" r="{F(r)}" fill="none" stroke="{colour}" stroke-width="2.5" opacity=".8"/>""");
+        }
+
+        return net.ToString();
+    });
+
+    private static Picture Card(string name, string light, string dark, string sign) => Picture.Composed(name, 150, 200, Folder, () => $"""
+        <defs>{Metal("frame", "#fff3b8", "#e0a22a", "#6a3a06")}
+          <linearGradient id="face" x1="0" y1="0" x2="0" y2="1"><stop offset="0" stop-color="{light}"/><stop offset="1" stop-color="{dark}"/></linearGradient></defs>
+        <rect x="8" y="12" width="134" height="182" rx="18" fill="#000" opacity=".35"/>
+        <rect x="6" y="6" width="134" height="182" rx="18" fill="url(#frame)" stroke="{Ink}" stroke-width="4"/>
+        <rect x="18" y="18" width="110" height="158" rx="12" fill="url(#face)" stroke="{Ink}" stroke-width="3"/>
+        <g transform="translate(25 49)">{sign}</g>
+        <path d="M 26 28 H 120" stroke="#fff" stroke-width="4" stroke-linecap="round" opacity=".5"/>
+        """);
+
+    private static string Snowflake(string colour)
+    {
+        var arms = new StringBuilder();
+        for (var i = 0; i < 6; i++)
+        {
+            arms.Append($"""<g transform="rotate({i * 60} 48 48)"><path d="M 48 48 V 8 M 48 22 L 38 12 M 48 22 L 58 12 M 48 34 L 40 28 M 48 34 L 56 28" stroke="#1a1030" stroke-width="10" stroke-linecap="round" fill="none"/>"""
+                + $"""<path d="M 48 48 V 8 M 48 22 L 38 12 M 48 22 L 58 12 M 48 34 L 40 28 M 48 34 L 56 28" stroke="{colour}" stroke-width="5" stroke-linecap="round" fill="none"/></g>""");
+        }
+
+        return arms + $"""<circle cx="48" cy="48" r="8" fill="{colour}" stroke="#1a1030" stroke-width="3"/>""";
+    }
+
+    private static string Crosshair(string colour) => $"""
+        <circle cx="48" cy="48" r="32" fill="none" stroke="#1a1030" stroke-width="12"/>
+        <circle cx="48" cy="48" r="32" fill="none" stroke="{colour}" stroke-width="6"/>
+        <path d="M 48 4 V 30 M 48 66 V 92 M 4 48 H 30 M 66 48 H 92" stroke="#1a1030" stroke-width="12" stroke-linecap="round"/>
+        <path d="M 48 4 V 30 M 48 66 V 92 M 4 48 H 30 M 66 48 H 92" stroke="{colour}" stroke-width="6" stroke-linecap="round"/>
+        <circle cx="48" cy="48" r="7" fill="{colour}" stroke="#1a1030" stroke-width="3"/>
+        """;
+
+    private static string Rays(float cx, float cy, float r, int count, string colour) => string.Concat(Enumerable.Range(0, count).Select(i =>
+    {
+        var a = i * 2 * MathF.PI / count;
+        var (c, s) = (MathF.Cos(a), MathF.Sin(a));
+        return $"""<path d="M {F(cx + (c * 30) - (s * 10))} {F(cy + (s * 30) + (c * 10))} L {F(cx + (c * r))} {F(cy + (s * r))} L {F(cx + (c * 30) + (s * 10))} {F(cy + (s * 30) - (c * 10))} Z" fill="{colour}" opacity=".8"/>""";
+    }));
+
+    private static string Cracks()
+    {
+        var cracks = new StringBuilder();
+        var random = new Random(3);
+        foreach (var (x, y) in new[] { (0f, 0f), (Width, 0f), (0f, Height), (Width, Height) })
+        {
+            for (var i = 0; i < 5; i++)
+            {
+                var (dx, dy) = (x == 0 ? 1 : -1, y == 0 ? 1 : -1);
+                var (x2, y2) = (x + (dx * random.Next(120, 380)), y + (dy * random.Next(80, 300)));
+                cracks.Append($"""<path d="M {F(x)} {F(y)} L {F((x + x2) / 2 + random.Next(-30, 30))} {F((y + y2) / 2 + random.Next(-30, 30))} L {F(x2)} {F(y2)}" stroke="#fff" stroke-width="4" fill="none" opacity=".7"/>""");
+            }
+        }
+
+        return cracks.ToString();
+    }
+}

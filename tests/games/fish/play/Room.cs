@@ -1,0 +1,56 @@
+using Tramello.Server;
+using Tramello.Shell;
+
+namespace Korvani.Game.Fish.Tests;
+
+/// <summary>A signed-in player seated in a fish room where every fish the server sends is of one kind.</summary>
+internal sealed class Room : IDisposable
+{
+    public Room(int onlyType, float credit = 1000)
+    {
+        Rig = new Rig();
+        Rig.SignInWithCredit(credit);
+        var seed = Enumerable.Range(1, 100_000).First(seed => FishTable.Spawn(seed, isFreeGameOpen: true, isTurned: false).Kind?.TypeIndex == onlyType);
+        Rig.Server.Core.Run(() =>
+        {
+            var seeds = Rig.Server.Core.Get<FishService>().ScriptedSeeds;
+            for (var i = 0; i < 10_000; i++)
+            {
+                seeds.Enqueue(seed);
+            }
+        });
+        Rig.Open(GameScense.Nalvio);
+        Play = new FishPlay(Rig);
+        Play.Begin();
+    }
+
+    public Rig Rig { get; }
+
+    public FishPlay Play { get; }
+
+    public Gameflow Flow => Play.Flow;
+
+    public FishPlayer Main => Flow.playerMain!;
+
+    public List<C2S_FishingSelfKillFishMsg> Reports => Rig.Requests<C2S_FishingSelfKillFishMsg>();
+
+    public string ShownCredit => Rig.Read($"Seats/Seat{Flow.MainPlayerID}/GunParent/Credit/Value");
+
+    /// <summary>Raises the value from 1 by so many steps.</summary>
+    public void RaiseValue(int steps)
+    {
+        for (var i = 0; i < steps; i++)
+        {
+            Rig.Click($"Seats/Seat{Flow.MainPlayerID}/GunParent/Buttons/Up");
+        }
+    }
+
+    /// <summary>Fires at the nearest fish with the next hit decided by the draw, and waits until all has settled.</summary>
+    public void ShootWithDraw(float draw)
+    {
+        Rig.WaitFor<RandGenerator>().ScriptFloats(draw);
+        Play.Shoot();
+    }
+
+    public void Dispose() => Rig.Dispose();
+}

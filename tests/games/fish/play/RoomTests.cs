@@ -1,0 +1,117 @@
+using Tramello.Server;
+using Tramello.Shell;
+
+namespace Korvani.Game.Fish.Tests;
+
+public sealed class RoomTests
+{
+    private const int OddsTen = 6;
+    private const int Lockable = 7;
+
+    [Fact]
+    public void Two_shots_of_five_that_kill_a_fish_of_odds_ten_pay_fifty_shown_after_the_coins_and_in_the_lobby()
+    {
+        using var room = new Room(OddsTen);
+        room.RaiseValue(2);
+        room.ShootWithDraw(1);
+        var confirmed = room.Rig.Replies<S2C_FishingSelfKillFishReplyMsg>().Count;
+        room.ShootWithDraw(0);
+
+        var kill = room.Reports.Single();
+        Assert.Equal((6, 10f, 50f, 1040f), (kill.FishType, kill.UsedCredit, kill.AddedCredit, kill.RemainCredit));
+        Assert.Equal(0, confirmed);
+        Assert.Equal(1040, room.Rig.ServerCredit);
+        Assert.Equal("1,040", room.ShownCredit);
+        room.Rig.ReturnToLobby();
+        Assert.Equal(1040, room.Rig.LobbyCredit);
+    }
+
+    [Fact]
+    public void A_refused_kill_gives_the_bullet_back_on_the_seat_and_in_the_players_record()
+    {
+        using var room = new Room(OddsTen);
+        room.Rig.Server.Faults.Inject(NetMessageId.FishingSelfKillFish, Fault.Refuse);
+        room.ShootWithDraw(0);
+
+        Assert.Equal(1000, room.Main.RemianCredit);
+        Assert.Equal("1,000", room.ShownCredit);
+        Assert.Equal(1000, GlobalData.PlayerData.Credit);
+        Assert.False(room.Rig.Replies<S2C_FishingSelfKillFishReplyMsg>().Single().Result);
+    }
+
+    [Fact]
+    public void A_kill_whose_reply_is_lost_with_the_link_is_paid_once_and_the_seat_is_given_back()
+    {
+        using var room = new Room(OddsTen);
+        var (pool, location) = (room.Main.placeID, room.Main.netSeatID);
+        room.Rig.Server.Faults.Inject(NetMessageId.FishingSelfKillFish, Fault.DropAfterBooking);
+        room.ShootWithDraw(0);
+        room.Play.Begin();
+
+        Assert.Equal(1009, room.Rig.ServerCredit);
+        Assert.Equal(1009, room.Main.RemianCredit);
+        Assert.Equal((pool, location), (room.Main.placeID, room.Main.netSeatID));
+        room.Rig.CheckCredit("The seat", () => room.Play.Credit);
+    }
+
+    [Fact]
+    public void Five_cards_cost_twenty_five_and_a_second_press_on_freeze_takes_no_second_card()
+    {
+        using var room = new Room(OddsTen);
+        room.RaiseValue(2);
+        room.Rig.Click("Bar/Freeze");
+        room.Rig.Click("Middle/BuyCard/Panel/select1");
+        var bought = room.Reports.Single();
+        Assert.Equal((-2, 25f, 975f), (bought.FishId, bought.UsedCredit, bought.RemainCredit));
+
+        room.Rig.Click("Bar/Freeze");
+        room.Rig.Click("Bar/Freeze");
+        room.Rig.WaitUntil(() => room.Rig.Sees("Ice/IceCover"), 10);
+        var generator = room.Rig.WaitFor<FishGenerator>();
+        var frozen = generator.FrozenBy(room.Main.netSeatID).ToList();
+
+        Assert.Single(room.Rig.Requests<C2S_FishingSelfFreezeMsg>());
+        Assert.Equal(4, room.Rig.WaitFor<GameButtonControl>().freezeCount);
+        Assert.NotEmpty(frozen);
+        Assert.All(frozen, fish => Assert.False(fish.IsAnimating));
+        room.Rig.Wait(15.2f);
+        Assert.All(frozen.Where(fish => !fish.IsGone), fish => Assert.True(fish.IsAnimating));
+    }
+
+    [Fact]
+    public void A_lock_holds_the_gun_on_its_fish_and_a_second_press_meanwhile_reports_no_second_card()
+    {
+        using var room = new Room(Lockable);
+        room.Rig.Click("Bar/Lock");
+        room.Rig.Click("Middle/BuyCard/Panel/select1");
+        var generator = room.Rig.WaitFor<FishGenerator>();
+        room.Rig.WaitUntil(() => generator.LiveFish.Any(fish => Math.Abs(fish.Position.X) < 1000 && Math.Abs(fish.Position.Y) < 400), 30);
+        var buttons = room.Rig.WaitFor<GameButtonControl>();
+        buttons.OnLockBtnClick();
+        buttons.OnLockBtnClick();
+        room.Rig.Wait(1);
+
+        var locker = room.Rig.WaitFor<GunLocker>();
+        Assert.Equal(4, buttons.lockCount);
+        Assert.Single(room.Reports, report => report.FishId == -5);
+        Assert.NotNull(locker.TargetOf(room.Flow.MainPlayerID));
+        Assert.False(room.Main.GunInst.Rotatable);
+        room.Rig.Wait(15);
+        Assert.False(locker.isLocking);
+        Assert.True(room.Main.GunInst.Rotatable);
+    }
+
+    [Fact]
+    public void A_fish_another_seat_was_paid_for_dies_here_too_and_no_own_bullet_can_take_it()
+    {
+        using var room = new Room(OddsTen);
+        room.Rig.Server.Core.Run(() => room.Rig.Server.Core.Get<FishService>().RtpSetting = 50_000);
+        var generator = room.Rig.WaitFor<FishGenerator>();
+        FishAttr? taken = null;
+        room.Rig.WaitUntil(() => (taken = generator.LiveFish.FirstOrDefault(fish => fish.isKilledByOther)) is not null, 30);
+
+        Assert.True(taken!.bReadyToDie);
+        room.Rig.Wait(1.1f);
+        Assert.True(taken.IsGone);
+    }
+}
