@@ -31,6 +31,8 @@ public sealed class VexmirFreeGame : Component
 
     private VexmirGameflow Gameflow => field ??= Scenes.Require<VexmirGameflow>();
 
+    private VexmirGameSound GameSound => field ??= Scenes.Require<VexmirGameSound>();
+
     private FreeGame freeGame => GlobalData.freeGame;
 
     private bool isExtra => GlobalData.gameBetInfo.isBet5ReelExtra;
@@ -121,7 +123,8 @@ public sealed class VexmirFreeGame : Component
 
     private void Reveal(FreeGameSelectItem item)
     {
-        Gameflow.UpdateButtonSoundEffect(ButtonSoundEffect.Snd_End);
+        // The panel's looping music gives way to the chosen option's chord.
+        GameSound.PlayButtonSound(ButtonSoundEffect.Snd_End, loop: false);
         Run(ShowVexmirAni(item));
     }
 
@@ -178,14 +181,16 @@ public sealed class VexmirFreeGame : Component
         mystery.Cover1.Active = mystery.Cover2.Active = true;
         yield return Wait.Seconds(1);
 
+        // The stacked multipliers of the covered theme need the third line under the second cover.
+        var firstCover = isCovered ? 2 : 3;
         mystery.Cover1.Active = false;
         texts[0].Text = $"{freeGame.selectFreeGameCount}";
-        texts[0].Node.Active = texts[1].Node.Active = texts[2].Node.Active = true;
+        texts[4].Text = multipliers;
+        texts.Take(firstCover).ToList().ForEach(text => text.Node.Active = true);
         yield return Wait.Seconds(0.5f);
 
         mystery.Cover2.Active = false;
-        texts[4].Text = multipliers;
-        texts[3].Node.Active = texts[4].Node.Active = true;
+        texts.Skip(firstCover).ToList().ForEach(text => text.Node.Active = true);
         yield return Wait.Seconds(0.5f);
 
         Reveal(FreeGameSelectItem.Purple_Random);
