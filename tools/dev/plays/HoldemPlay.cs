@@ -148,9 +148,13 @@ public sealed class HoldemPlay(Rig rig) : Play(rig)
         FilterToSmallest();
         Rig.WaitUntil(() => Rig.CanClick("Detail/Play"), LongestHand, "the table's preview");
         Shot("preview", after: 0.5f);
+        Rig.Drag(Rig.WaitFor("TableSelect"), new(-1400, 0));
+        Rig.WaitUntil(() => Rig.CanClick("TableSelect/Table001") && Rig.CanClick("Detail/Play"), LongestHand, "the last table");
+        Shot("list-end", after: 0.3f);
         Rig.Click("TableSelect/Table001");
         Shot("create", after: 0.6f);
         Rig.Click("CreateTableDetail/Panel/Exit");
+        Rig.Drag(Rig.WaitFor("TableSelect"), new(1400, 0));
         SitAtSmallTable();
         Shot("seated", after: 1);
         Rig.WaitUntil(() => IsOwnTurn, LongestHand, "the own turn");

@@ -11,6 +11,9 @@ public sealed class BetChipObj : Component
 /// <summary>Two cards side by side, each with a highlight and a grey veil, and the animator that turns them.</summary>
 public sealed class CardPairObj : Component
 {
+    public const string RestState = "Rest";
+    public const string TurnState = "Turn";
+
     public required IReadOnlyList<Image> Cards { get; init; }
 
     public required IReadOnlyList<Node> HL { get; init; }

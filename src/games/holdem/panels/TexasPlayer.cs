@@ -389,7 +389,7 @@ public sealed class TexasPlayer : TexasBasePlayer
         if (selfPoker is { Ani: { } ani })
         {
             ani.Enabled = true;
-            ani.Play(ani.State);
+            ani.Play(CardPairObj.TurnState);
             yield return Wait.Seconds(ani.Length);
         }
 
@@ -412,7 +412,7 @@ public sealed class TexasPlayer : TexasBasePlayer
         if (isPlayAni && resultPoker.Ani is { } ani)
         {
             ani.Enabled = true;
-            ani.Play(ani.State);
+            ani.Play(CardPairObj.TurnState);
         }
     }
 

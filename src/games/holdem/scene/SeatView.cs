@@ -58,8 +58,8 @@ internal static class SeatView
             Template_flyChip = new(at => at.Image("FlyChip", TableArt.BetChips[0]).Sized(44)),
             Template_betChipObj = [Bet(mirrored: false), Bet(mirrored: true)],
             Template_foldPokerObj = [FaceDown(mirrored: false), FaceDown(mirrored: true)],
-            Template_WinPoker = Pair("ResultPoker", TableLayout.ResultCardSize, new Vector2(0, 36), "Show", ResultTurnSeconds),
-            Template_SelfPoker = Pair("SelfPoker", TableLayout.HoleCardSize, Vector2.Zero, "Reveal", RevealSeconds),
+            Template_WinPoker = Pair("ResultPoker", TableLayout.ResultCardSize, new Vector2(0, 36), ResultTurnSeconds),
+            Template_SelfPoker = Pair("SelfPoker", TableLayout.HoleCardSize, Vector2.Zero, RevealSeconds),
             Template_AddScore = AddScore,
             selfPokersTrans = selfPos,
             winHLObj = glow,
@@ -95,13 +95,14 @@ internal static class SeatView
     });
 
     /// <summary>Two faces side by side, each with its highlight and grey veil, and a turn that shows them.</summary>
-    private static Template<CardPairObj> Pair(string name, Vector2 size, Vector2 at, string state, float seconds) => new(parent =>
+    private static Template<CardPairObj> Pair(string name, Vector2 size, Vector2 at, float seconds) => new(parent =>
     {
         var pair = parent.Child(name).Sized(size.X * 1.8f, size.Y).At(at);
         var cards = new List<Image>();
         var highlights = new List<Node>();
         var veils = new List<Node>();
         var animation = new Animation(seconds);
+        var rest = new Animation(0);
         foreach (var (side, i) in new[] { (-1, 0), (1, 1) })
         {
             var card = pair.Image($"0{i + 1}", CardPictures.Back).Sized(size).At(side * size.X * 0.42f, 0).Rotated(-side * 4);
@@ -114,9 +115,10 @@ internal static class SeatView
                 ? [(0, 0), (seconds * 0.75f, 1, Ease.OutBack)]
                 : [(0, 0), (seconds * 0.25f, 0), (seconds, 1, Ease.OutBack)];
             animation.ScaleX(card, turn);
+            rest.ScaleX(card, (0, 1));
         }
 
-        var animator = pair.Attach(new Animator().With(state, animation));
+        var animator = pair.Attach(new Animator().With(CardPairObj.RestState, rest).With(CardPairObj.TurnState, animation));
         return pair.Attach(new CardPairObj { Cards = cards, HL = highlights, Gray = veils, Ani = animator });
     });
 }
