@@ -61,23 +61,40 @@ public sealed class HoldemPlay(Rig rig) : Play(rig)
         Rig.WaitUntil(() => IsSeated, LongestHand, "a seat at the table");
     }
 
-    /// <summary>Steps the list's filter to the smallest blind, once the server's blinds have come.</summary>
-    public void FilterToSmallest()
+    /// <summary>Opens a table from the dialog, stepping its three choices up (or down, for a negative count) from where they start.</summary>
+    public void CreateTable(int blindSteps, int multipleSteps, int seatSteps)
+    {
+        FilterTo(10);
+        Rig.WaitUntil(() => Rig.CanClick("TableSelect/Table001"), LongestHand, "the create card");
+        Rig.Click("TableSelect/Table001");
+        Step("base", blindSteps);
+        Step("carry", multipleSteps);
+        Step("count", seatSteps);
+        Rig.Click("CreateTableDetail/Panel/Create");
+        Rig.WaitUntil(() => IsSeated, LongestHand, "the own seat at the new table");
+    }
+
+    private void Step(string row, int steps)
+    {
+        for (var step = 0; step < Math.Abs(steps); step++)
+        {
+            Rig.Click($"CreateTableDetail/Panel/{row}/{(steps > 0 ? "add" : "sub")}");
+        }
+    }
+
+    /// <summary>Steps the list's filter to the smallest blind.</summary>
+    public void FilterToSmallest() => FilterTo(1);
+
+    /// <summary>Steps the list's filter to a small blind, once the server's blinds have come.</summary>
+    public void FilterTo(int smallBlind)
     {
         WaitForList();
         Rig.WaitUntil(() => Scenes.Find<TableBaseScoreSelect>() is { baseScoreNum.Length: > 0 }, what: "the blind filter");
-        if (Scenes.Require<TableBaseScoreSelect>().baseScore == 1)
+        while (Scenes.Require<TableBaseScoreSelect>().baseScore != smallBlind)
         {
-            return;
+            Rig.Click(Scenes.Require<TableBaseScoreSelect>().baseScore < smallBlind ? "CarryingScore/Add" : "CarryingScore/Sub");
+            WaitForList();
         }
-
-        while (Scenes.Require<TableBaseScoreSelect>().baseScore > 1)
-        {
-            Rig.Click("CarryingScore/Sub");
-        }
-
-        Rig.Click("CarryingScore/Add");
-        WaitForList();
     }
 
     /// <summary>Answers each own turn by the name of a button, until the hand that the player was dealt into has ended.</summary>

@@ -7,7 +7,6 @@ namespace Korvani.Game.Holdem;
 public sealed class PlayerButtonControl : Component
 {
     public const string RaiseLabel = "加注";
-    public const string CallLabel = "跟注 ";
     public const string CheckLabel = "讓牌";
 
     private const int SelectorFrameRate = 60;
@@ -69,23 +68,10 @@ public sealed class PlayerButtonControl : Component
         (bigBlindScore, playerScore, otherPlayerRemainScoreMax) = (bigBlind, remainScore, remainScoreMax - playerBetScore);
         ShowTurnButtons(true);
         buttonText[(int)TexasPoker.ButtonType.Raise].Text = RaiseLabel;
-        callScore = 0;
-        if (maxBetScore == 0 || playerBetScore >= maxBetScore)
-        {
-            buttonText[(int)TexasPoker.ButtonType.Call].Text = CheckLabel;
-            thinkTipStr = "讓牌或加注";
-            Raise.Interactive = remainPlayerCount >= 2;
-        }
-        else
-        {
-            var toCall = maxBetScore - playerBetScore;
-            callScore = Math.Min(toCall, remainScore);
-            buttonText[(int)TexasPoker.ButtonType.Call].Text = CallLabel + HoldemText.Whole(callScore);
-            var mayRaise = toCall < remainScore && remainPlayerCount >= 2 && toCall < Math.Min(otherPlayerRemainScoreMax, remainScore);
-            Raise.Interactive = mayRaise;
-            thinkTipStr = HoldemText.Fill(mayRaise ? "跟注{0}或加注" : "跟注{0}", callScore);
-        }
-
+        var offer = TurnOffer.Of(maxBetScore, playerBetScore, remainScore, remainPlayerCount, otherPlayerRemainScoreMax);
+        (callScore, thinkTipStr) = (offer.CallScore, offer.Prompt);
+        buttonText[(int)TexasPoker.ButtonType.Call].Text = offer.CallLabel;
+        Raise.Interactive = offer.MayRaise;
         amountToCall = callScore;
         OnShowActionTip?.Invoke(thinkTipStr);
         if (GlobalData.PlayerData.UseTestMode)
