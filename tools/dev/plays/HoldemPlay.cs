@@ -153,7 +153,8 @@ public sealed class HoldemPlay(Rig rig) : Play(rig)
         WaitForList();
     }
 
-    public override bool MayBeRefused(NetMessageId request) => request is not NetMessageId.TxHoldemGetTableState;
+    // Neither the table state nor the credit is asked for again after a refusal: the list is, and the next visit.
+    public override bool MayBeRefused(NetMessageId request) => request is not (NetMessageId.TxHoldemGetTableState or NetMessageId.RequestUserCredit);
 
     public override void Tour()
     {
