@@ -16,6 +16,9 @@ public sealed class HoldemPlay(Rig rig) : Play(rig)
     /// <summary>A hand at most: every seat's turns on every street, the show, and the wait for the next hand.</summary>
     private const float LongestHand = 600;
 
+    /// <summary>Long enough for the join, the seat and the table state, unless one is refused.</summary>
+    private const float EntrySeconds = 3;
+
     public override float Credit => Rig.ReadNumber("BG/Player/Bg/credit");
 
     public static TexasGlobalData Data => Scenes.Require<TexasGlobalData>();
@@ -52,13 +55,21 @@ public sealed class HoldemPlay(Rig rig) : Play(rig)
     public void SitAtSmallTable()
     {
         FilterToSmallest();
-        Rig.WaitUntil(() => Rig.CanClick("Detail/Play") || IsSeated, LongestHand, "the table's preview");
-        if (!IsSeated)
+        // A refused or lost request leaves the player on the list, to try again.
+        for (var end = Clock.Now + LongestHand; !IsSeated; Rig.Frames())
         {
-            Rig.Click("Detail/Play");
-        }
+            if (Clock.HasReached(end))
+            {
+                throw new TimeoutException("No seat was had at the table.");
+            }
 
-        Rig.WaitUntil(() => IsSeated, LongestHand, "a seat at the table");
+            if (Control is null && Rig.CanClick("Detail/Play") && !Rig.Sees("Tip/Loading"))
+            {
+                Rig.Click("Detail/Play");
+                Rig.Wait(EntrySeconds);
+                Rig.WaitUntil(() => IsSeated || (Control is null && !Rig.Sees("Tip/Loading")), LongestHand, "the entry");
+            }
+        }
     }
 
     /// <summary>Opens a table from the dialog, stepping its three choices up (or down, for a negative count) from where they start.</summary>
@@ -187,10 +198,62 @@ public sealed class HoldemPlay(Rig rig) : Play(rig)
         }
 
         Rig.Click("ButtonPanel/Call");
-        PlayHand(() => "Call");
-        Shot("between", after: 0.2f);
+        TourShowdown();
         LeaveTable();
         Shot("left", after: 1);
+        TourWatcher();
+    }
+
+    /// <summary>Calls hand after hand until one is shown down, and pictures the cards turned and the winner lit.</summary>
+    private void TourShowdown()
+    {
+        for (var hand = 0; hand < 12 && IsSeated; hand++)
+        {
+            var shown = false;
+            while (Flow is { currState: not GameState.WaitStart })
+            {
+                Rig.WaitUntil(() => IsOwnTurn || Flow is { currState: GameState.WaitStart or GameState.Compare }, LongestHand, "a turn or the end");
+                if (IsOwnTurn)
+                {
+                    Act("Call");
+                }
+                else if (Flow is { currState: GameState.Compare } && !shown)
+                {
+                    shown = true;
+                    Shot("showdown", after: 1.2f);
+                    Rig.WaitUntil(() => Flow is { currState: GameState.CalculateWin or GameState.WaitStart }, LongestHand, "the win");
+                    Shot("winner", after: 0.8f);
+                }
+            }
+
+            if (shown)
+            {
+                Shot("between", after: 0.2f);
+                return;
+            }
+
+            Rig.WaitUntil(() => Flow is { currState: >= GameState.Preflop } || !IsSeated, LongestHand, "the next hand");
+        }
+    }
+
+    /// <summary>Watches the table from the list's middle card, and buys in at a free chair.</summary>
+    private void TourWatcher()
+    {
+        FilterToSmallest();
+        Rig.WaitUntil(() => Rig.CanClick("Detail/Play"), LongestHand, "the table's preview");
+        Rig.Click(Scenes.FindAll<ScrollChildItem>().MinBy(card => Math.Abs(card.Node.WorldPosition.X))!.Button);
+        Rig.WaitUntil(() => Control is not null && Rig.Sees("Chair/sitIcon0"), LongestHand, "the table");
+        Shot("watching", after: 2);
+        var icon = Scenes.FindAll<SitIcon>().First(icon => icon.Node.Active);
+        Rig.Click(icon.Button);
+        Rig.WaitFor("CarryingScore/Panel");
+        Shot("buy-in", after: 1);
+        Rig.Click("Panel/AutoPurchase/Help");
+        Shot("buy-in-help", after: 0.3f);
+        Rig.Click("CarryingScore/Panel/OK");
+        Rig.WaitUntil(() => IsSeated, LongestHand, "the seat bought");
+        Shot("bought", after: 1);
+        LeaveTable();
     }
 
     private void Shot(string state, float after)

@@ -341,6 +341,8 @@ public sealed class TexasGlobalData : Component
         {
             case NetMessageId.TxHoldemStartGame when IGameMessage.GetMessage<S2C_TxHoldemStartGameMsg>(text) is { GameId: not 0 } start:
                 OnReadyStartGameReceived?.Invoke();
+                // Only the newest offer is worth accepting once a seat is had.
+                Stop(Acceptance);
                 Run(RequestStartGame(start.GameId), Acceptance);
                 break;
             case NetMessageId.TxHoldemStartGameData when IGameMessage.GetMessage<S2C_TxHoldemStartGameDataMsg>(text) is { } data:
