@@ -18,6 +18,10 @@ internal static class TableLayout
 
     /// <summary>Shares of the way from a seat to the middle at which its bet, its dealer button and its folded cards lie.</summary>
     public const float BetShare = 0.36f;
+    public const int OwnSlot = 4;
+
+    /// <summary>The own seat's bet lies further out, clear of the action label above the head.</summary>
+    public const float OwnBetShare = 0.54f;
     public const float ButtonShare = 0.26f;
     public const float FoldEndShare = 0.62f;
     public const float ButtonAside = 70;
@@ -56,7 +60,7 @@ internal static class TableLayout
     public const float CarouselY = -60;
     public const float CarouselHeight = 640;
 
-    public static Vector2 Bet(int slot) => Vector2.Lerp(Seats[slot], Centre, BetShare);
+    public static Vector2 Bet(int slot) => Vector2.Lerp(Seats[slot], Centre, slot == OwnSlot ? OwnBetShare : BetShare);
 
     public static Vector2 DealerButton(int slot)
     {

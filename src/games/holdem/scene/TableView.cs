@@ -84,8 +84,11 @@ internal static class TableView
             var card = slot.Image("Face", CardPictures.Back).Stretched();
             cards.Add(card);
             animators.Add(slot.Attach(new Animator()
+                // Opening sets every property that gathering changes, or a card gathered once would open unseen.
                 .With(Table.OpenState, new Animation(OpenSeconds)
                     .ScaleX(card, (0, 0), (OpenSeconds * 0.7f, 1.08f), (OpenSeconds, 1))
+                    .Track(height => card.Node.Scale = card.Node.Scale with { Y = height }, (0, 1))
+                    .Alpha(card, (0, 1))
                     .Y(card, (0, 40), (OpenSeconds * 0.7f, 0, Ease.OutCubic)))
                 .With(Table.FoldState, new Animation(GatherSeconds).Scale(card, (0, 1), (GatherSeconds, 0.5f)).Alpha(card, (0, 1), (GatherSeconds, 0)))));
             card.Node.Position = Vector2.Zero;

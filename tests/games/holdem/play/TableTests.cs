@@ -84,6 +84,18 @@ public sealed class TableTests
         Assert.Equal(seat, Table.Control.selectLocID);
     }
 
+    [Fact]
+    public void The_common_cards_of_a_later_hand_open_in_full_after_the_last_hand_s_were_gathered()
+    {
+        using var table = new Table(testMode: true);
+        table.Play.CreateTable(blindSteps: 0, multipleSteps: 0, seatSteps: -2);
+        table.Rig.WaitUntil(() => Table.Flow.gameID >= 3 && Table.Control.table.dealPokerIndex >= 3, 900, "a flop after two hands");
+        table.Rig.Wait(2);
+
+        Assert.All(Table.Control.table.resultImg.Take(3), card =>
+            Assert.Equal((true, 1f, System.Numerics.Vector2.One), (card.Node.Active, card.Node.Alpha, card.Node.Scale)));
+    }
+
     [Theory]
     [InlineData(-2)]
     [InlineData(-1)]
