@@ -19,6 +19,9 @@ public sealed class HoldemPlay(Rig rig) : Play(rig)
     /// <summary>Long enough for the join, the seat and the table state, unless one is refused.</summary>
     private const float EntrySeconds = 3;
 
+    /// <summary>How long a Leave press that the table holds back waits before it is pressed again.</summary>
+    private const float LeaveTry = 6;
+
     public override float Credit => Rig.ReadNumber("BG/Player/Bg/credit");
 
     public static TexasGlobalData Data => Scenes.Require<TexasGlobalData>();
@@ -158,13 +161,22 @@ public sealed class HoldemPlay(Rig rig) : Play(rig)
                 Rig.Click("ButtonPanel/Leave");
             }
 
-            Rig.WaitUntil(() => Control is null || IsOwnTurn || Rig.Sees("Tip/Loading"), 6, "the table list");
+            WaitAtMost(LeaveTry, () => Control is null || IsOwnTurn || Rig.Sees("Tip/Loading"));
         }
 
         WaitForList();
     }
 
     // Neither the table state nor the credit is asked for again after a refusal: the list is, and the next visit.
+    /// <summary>Lets game time pass until the condition holds or the time is up, whichever comes first.</summary>
+    private void WaitAtMost(float seconds, Func<bool> condition)
+    {
+        for (var end = Clock.Now + seconds; !condition() && !Clock.HasReached(end);)
+        {
+            Rig.Frames();
+        }
+    }
+
     public override bool MayBeRefused(NetMessageId request) => request is not (NetMessageId.TxHoldemGetTableState or NetMessageId.RequestUserCredit);
 
     public override void Tour()
