@@ -7,8 +7,6 @@ public static class HoldemText
 {
     public static string Whole(int chips) => chips.ToString(CultureInfo.InvariantCulture);
 
-    public static string Whole(float chips) => ((int)chips).ToString(CultureInfo.InvariantCulture);
-
     /// <summary>Fills a fixed text's {0} and {1} with numbers.</summary>
     public static string Fill(string format, params object[] values) => string.Format(CultureInfo.InvariantCulture, format, values);
 }

@@ -118,10 +118,6 @@ public sealed class PlayerButtonControl : Component
 
     public void SetTableStandBtnState(bool state) => stand1BtnObj.Active = state;
 
-    public bool IsSelectorOpen => scoreSelect is not null;
-
-    public void ThinkRaiseFinished() => CloseSelector();
-
     private void CloseSelector()
     {
         if (scoreSelect is null)

@@ -270,15 +270,11 @@ public sealed class Table : Component
         ShowPot(Math.Max(0, TotalPoolCredit - (int)winCredit - fee));
     }
 
-    public void UpdateJackPot(int totalBet) => creditJpText.Text = HoldemText.Whole(totalBet);
-
     public void ShowPot(int pot)
     {
         TotalPoolCredit = pot;
         creditJpText.Text = HoldemText.Whole(pot);
     }
-
-    public void DisableActionTip() => tipActionText?.Node.Active = false;
 
     public void UpdateGamePlayingState(TexasPoker.GameState state)
     {

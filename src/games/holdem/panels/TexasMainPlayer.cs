@@ -157,6 +157,4 @@ public sealed class TexasMainPlayer : Component
         gmData.RequestStandUp(() => gameButton.SetStandUpBtnState(false));
 
     public IEnumerator<Wait> RequestLeaveTable() => gmData.RequestLeaveRoom(gameControl.ConfirmExitRoom);
-
-    public void ResetButton() => gameButton.UpdateGameStateButton(false);
 }

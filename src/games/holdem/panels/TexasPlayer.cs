@@ -233,14 +233,6 @@ public sealed class TexasPlayer : TexasBasePlayer
         actionTipObj.Active = false;
     }
 
-    public IEnumerator<Wait> CollectCurrentBet(float seconds)
-    {
-        if (!isStandUp)
-        {
-            yield return Wait.For(ChipFlyToJackpot(seconds));
-        }
-    }
-
     public IEnumerator<Wait> ChipFlyToPlayer()
     {
         if (betChipObj is not null)
