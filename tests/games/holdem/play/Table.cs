@@ -43,6 +43,10 @@ internal sealed class Table : IDisposable
         }
     });
 
+    /// <summary>Has one house seat take these actions at its next turns.</summary>
+    public void Script(int seat, params (TxHoldemThinkAction Action, int Amount)[] actions) =>
+        Rig.Server.Core.Run(() => Rig.Server.Core.Get<HoldemService>().Switches.Script(Id, seat, actions));
+
     public void WaitForState(GameState state, float seconds = 300) =>
         Rig.WaitUntil(() => HoldemPlay.Flow is { } flow && flow.currState == state, seconds, $"the state {state}");
 

@@ -49,6 +49,35 @@ public sealed class TableTests
     }
 
     [Fact]
+    public void An_all_in_called_with_a_seat_folded_opens_all_five_cards_and_shows_the_winner_s_hand()
+    {
+        using var table = new Table();
+        table.Play.CreateTable(blindSteps: 0, multipleSteps: 0, seatSteps: -2);
+        table.Script(1, [.. Enumerable.Repeat((TxHoldemThinkAction.AllIn, 0), 10)]);
+        table.Script(2, [.. Enumerable.Repeat((TxHoldemThinkAction.Fold, 0), 10)]);
+        var states = new List<GameState>();
+        table.Rig.WaitUntil(() => Table.Flow.currState >= GameState.Preflop, 60, "the hand");
+        Table.Flow.OnGamePlayingStateUpdated += states.Add;
+        table.Rig.WaitUntil(() =>
+        {
+            if (table.Play.IsOwnTurn)
+            {
+                table.Play.Act("Call");
+            }
+
+            return Table.Flow.currState == GameState.CalculateWin;
+        }, 300, "the showdown");
+
+        Assert.Contains(GameState.Compare, states);
+        Assert.DoesNotContain(GameState.FoldOver, states);
+        Assert.Equal(5, Table.Control.table.dealPokerIndex);
+        Assert.All(Table.Control.table.resultImg, card => Assert.True(card.Node.Active));
+        var winners = Table.Flow.winPlayerInfo!;
+        Assert.All(winners, winner => Assert.Equal(winner.CardIds, Table.Flow.allPlayerList.Single(seat => seat.mPlayer.ID == winner.LocationId).selfCards));
+        Assert.Contains(Table.Flow.allPlayerList, seat => seat.hasWinScore && (seat.resultPoker is not null || seat.isMainPlayer));
+    }
+
+    [Fact]
     public void An_idle_turn_shows_a_check_or_a_fold_without_a_request_and_the_next_hand_comes()
     {
         using var table = new Table();
