@@ -3,6 +3,7 @@ using Korvani.Game.BlackJack;
 using Korvani.Game.Corvanda;
 using Korvani.Game.Fish;
 using Korvani.Game.FishPrawnCrab;
+using Korvani.Game.Holdem;
 using Korvani.Game.Roulette;
 using Korvani.Game.Sangong;
 using Korvani.Game.Sicbo;
@@ -30,6 +31,7 @@ public static class SceneList
         FpcScene.Scene,
         BlackjackView.Scene,
         SangongView.Scene,
+        HoldemScene.Scene,
         .. SylvaroScenes.All,
         NalvioScene.Scene,
     ];

@@ -1,0 +1,12 @@
+using System.Globalization;
+
+namespace Korvani.Game.Holdem;
+
+/// <summary>How the table prints its figures.</summary>
+public static class HoldemText
+{
+    public static string Whole(int chips) => chips.ToString(CultureInfo.InvariantCulture);
+
+    /// <summary>Fills a fixed text's {0} and {1} with numbers.</summary>
+    public static string Fill(string format, params object[] values) => string.Format(CultureInfo.InvariantCulture, format, values);
+}

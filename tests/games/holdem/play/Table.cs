@@ -1,0 +1,58 @@
+using Korvani.Game.Holdem.TexasPoker;
+using Tramello.Server;
+using Tramello.Shell;
+
+namespace Korvani.Game.Holdem.Tests;
+
+/// <summary>A signed-in player in the hold'em lobby, who can open a table of its own and steer its house players.</summary>
+internal sealed class Table : IDisposable
+{
+    public Table(float credit = 10_000, bool testMode = false)
+    {
+        Rig = new Rig();
+        Rig.SignInWithCredit(credit);
+        GlobalData.PlayerData.UseTestMode = testMode;
+        Play = (HoldemPlay)Rig.Begin(GameScense.TexasPoker);
+    }
+
+    public Rig Rig { get; }
+
+    public HoldemPlay Play { get; }
+
+    public static TexasGlobalData Data => HoldemPlay.Data;
+
+    public static GameControl Control => HoldemPlay.Control!;
+
+    public static TexasGameflow Flow => HoldemPlay.Flow!;
+
+    public static TexasPlayer Own => Control.mainPlayer!.player;
+
+    public static long Id => Data.texasTable.Id;
+
+    public List<C2S_TxHoldemFinishThinkingMsg> Actions => Rig.Requests<C2S_TxHoldemFinishThinkingMsg>();
+
+    /// <summary>Small blind 10 with the largest buy-in 50 times it, at five seats.</summary>
+    public void CreateFiveSeatsOfTen() => Play.CreateTable(blindSteps: 2, multipleSteps: 1, seatSteps: -1);
+
+    /// <summary>Has the house seats take these actions, in order, at their next turns.</summary>
+    public void Script(params (TxHoldemThinkAction Action, int Amount)[] actions) => Rig.Server.Core.Run(() =>
+    {
+        for (var seat = 1; seat < GameControl.Seats; seat++)
+        {
+            Rig.Server.Core.Get<HoldemService>().Switches.Script(Id, seat, actions);
+        }
+    });
+
+    /// <summary>Has one house seat take these actions at its next turns.</summary>
+    public void Script(int seat, params (TxHoldemThinkAction Action, int Amount)[] actions) =>
+        Rig.Server.Core.Run(() => Rig.Server.Core.Get<HoldemService>().Switches.Script(Id, seat, actions));
+
+    public void WaitForState(GameState state, float seconds = 300) =>
+        Rig.WaitUntil(() => HoldemPlay.Flow is { } flow && flow.currState == state, seconds, $"the state {state}");
+
+    public void Dispose()
+    {
+        GlobalData.PlayerData.UseTestMode = false;
+        Rig.Dispose();
+    }
+}
