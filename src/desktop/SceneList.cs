@@ -2,6 +2,7 @@ using Korvani.Game.Baccarat;
 using Korvani.Game.BlackJack;
 using Korvani.Game.Corvanda;
 using Korvani.Game.FishPrawnCrab;
+using Korvani.Game.Mahjong;
 using Korvani.Game.Roulette;
 using Korvani.Game.Sangong;
 using Korvani.Game.Sicbo;
@@ -29,6 +30,7 @@ public static class SceneList
         FpcScene.Scene,
         BlackjackView.Scene,
         SangongView.Scene,
+        MahjongView.Scene,
         .. SylvaroScenes.All,
     ];
 }

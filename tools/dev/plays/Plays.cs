@@ -19,6 +19,7 @@ public static class Plays
         [GameScense.FishPrawnCrab] = rig => new BetTablePlay(rig),
         [GameScense.BlackJack] = rig => new BlackjackPlay(rig),
         [GameScense.SangongSingle] = rig => new SangongPlay(rig),
+        [GameScense.Mahjong] = rig => new MahjongPlay(rig),
         [GameScense.Sylvaro] = rig => new SylvaroPlay(rig),
         [GameScense.Castorel] = rig => new SylvaroPlay(rig),
     };
