@@ -10,7 +10,8 @@ public sealed class MahjongPlay(Rig rig) : Play(rig)
 {
     private const float LongestHand = 900;
 
-    public override float Credit => Rig.ReadNumber("Meters/Credit/Value");
+    /// <summary>The credit the table keeps; its meter shows it to one decimal, as the table's rules ask.</summary>
+    public override float Credit => Flow.Credit;
 
     public GameControl Flow => field is { IsDestroyed: false } ? field : field = Rig.WaitFor<GameControl>();
 
