@@ -17,7 +17,7 @@ public sealed class MahjongPlay(Rig rig) : Play(rig)
 
     public bool IsAtSetUp => Rig.CanClick("SetUp/Panel/Start") || (Flow.State == PlayingState.SingleGameSelect && Rig.Sees("SetUp"));
 
-    public bool IsAtSummary => Rig.CanClick("Summary/Panel/End");
+    public bool IsAtSummary => Rig.CanClick("Summary/End");
 
     /// <summary>
     /// The draws that stack the wall: the four hands of 13 as the deal gives them from the dealer on, then the tiles drawn
@@ -54,7 +54,7 @@ public sealed class MahjongPlay(Rig rig) : Play(rig)
         ChooseStakes(Rig.Dice.Next(5), Rig.Dice.Next(2));
         Rig.Click("SetUp/Panel/Start");
         FinishHand();
-        Rig.Click("Summary/Panel/End");
+        Rig.Click("Summary/End");
         Begin();
     }
 
@@ -169,12 +169,12 @@ public sealed class MahjongPlay(Rig rig) : Play(rig)
         Shot("horse-picked", after: 0.6f);
         Rig.WaitUntil(() => IsAtSummary, 60);
         Shot("summary", after: 0.6f);
-        Rig.Click("Summary/Panel/SwitchView");
+        Rig.Click("Summary/SwitchView");
         Shot("summary-table", after: 0.3f);
-        Rig.Click("Summary/Panel/SwitchView");
+        Rig.Click("Summary/SwitchView");
         Rig.Click("HorseDetail");
         Shot("summary-horses", after: 0.3f);
-        Rig.Click("Summary/Panel/Again");
+        Rig.Click("Summary/Again");
         Rig.WaitUntil(() => Flow.Asking is { Kind: QuestionKind.Discard } || Rig.Sees("ClaimButtons"), 120);
         Answer();
         while (Flow.Asking is not { Kind: QuestionKind.Discard })
@@ -194,7 +194,7 @@ public sealed class MahjongPlay(Rig rig) : Play(rig)
         Shot("discarded", after: 0.4f);
         FinishHand();
         Shot("summary-2", after: 0.6f);
-        Rig.Click("Summary/Panel/End");
+        Rig.Click("Summary/End");
         Begin();
     }
 

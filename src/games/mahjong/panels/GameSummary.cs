@@ -117,7 +117,7 @@ public sealed class GameSummary : Component
         horseWindTip.Text = Horses.DetailTip(postion);
         horseImage.Picture = jiangMaSprList[winHorseCount > 0 ? 0 : 1];
         HDLYText.Node.Active = false;
-        const float Pitch = 80;
+        const float Pitch = 68;
         foreach (var (tile, i) in horseList.Select((tile, i) => (tile, i)))
         {
             var view = Mahjong.Build(HorseRow, $"Horse{i}");

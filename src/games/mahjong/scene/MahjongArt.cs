@@ -10,8 +10,14 @@ public static class MahjongArt
         + " V -400 Q -920 -500 -820 -500 Z";
 
     private const string Markings = """
-        <g fill="none" stroke="#f4cf7a" stroke-opacity=".5">
+        <g fill="none" stroke="#f4cf7a" stroke-opacity=".45">
           <circle cx="0" cy="-40" r="172" stroke-width="4"/><circle cx="0" cy="-40" r="184" stroke-width="1.5"/>
+          <rect x="-850" y="-430" width="1700" height="860" rx="70" stroke-width="3"/>
+          <rect x="-836" y="-416" width="1672" height="832" rx="58" stroke-width="1.2"/>
+        </g>
+        <g fill="#f4cf7a" opacity=".35">
+          <use href="#knot" transform="translate(-790 -370)"/><use href="#knot" transform="translate(790 -370) scale(-1 1)"/>
+          <use href="#knot" transform="translate(-790 370) scale(1 -1)"/><use href="#knot" transform="translate(790 370) scale(-1 -1)"/>
         </g>
         <g fill="#000" opacity=".12"><circle cx="0" cy="-40" r="160"/></g>
         """;
@@ -26,7 +32,7 @@ public static class MahjongArt
 
     /// <summary>The felt in the four colours of the human's streak.</summary>
     public static IReadOnlyList<Picture> Tables { get; } =
-        [.. Cloths.Select(cloth => TablePictures.Table(cloth, Outline, Markings))];
+        [.. Cloths.Select(cloth => TablePictures.Table(cloth, Outline, Markings, folder: Folder))];
 
     /// <summary>The plaque behind the count of the wall, in the colours of the tile backs.</summary>
     public static IReadOnlyList<Picture> WallBadges { get; } = [.. BadgeColours.Select((colour, i) => Picture.Composed(

@@ -311,9 +311,11 @@ public static class MahjongView
 
     private static GameSummary Summary(Node parent)
     {
+        // The panel and its cover hide together, so that the table can be seen; the buttons stay.
         var node = parent.Child("Summary");
-        node.Cover("Cover");
-        var panel = node.Panel("Panel", 1200, 820, $"{Keys}Summary").EasingIn();
+        var result = node.Child("Result").Stretched();
+        result.Cover("Cover");
+        var panel = result.Panel("Panel", 1200, 820, $"{Keys}Summary").EasingIn();
         var detail = panel.Child("Detail").Stretched();
         var winner = detail.Label("Winner", Theme.Title with { Size = 52 }, "").Sized(700, 70).At(0, 230);
         Label Line(string name, float y)
@@ -347,10 +349,10 @@ public static class MahjongView
             .Hidden();
         var horseButton = detail.Button("HorseDetail", Theme.QuietButton, $"{Keys}HorseDetails").Sized(170, 70).At(470, -215)
             .Hidden();
-        var switchView = panel.Button("SwitchView", Theme.QuietButton).Sized(260, 80).At(-380, -320);
+        var switchView = node.Button("SwitchView", Theme.QuietButton).Sized(260, 80).At(-380, -320);
         switchView.Caption.Text = "查看牌局";
-        var again = panel.Button("Again", Theme.PrimaryButton, $"{Keys}Again").Sized(280, 90).At(0, -320);
-        var end = panel.Button("End", Theme.SecondaryButton, $"{Keys}End").Sized(240, 90).At(330, -320);
+        var again = node.Button("Again", Theme.PrimaryButton, $"{Keys}Again").Sized(280, 90).At(0, -320);
+        var end = node.Button("End", Theme.SecondaryButton, $"{Keys}End").Sized(240, 90).At(330, -320);
         var summary = node.Attach(new GameSummary
         {
             WinDealerText = winner,
@@ -366,7 +368,7 @@ public static class MahjongView
             GangDetails = gangDetails,
             HorseDetails = horseDetails,
             HorseRow = horseRow,
-            ResultDetailObj = detail,
+            ResultDetailObj = result,
             horseDetailBtnObj = horseButton.Node,
             gangDetailBtnObj = gangButton.Node,
             horseImage = horseImage,

@@ -4,6 +4,7 @@ namespace Korvani.Game.Mahjong;
 public sealed class OtherHoldingMjLayout : Component
 {
     private const float MeldGap = 10;
+    private const float SideOpenPitch = 40;
 
     private readonly List<Mahjong> userHandMj = [];
     private readonly List<MeldMahjong> meldMahjongList = [];
@@ -136,9 +137,9 @@ public sealed class OtherHoldingMjLayout : Component
     private float MeldLength => (MjDir == MjDirection.UP ? MeldMahjong.Extent(MjDir, MjSize.SMALL).X
         : MeldMahjong.Extent(MjDir, MjSize.SMALL).Y) + MeldGap;
 
-    private float TilePitch => isLaidOpen ? (MjDir == MjDirection.UP
-        ? Mahjong.GetDeltaWHD(MjShowState.LIE, MjDir, MjSize.SMALL).X
-        : Mahjong.GetDeltaWHD(MjShowState.LIE, MjDir, MjSize.SMALL).Y) : Pitch;
+    // A side seat's open hand overlaps a little, so that it keeps to the length of the upright one.
+    private float TilePitch => !isLaidOpen ? Pitch : MjDir == MjDirection.UP
+        ? Mahjong.GetDeltaWHD(MjShowState.LIE, MjDir, MjSize.SMALL).X : SideOpenPitch;
 
     private Vector2 Place(int i)
     {

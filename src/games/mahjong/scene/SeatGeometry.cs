@@ -13,8 +13,8 @@ public static class SeatGeometry
     public static (Vector2 Start, Vector2 Along) Hand(MjDirection dir) => dir switch
     {
         MjDirection.RIGHT => (new(860, -330), Vector2.UnitY),
-        MjDirection.UP => (new(370, 455), -Vector2.UnitX),
-        MjDirection.LEFT => (new(-860, 200), -Vector2.UnitY),
+        MjDirection.UP => (new(330, 455), -Vector2.UnitX),
+        MjDirection.LEFT => (new(-860, 170), -Vector2.UnitY),
         _ => (new(SelfHoldingMjLayout.Left, -450), Vector2.UnitX),
     };
 

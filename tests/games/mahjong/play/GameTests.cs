@@ -157,7 +157,7 @@ public sealed class GameTests
 
         Assert.Equal([-20f, -20f], table.Changes(CreditChangeType.LostMultiHu));
         Assert.Equal("一炮多響", table.Rig.Read("Detail/Winner"));
-        table.Rig.Click("Summary/Panel/Again");
+        table.Rig.Click("Summary/Again");
         table.Rig.WaitFor("HandStarts");
         Assert.Equal(MjDirection.RIGHT, table.Flow.compassTimer.dealerDirection);
     }
@@ -193,7 +193,7 @@ public sealed class GameTests
         table.WaitForSummary();
         Assert.DoesNotContain(table.Records, record => record.ActionType == CreditChangeType.DisconnectPenalty);
 
-        table.Rig.Click("Summary/Panel/Again");
+        table.Rig.Click("Summary/Again");
         table.Rig.WaitUntil(() => table.Rig.CanClick("ExitButton"), 60);
         table.Rig.Click("ExitButton");
         table.Rig.Click("Yes");
