@@ -7,7 +7,10 @@ public sealed partial class GameControl
     private const int DealSteps = 16;
     private const float HorseWaitSeconds = 2;
 
+    private const float OverruledClaimSeconds = 1.5f;
+
     private int dealt;
+    private GameAction humanClaim;
 
     private IEnumerator<Wait> Show(HandStep step)
     {
@@ -37,6 +40,7 @@ public sealed partial class GameControl
 
                 break;
             case { Action: GameAction.DealToPending }:
+                humanClaim = GameAction.Pass;
                 SetState(PlayingState.DealOneMahjong);
                 while (runningData.isPause)
                 {
@@ -49,6 +53,7 @@ public sealed partial class GameControl
                 yield return Wait.Seconds(DrawSeconds);
                 break;
             case { Action: GameAction.Discard }:
+                humanClaim = GameAction.Pass;
                 yield return Wait.For(Discard(seat, step.Tile!));
                 break;
             case { Action: GameAction.ConfirmDiscard }:
@@ -72,7 +77,7 @@ public sealed partial class GameControl
                 EndOfHand();
                 break;
             default:
-                yield return Wait.For(Win(step.Seat));
+                yield return Wait.For(Win());
                 break;
         }
     }
@@ -144,10 +149,17 @@ public sealed partial class GameControl
         yield return Wait.Seconds(ClaimSeconds);
     }
 
-    private IEnumerator<Wait> Win(MjDirection first)
+    private IEnumerator<Wait> Win()
     {
         EndOfHand();
         var table = Flow.Table;
+
+        // A peng or kong that the human chose is taken away by the win: the human sees it go.
+        if (humanClaim is not (GameAction.Pass or GameAction.GenericHu))
+        {
+            yield return Wait.Seconds(OverruledClaimSeconds);
+        }
+
         if (table.GameEndAction is GameAction.ChuchongHu or GameAction.MultiHu)
         {
             players[(int)lastDiscarder].discardLayout.ConfirmDiscard();
@@ -204,6 +216,14 @@ public sealed partial class GameControl
                 compassTimer.StopTimer();
                 question.Answer = buttons.SelectedAction;
                 buttons.Node.Destroy();
+                humanClaim = question.Kind == QuestionKind.Claim ? question.Answer : GameAction.Pass;
+                if (question.Answer == GameAction.MingGang)
+                {
+                    // The kong is called before the others may rob it.
+                    SetState(PlayingState.OtherThinkMingGang);
+                    audioSound.PlayOneShot(MahjongSounds.Claim);
+                }
+
                 if (question.Kind == QuestionKind.OwnDraw)
                 {
                     yield return Wait.Seconds(0.5f);

@@ -205,6 +205,39 @@ public sealed class GameTests
     }
 
     [Fact]
+    public void A_hand_the_server_will_not_number_is_not_dealt_and_its_penalty_is_withdrawn()
+    {
+        using var table = new Table();
+        table.Rig.Server.Faults.Inject(NetMessageId.MahjongStartNewGame, Fault.Refuse, times: 3);
+        table.Start(HumanReady, 17);
+        table.Rig.WaitFor("Toast", 30);
+
+        Assert.Equal(3, table.Rig.Requests<C2S_MahjongStartNewGameMsg>().Count);
+        Assert.Equal(0, Assert.Single(table.Rig.Requests<C2S_MahjongSetPenaltyMsg>()).DisconnectPenalty);
+        table.Play.Begin();
+        Assert.Empty(table.Flow.Flow.Table.GetPlayer(MjDirection.DOWN).StandingList);
+    }
+
+    [Fact]
+    public void A_record_whose_reply_is_lost_is_booked_once_and_the_lost_link_costs_nothing()
+    {
+        using var table = new Table();
+        table.Rig.Server.Faults.Inject(NetMessageId.MahjongInsertAction, Fault.DropAfterBooking);
+        table.Start(HumanReady, 17, 3);
+        table.Claim(GameAction.GenericHu);
+        table.Rig.WaitUntil(() => table.Rig.CanClick("Horses/Panel/Row/Horse0"), 30);
+        table.Rig.Click("Horses/Panel/Row/Horse0");
+        table.WaitForSummary();
+        table.Rig.Click("Summary/End");
+        table.Play.Begin();
+
+        table.Rig.CheckCredit("Mahjong", () => table.Play.Credit);
+        Assert.Equal(10_114, table.Rig.ServerCredit);
+        table.Rig.ReturnToLobby();
+        Assert.Equal(10_114, table.Rig.LobbyCredit);
+    }
+
+    [Fact]
     public void A_client_killed_in_a_hand_costs_the_penalty_once()
     {
         using var table = new Table();
