@@ -170,10 +170,14 @@ public sealed partial class GameControl
             players[(int)winner].PlayerActionAudio(table.GameEndAction);
         }
 
-        foreach (var player in players.Where(player => player.Direction != MjDirection.DOWN))
+        // Every hand shows its winning or robbed tile; the robots' lie open.
+        foreach (var player in players)
         {
             player.UpdateLayouts(table.GetPlayer(player.Direction));
-            player.ShowHoldingLayout();
+            if (player.Direction != MjDirection.DOWN)
+            {
+                player.ShowHoldingLayout();
+            }
         }
 
         if (table.GameEndAction == GameAction.ZimoHu && runningData.HorseCount > 0)

@@ -50,7 +50,8 @@ public sealed partial class GameControl : Component
 
     public required Template<Node> StartGameEffectTemplate { get; init; }
 
-    public required Template<Label> GameOverTipsTemplate { get; init; }
+    /// <summary>The end-of-hand tip, which holds a text.</summary>
+    public required Template<Node> GameOverTipsTemplate { get; init; }
 
     public required Template<GameSummary> ResultScreenTemplate { get; init; }
 
@@ -217,9 +218,9 @@ public sealed partial class GameControl : Component
         };
         if (tip is not null)
         {
-            var label = GameOverTipsTemplate.Instantiate(Overlay);
-            label.Text = tip;
-            label.Node.Destroy(TipSeconds + 0.5f);
+            var tipNode = GameOverTipsTemplate.Instantiate(Overlay);
+            tipNode.Find<Label>()!.Text = tip;
+            tipNode.Destroy(TipSeconds + 0.5f);
             yield return Wait.Seconds(TipSeconds);
         }
 

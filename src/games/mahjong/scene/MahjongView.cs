@@ -263,10 +263,11 @@ public static class MahjongView
         return node;
     }
 
-    private static Label Tip(Node parent)
+    private static Node Tip(Node parent)
     {
         var ribbon = parent.Image("Tip", Theme.SecondaryButton.Ribbon).Sized(640, 120).At(0, 40).EasingIn();
-        return ribbon.Node.Label("Text", Theme.Title with { Size = 56 }).Stretched(new Insets(84, 12, 84, 18));
+        ribbon.Node.Label("Text", Theme.Title with { Size = 56 }).Stretched(new Insets(84, 12, 84, 18));
+        return ribbon.Node;
     }
 
     private static ActionButtons ClaimPanel(Node parent)

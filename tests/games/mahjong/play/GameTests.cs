@@ -5,47 +5,6 @@ namespace Korvani.Game.Mahjong.Tests;
 
 public sealed class GameTests
 {
-    // Hands by seat, as the deal gives them to the human as dealer: DOWN, RIGHT, UP, LEFT.
-
-    /// <summary>The human holds one to nine of characters with three ones and three nines, waiting on any character.</summary>
-    private static readonly int[][] HumanReady =
-    [
-        [0, 1, 2, 4, 8, 12, 16, 20, 24, 28, 32, 33, 34],
-        [36, 37, 40, 44, 48, 52, 56, 60, 64, 68, 72, 76, 80],
-        [38, 41, 45, 49, 53, 57, 61, 65, 69, 73, 77, 81, 84],
-        [39, 42, 46, 50, 54, 58, 62, 66, 70, 74, 78, 82, 85],
-    ];
-
-    /// <summary>The human holds four Easts among singles; the right-hand seat waits on any character.</summary>
-    private static readonly int[][] HumanKongRightReady =
-    [
-        [108, 109, 110, 111, 36, 48, 60, 76, 88, 100, 112, 116, 120],
-        [0, 1, 2, 4, 8, 12, 16, 20, 24, 28, 32, 33, 34],
-        [37, 41, 45, 53, 57, 65, 69, 73, 81, 85, 93, 97, 105],
-        [38, 42, 46, 49, 54, 61, 66, 74, 77, 82, 89, 101, 106],
-    ];
-
-    /// <summary>The right-hand and opposite seats both wait on the nine of bamboo, of which the human draws one.</summary>
-    private static readonly int[][] TwoWaitOnOneTile =
-    [
-        [72, 80, 88, 96, 112, 116, 120, 124, 128, 132, 68, 1, 39],
-        [0, 4, 8, 12, 16, 20, 24, 28, 32, 36, 37, 38, 104],
-        [40, 44, 48, 52, 56, 60, 64, 65, 66, 108, 109, 110, 105],
-        [2, 5, 9, 13, 17, 21, 25, 29, 33, 41, 45, 49, 53],
-    ];
-
-    /// <summary>
-    /// The human holds a pair of nine characters, and the right-hand seat discards the third; the opposite seat then
-    /// waits on the fourth, which the human draws and adds to its peng.
-    /// </summary>
-    private static readonly int[][] RobbedKong =
-    [
-        [33, 34, 108, 112, 116, 124, 128, 132, 104, 96, 80, 84, 92],
-        [0, 1, 2, 4, 5, 6, 8, 9, 10, 36, 37, 38, 32],
-        [24, 28, 40, 44, 48, 52, 56, 60, 72, 73, 74, 88, 120],
-        [12, 16, 29, 45, 49, 53, 61, 65, 76, 81, 85, 93, 97],
-    ];
-
     [Fact]
     public void A_hand_needs_ten_bases_of_credit()
     {
@@ -63,7 +22,7 @@ public sealed class GameTests
     public void A_hand_registers_the_most_it_can_cost_as_its_penalty()
     {
         using var table = new Table();
-        table.Start(HumanReady, 17);
+        table.Start(MahjongPlay.HumanReady, 17);
         table.WaitToBeAsked(QuestionKind.OwnDraw);
         var start = Assert.Single(table.Rig.Requests<C2S_MahjongStartNewGameMsg>());
         Assert.Equal((10, 1, 40f), (start.CreditBase, start.HorseCount, start.DisconnectPenalty));
@@ -76,7 +35,7 @@ public sealed class GameTests
     public void After_the_deal_the_wall_holds_83_and_a_discard_is_two_taps_a_drag_or_the_rightmost_at_the_time_out(string how)
     {
         using var table = new Table();
-        table.Start(HumanKongRightReady, 124);
+        table.Start(MahjongPlay.HumanKongRightReady, 124);
         table.Claim(GameAction.Pass);
         table.WaitToBeAsked(QuestionKind.Discard);
         Assert.Equal("83", table.Rig.Read("WallBadge/Count"));
@@ -114,7 +73,7 @@ public sealed class GameTests
     public void A_self_drawn_win_with_a_winning_horse_reports_both_and_the_summary_nets_them()
     {
         using var table = new Table();
-        table.Start(HumanReady, 17, 3);
+        table.Start(MahjongPlay.HumanReady, 17, 3);
         table.Claim(GameAction.GenericHu);
         table.WaitToBeAsked(QuestionKind.Horses);
         table.Rig.WaitUntil(() => table.Rig.CanClick("Horses/Panel/Row/Horse0"));
@@ -134,7 +93,7 @@ public sealed class GameTests
     {
         using var table = new Table();
         table.Play.ChooseStakes(baseIndex: 3, horses: 0);
-        table.Rig.ScriptDraws(MahjongPlay.Wall(MjDirection.DOWN, HumanKongRightReady, 124, 128, 17));
+        table.Rig.ScriptDraws(MahjongPlay.Wall(MjDirection.DOWN, MahjongPlay.HumanKongRightReady, 124, 128, 17));
         table.Rig.Click("SetUp/Panel/Start");
         table.Claim(GameAction.AnGang);
         table.DiscardRightmost();
@@ -150,7 +109,7 @@ public sealed class GameTests
     public void Two_robots_winning_on_one_discard_are_each_paid_and_the_first_deals_next()
     {
         using var table = new Table();
-        table.Start(TwoWaitOnOneTile, 106);
+        table.Start(MahjongPlay.TwoWaitOnOneTile, 106);
         table.DiscardRightmost();
         table.Rig.WaitUntil(() => table.Rig.SeesText("一炮多響"), 30);
         table.WaitForSummary();
@@ -166,7 +125,7 @@ public sealed class GameTests
     public void A_robot_robs_the_humans_added_kong_and_takes_six_bases_with_no_kong_paid()
     {
         using var table = new Table();
-        table.Start(RobbedKong, 100, 68, 41, 89, 117, 35);
+        table.Start(MahjongPlay.RobbedKong, 100, 68, 41, 89, 117, 35);
         table.DiscardRightmost();
         table.Claim(GameAction.Peng);
         table.DiscardRightmost();
@@ -183,7 +142,7 @@ public sealed class GameTests
     public void Leaving_a_hand_takes_its_penalty_once_but_a_question_left_open_over_its_end_takes_nothing()
     {
         using var table = new Table();
-        table.Start(TwoWaitOnOneTile, 106);
+        table.Start(MahjongPlay.TwoWaitOnOneTile, 106);
         table.DiscardRightmost();
         table.Rig.Click("ExitButton");
         Assert.True(table.Rig.SeesText("此時退出遊戲將扣40分，是否繼續退出?"));
@@ -209,7 +168,7 @@ public sealed class GameTests
     {
         using var table = new Table();
         table.Rig.Server.Faults.Inject(NetMessageId.MahjongStartNewGame, Fault.Refuse, times: 3);
-        table.Start(HumanReady, 17);
+        table.Start(MahjongPlay.HumanReady, 17);
         table.Rig.WaitFor("Toast", 30);
 
         Assert.Equal(3, table.Rig.Requests<C2S_MahjongStartNewGameMsg>().Count);
@@ -223,7 +182,7 @@ public sealed class GameTests
     {
         using var table = new Table();
         table.Rig.Server.Faults.Inject(NetMessageId.MahjongInsertAction, Fault.DropAfterBooking);
-        table.Start(HumanReady, 17, 3);
+        table.Start(MahjongPlay.HumanReady, 17, 3);
         table.Claim(GameAction.GenericHu);
         table.Rig.WaitUntil(() => table.Rig.CanClick("Horses/Panel/Row/Horse0"), 30);
         table.Rig.Click("Horses/Panel/Row/Horse0");
@@ -241,7 +200,7 @@ public sealed class GameTests
     public void A_client_killed_in_a_hand_costs_the_penalty_once()
     {
         using var table = new Table();
-        table.Start(HumanReady, 17);
+        table.Start(MahjongPlay.HumanReady, 17);
         table.WaitToBeAsked(QuestionKind.OwnDraw);
         table.Rig.Restart();
         table.Rig.SignIn();
