@@ -92,7 +92,6 @@ public sealed partial class GameControl
         compassTimer.UpdateDealerDirection(dealer);
         foreach (var player in players)
         {
-            player.WindPosition = Flow.WindPositions[(int)player.Direction];
             player.LayoutReset();
         }
 

@@ -25,8 +25,6 @@ public sealed class Player : Component
     /// <summary>The human's sign that the hand waits for one tile.</summary>
     public Node? ReadyHuObj { get; init; }
 
-    public WindPosition WindPosition { get; set; }
-
     public void LayoutReset()
     {
         discardLayout.ReadyToStartGame();

@@ -30,8 +30,6 @@ public sealed class DiscardMjLayout : Component
 
     public MjSize mjSize => RowSizes[Math.Min(Row(count), 2)];
 
-    public IReadOnlyList<Mahjong> Discards => discardList;
-
     /// <summary>A new hand: no discards.</summary>
     public void ReadyToStartGame()
     {
@@ -79,8 +77,6 @@ public sealed class DiscardMjLayout : Component
     }
 
     public Vector2 GetNextDiscardPos() => nextDiscardMj is { IsDestroyed: false } slot ? slot.Node.WorldPosition : Vector2.Zero;
-
-    public MjSize GetMjSize() => mjSize;
 
     public void SetPendingIndicatorAlpha(bool isState) => pendingIndicator.SetIndicatorAlpha(isState);
 

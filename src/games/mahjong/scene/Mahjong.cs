@@ -31,8 +31,6 @@ public sealed class Mahjong : Component
 
     private GameDataManager? dataManager => field ??= Node.FindAbove<GameControl>()?.Flow.Table;
 
-    public static float SizeFactor(int i) => sizeFactor[i];
-
     /// <summary>The extent of a tile of this state, side and size class.</summary>
     public static Vector3 GetDeltaWHD(MjShowState state, MjDirection dir, MjSize size)
     {

@@ -22,8 +22,6 @@ public sealed class OtherHoldingMjLayout : Component
 
     public Vector2 pendingMJPos { get; private set; }
 
-    public IReadOnlyList<Mahjong> Tiles => userHandMj;
-
     private GameControl Control => field ??= Node.FindAbove<GameControl>()!;
 
     private float Pitch => Mahjong.GetDeltaWHD(MjShowState.STAND, MjDir, MjSize.SMALL) is var e

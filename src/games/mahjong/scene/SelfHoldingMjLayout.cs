@@ -17,7 +17,6 @@ public sealed class SelfHoldingMjLayout : Component
     private const float AfterRaiseShift = 28;
 
     private readonly List<Mahjong> standingList = [];
-    private readonly List<int> mahjongIDList = [];
     private readonly List<MeldMahjong> meldMahjongList = [];
     private int raisedId = -1;
     private MjMeldType? lastMeldType;
@@ -146,7 +145,6 @@ public sealed class SelfHoldingMjLayout : Component
     {
         standingList.ForEach(tile => tile.Node.Destroy());
         standingList.Clear();
-        mahjongIDList.Clear();
         isHasPendingMj = false;
     }
 
@@ -164,7 +162,6 @@ public sealed class SelfHoldingMjLayout : Component
         drag.OnShortDrag += sender => UpdateSelectMahjong(sender.Tile);
         mjWidth = Mahjong.GetDeltaWHD(MjShowState.STAND, MjDirection.DOWN, MjSize.MEDIUM).X;
         standingList.Add(tile);
-        mahjongIDList.Add(id);
         return tile;
     }
 
@@ -174,7 +171,6 @@ public sealed class SelfHoldingMjLayout : Component
         {
             standingList[^1].Node.Destroy();
             standingList.RemoveAt(standingList.Count - 1);
-            mahjongIDList.RemoveAt(mahjongIDList.Count - 1);
         }
 
         var tile = InitOneMahjong(mahjongData.Id);
@@ -324,7 +320,6 @@ public sealed class SelfHoldingMjLayout : Component
         var pending = isHasPendingMj ? standingList[^1] : null;
         chosen.Node.Destroy();
         standingList.RemoveAt(d);
-        mahjongIDList.RemoveAt(d);
         if (pending is null)
         {
             PlaceAll();

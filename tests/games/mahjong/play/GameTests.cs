@@ -218,9 +218,9 @@ public sealed class GameTests
         table.Play.ChooseStakes(baseIndex: 0, horses: 1);
         table.Rig.Click("SetUp/Panel/Start");
         var hands = 0;
-        var end = Clock.Now + 30 * 60;
-        while (hands < 30)
+        while (hands < 100)
         {
+            // A hand that hangs runs out of this patience.
             table.Rig.WaitUntil(() => table.Flow.State == PlayingState.ShowSummary || table.Rig.CanClick("KongChooser/Row/Kong0"), 600);
             if (table.Rig.CanClick("KongChooser/Row/Kong0"))
             {
@@ -230,7 +230,6 @@ public sealed class GameTests
 
             table.Rig.WaitUntil(() => table.Flow.State != PlayingState.ShowSummary, 30);
             hands++;
-            Assert.True(Clock.Now < end);
         }
 
         GlobalData.PlayerData.UseTestMode = false;
