@@ -8,7 +8,8 @@ public static class MahjongSounds
     // Each seat speaks in its own register, so that a call tells who made it.
     private static readonly int[] SeatKeys = [0, 5, -3, 2];
 
-    private static readonly Sound[][] Voices = [.. SeatKeys.Select(key => Enumerable.Range(0, VoiceCount).Select(i => Motif(i, key)).ToArray())];
+    // Seat by seat, 40 clips each.
+    private static readonly Sound[] Voices = [.. SeatKeys.SelectMany(key => Enumerable.Range(0, VoiceCount).Select(i => Motif(i, key)))];
 
     /// <summary>A gong and rising bells: a hand begins.</summary>
     public static Sound Start { get; } = new(1.6f, s => s
@@ -41,10 +42,10 @@ public static class MahjongSounds
         .Hit(Voice.Gong, gain: 0.35f).Notes(Voice.Bell, "5 6 1' 3' 5'", beat: 0.09f, gain: 0.5f).Reverb(0.3f));
 
     public static IEnumerable<Sound> All =>
-        [Start, Deal, Credit, Claim, Select, Discard, Alarm, TimeOut, WinningHorse, .. Voices.SelectMany(seat => seat)];
+        [Start, Deal, Credit, Claim, Select, Discard, Alarm, TimeOut, WinningHorse, .. Voices];
 
     /// <summary>The seat's voice clip at an index of <see cref="PlayerSoundType"/>.</summary>
-    public static Sound SeatVoice(MjDirection seat, int index) => Voices[(int)seat][index];
+    public static Sound SeatVoice(MjDirection seat, int index) => Voices[(int)seat * VoiceCount + index];
 
     // Suits rise through the pentatonic scale by point; honours and calls have motifs of their own.
     private static Sound Motif(int index, int key)
@@ -63,6 +64,6 @@ public static class MahjongSounds
             37 => (Voice.Bell, "5 1' 3'"),
             _ => (Voice.Pluck, "1"),
         };
-        return new(0.5f, s => s.Key(key).Notes(voice, tune, beat: 0.09f, gain: 0.6f).Reverb(0.1f));
+        return new(0.5f, s => s.Key(key).Notes(voice, tune, beat: 0.09f, gain: 0.6f).Reverb(0.1f).Fade(fall: 0.12f));
     }
 }
