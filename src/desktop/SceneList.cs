@@ -4,6 +4,7 @@ using Korvani.Game.Corvanda;
 using Korvani.Game.Fish;
 using Korvani.Game.FishPrawnCrab;
 using Korvani.Game.Holdem;
+using Korvani.Game.Mahjong;
 using Korvani.Game.Roulette;
 using Korvani.Game.Sangong;
 using Korvani.Game.Sicbo;
@@ -32,6 +33,7 @@ public static class SceneList
         BlackjackView.Scene,
         SangongView.Scene,
         HoldemScene.Scene,
+        MahjongView.Scene,
         .. SylvaroScenes.All,
         NalvioScene.Scene,
     ];

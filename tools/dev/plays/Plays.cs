@@ -20,6 +20,7 @@ public static class Plays
         [GameScense.BlackJack] = rig => new BlackjackPlay(rig),
         [GameScense.SangongSingle] = rig => new SangongPlay(rig),
         [GameScense.TexasPoker] = rig => new HoldemPlay(rig),
+        [GameScense.Mahjong] = rig => new MahjongPlay(rig),
         [GameScense.Sylvaro] = rig => new SylvaroPlay(rig),
         [GameScense.Castorel] = rig => new SylvaroPlay(rig),
         [GameScense.Nalvio] = rig => new FishPlay(rig),

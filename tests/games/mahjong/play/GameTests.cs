@@ -1,0 +1,238 @@
+using Tramello.Server;
+using Tramello.Shell;
+
+namespace Korvani.Game.Mahjong.Tests;
+
+public sealed class GameTests
+{
+    [Fact]
+    public void A_hand_needs_ten_bases_of_credit()
+    {
+        using var table = new Table(credit: 99.5f);
+        table.Play.ChooseStakes(baseIndex: 2, horses: 1);
+        Assert.Equal(("5 / 10", true), (table.Rig.Read("Base/Plate/Value"), table.Rig.CanClick("SetUp/Panel/Start")));
+        table.Rig.Click("Base/BaseUp");
+        Assert.Equal(("10 / 20", false), (table.Rig.Read("Base/Plate/Value"), table.Rig.CanClick("SetUp/Panel/Start")));
+        table.Rig.Click("Base/BaseUp");
+        table.Rig.Click("Base/BaseUp");
+        Assert.Equal("20 / 40", table.Rig.Read("Base/Plate/Value"));
+    }
+
+    [Fact]
+    public void A_hand_registers_the_most_it_can_cost_as_its_penalty()
+    {
+        using var table = new Table();
+        table.Start(MahjongPlay.HumanReady, 17);
+        table.WaitToBeAsked(QuestionKind.OwnDraw);
+        var start = Assert.Single(table.Rig.Requests<C2S_MahjongStartNewGameMsg>());
+        Assert.Equal((10, 1, 40f), (start.CreditBase, start.HorseCount, start.DisconnectPenalty));
+    }
+
+    [Theory]
+    [InlineData("taps")]
+    [InlineData("drag")]
+    [InlineData("time-out")]
+    public void After_the_deal_the_wall_holds_83_and_a_discard_is_two_taps_a_drag_or_the_rightmost_at_the_time_out(string how)
+    {
+        using var table = new Table();
+        table.Start(MahjongPlay.HumanKongRightReady, 124);
+        table.Claim(GameAction.Pass);
+        table.WaitToBeAsked(QuestionKind.Discard);
+        Assert.Equal("83", table.Rig.Read("WallBadge/Count"));
+
+        var tiles = table.Flow.players[0].selfHoldingLayout!.Tiles;
+        var asked = Clock.Now;
+        var expected = how switch
+        {
+            "taps" => tiles[2].MahjongId,
+            "drag" => tiles[5].MahjongId,
+            _ => tiles[^1].MahjongId,
+        };
+        if (how == "taps")
+        {
+            table.Rig.Click(tiles[2]);
+            table.Rig.Click(tiles[2]);
+        }
+        else if (how == "drag")
+        {
+            table.Rig.Drag(tiles[5], new Vector2(0, 10)); // a shaky tap raises the tile and discards nothing
+            Assert.Equal(MjSize.LARGE, tiles[5].MahjongSize);
+            Assert.Null(table.Flow.Flow.Table.DiscardTile);
+            table.Rig.Drag(tiles[5], new Vector2(40, 160));
+        }
+
+        table.Rig.WaitUntil(() => table.Flow.Flow.Table.DiscardTile is not null || table.Flow.Flow.Table.DiscardedList.Count > 0, 30);
+        Assert.Equal(expected, (table.Flow.Flow.Table.DiscardTile ?? table.Flow.Flow.Table.DiscardedList[0]).Id);
+        if (how == "time-out")
+        {
+            Assert.InRange(Clock.Now - asked, 15, 16.5);
+        }
+    }
+
+    [Fact]
+    public void A_self_drawn_win_with_a_winning_horse_reports_both_and_the_summary_nets_them()
+    {
+        using var table = new Table();
+        table.Start(MahjongPlay.HumanReady, 17, 3);
+        table.Claim(GameAction.GenericHu);
+        table.WaitToBeAsked(QuestionKind.Horses);
+        table.Rig.WaitUntil(() => table.Rig.CanClick("Horses/Panel/Row/Horse0"));
+        table.Rig.Click("Horses/Panel/Row/Horse0");
+        table.WaitForSummary();
+
+        Assert.Equal([57f], table.Changes(CreditChangeType.WinZimoHu));
+        Assert.Equal([57f], table.Changes(CreditChangeType.WinHorse));
+        Assert.Equal(["60", "60", "-6", "114"], table.Lines("Hu", "Horse", "Commission", "Score"));
+        Assert.Equal(" 本家贏 ", table.Rig.Read("Detail/Winner"));
+        table.Rig.CheckCredit("Mahjong", () => table.Play.Credit);
+        Assert.Equal(10_114, table.Rig.ServerCredit);
+    }
+
+    [Fact]
+    public void A_concealed_kong_and_a_robots_self_drawn_win_net_37()
+    {
+        using var table = new Table();
+        table.Play.ChooseStakes(baseIndex: 3, horses: 0);
+        table.Rig.ScriptDraws(MahjongPlay.Wall(MjDirection.DOWN, MahjongPlay.HumanKongRightReady, 124, 128, 17));
+        table.Rig.Click("SetUp/Panel/Start");
+        table.Claim(GameAction.AnGang);
+        table.DiscardRightmost();
+        table.WaitForSummary();
+
+        Assert.Equal([57f], table.Changes(CreditChangeType.WinAnGang));
+        Assert.Equal([-20f], table.Changes(CreditChangeType.LostZimoHu));
+        Assert.Equal(["-20", "60", "-3", "37"], table.Lines("Hu", "Gang", "Commission", "Score"));
+        Assert.Equal(" 下家贏 ", table.Rig.Read("Detail/Winner"));
+    }
+
+    [Fact]
+    public void Two_robots_winning_on_one_discard_are_each_paid_and_the_first_deals_next()
+    {
+        using var table = new Table();
+        table.Start(MahjongPlay.TwoWaitOnOneTile, 106);
+        table.DiscardRightmost();
+        table.Rig.WaitUntil(() => table.Rig.SeesText("一炮多響"), 30);
+        table.WaitForSummary();
+
+        Assert.Equal([-20f, -20f], table.Changes(CreditChangeType.LostMultiHu));
+        Assert.Equal("一炮多響", table.Rig.Read("Detail/Winner"));
+        table.Rig.Click("Summary/Again");
+        table.Rig.WaitFor("HandStarts");
+        Assert.Equal(MjDirection.RIGHT, table.Flow.compassTimer.dealerDirection);
+    }
+
+    [Fact]
+    public void A_robot_robs_the_humans_added_kong_and_takes_six_bases_with_no_kong_paid()
+    {
+        using var table = new Table();
+        table.Start(MahjongPlay.RobbedKong, 100, 68, 41, 89, 117, 35);
+        table.DiscardRightmost();
+        table.Claim(GameAction.Peng);
+        table.DiscardRightmost();
+        table.Claim(GameAction.MingGang);
+        table.Rig.WaitUntil(() => table.Rig.SeesText("搶槓胡"), 30);
+        table.WaitForSummary();
+
+        Assert.Equal([-60f], table.Changes(CreditChangeType.LostQiangGangHu));
+        Assert.DoesNotContain(table.Records, record => record.ActionType is CreditChangeType.WinMingGang);
+        Assert.Equal(" 對家贏 ", table.Rig.Read("Detail/Winner"));
+    }
+
+    [Fact]
+    public void Leaving_a_hand_takes_its_penalty_once_but_a_question_left_open_over_its_end_takes_nothing()
+    {
+        using var table = new Table();
+        table.Start(MahjongPlay.TwoWaitOnOneTile, 106);
+        table.DiscardRightmost();
+        table.Rig.Click("ExitButton");
+        Assert.True(table.Rig.SeesText("此時退出遊戲將扣40分，是否繼續退出?"));
+        table.Rig.WaitUntil(() => table.Rig.SeesText("一炮多響"), 30);
+        Assert.False(table.Rig.Sees("Yes"));
+        Assert.False(table.Rig.CanClick("ExitButton"));
+        table.WaitForSummary();
+        Assert.DoesNotContain(table.Records, record => record.ActionType == CreditChangeType.DisconnectPenalty);
+
+        table.Rig.Click("Summary/Again");
+        table.Rig.WaitUntil(() => table.Rig.CanClick("ExitButton"), 60);
+        table.Rig.Click("ExitButton");
+        table.Rig.Click("Yes");
+        table.Rig.WaitForLobby();
+        var leave = Assert.Single(table.Records, record => record.ActionType == CreditChangeType.DisconnectPenalty);
+        Assert.Equal((-40f, "Exit by player"), (leave.CreditChange, leave.Info));
+        Assert.Equal(10_000 - 20 - 20 - 40, table.Rig.LobbyCredit);
+        Assert.Equal(0, table.Rig.Requests<C2S_MahjongSetPenaltyMsg>()[^1].DisconnectPenalty);
+    }
+
+    [Fact]
+    public void A_hand_the_server_will_not_number_is_not_dealt_and_its_penalty_is_withdrawn()
+    {
+        using var table = new Table();
+        table.Rig.Server.Faults.Inject(NetMessageId.MahjongStartNewGame, Fault.Refuse, times: 3);
+        table.Start(MahjongPlay.HumanReady, 17);
+        table.Rig.WaitFor("Toast", 30);
+
+        Assert.Equal(3, table.Rig.Requests<C2S_MahjongStartNewGameMsg>().Count);
+        Assert.Equal(0, Assert.Single(table.Rig.Requests<C2S_MahjongSetPenaltyMsg>()).DisconnectPenalty);
+        table.Play.Begin();
+        Assert.Empty(table.Flow.Flow.Table.GetPlayer(MjDirection.DOWN).StandingList);
+    }
+
+    [Fact]
+    public void A_record_whose_reply_is_lost_is_booked_once_and_the_lost_link_costs_nothing()
+    {
+        using var table = new Table();
+        table.Rig.Server.Faults.Inject(NetMessageId.MahjongInsertAction, Fault.DropAfterBooking);
+        table.Start(MahjongPlay.HumanReady, 17, 3);
+        table.Claim(GameAction.GenericHu);
+        table.Rig.WaitUntil(() => table.Rig.CanClick("Horses/Panel/Row/Horse0"), 30);
+        table.Rig.Click("Horses/Panel/Row/Horse0");
+        table.WaitForSummary();
+        table.Rig.Click("Summary/End");
+        table.Play.Begin();
+
+        table.Rig.CheckCredit("Mahjong", () => table.Play.Credit);
+        Assert.Equal(10_114, table.Rig.ServerCredit);
+        table.Rig.ReturnToLobby();
+        Assert.Equal(10_114, table.Rig.LobbyCredit);
+    }
+
+    [Fact]
+    public void A_client_killed_in_a_hand_costs_the_penalty_once()
+    {
+        using var table = new Table();
+        table.Start(MahjongPlay.HumanReady, 17);
+        table.WaitToBeAsked(QuestionKind.OwnDraw);
+        table.Rig.Restart();
+        table.Rig.SignIn();
+        Assert.Equal(10_000 - 40, table.Rig.LobbyCredit);
+        table.Rig.Restart();
+        table.Rig.SignIn();
+        Assert.Equal(10_000 - 40, table.Rig.LobbyCredit);
+    }
+
+    [Fact]
+    public void Self_playing_hands_end_without_a_hang_and_every_credit_agrees()
+    {
+        using var table = new Table();
+        GlobalData.PlayerData.UseTestMode = true;
+        table.Play.ChooseStakes(baseIndex: 0, horses: 1);
+        table.Rig.Click("SetUp/Panel/Start");
+        var hands = 0;
+        while (hands < 100)
+        {
+            // A hand that hangs runs out of this patience.
+            table.Rig.WaitUntil(() => table.Flow.State == PlayingState.ShowSummary || table.Rig.CanClick("KongChooser/Row/Kong0"), 600);
+            if (table.Rig.CanClick("KongChooser/Row/Kong0"))
+            {
+                table.Rig.Click("KongChooser/Row/Kong0");
+                continue;
+            }
+
+            table.Rig.WaitUntil(() => table.Flow.State != PlayingState.ShowSummary, 30);
+            hands++;
+        }
+
+        GlobalData.PlayerData.UseTestMode = false;
+        table.Rig.CheckCredit("Mahjong", () => table.Play.Credit);
+    }
+}
