@@ -5,6 +5,7 @@ using Korvani.Game.FishPrawnCrab;
 using Korvani.Game.Roulette;
 using Korvani.Game.Sangong;
 using Korvani.Game.Sicbo;
+using Korvani.Game.Solitaire;
 using Korvani.Game.Sylvaro;
 using Korvani.Game.Vexmir;
 using Tramello.Engine;
@@ -29,6 +30,7 @@ public static class SceneList
         FpcScene.Scene,
         BlackjackView.Scene,
         SangongView.Scene,
+        SolitaireView.Scene,
         .. SylvaroScenes.All,
     ];
 }

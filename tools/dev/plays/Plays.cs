@@ -21,6 +21,7 @@ public static class Plays
         [GameScense.SangongSingle] = rig => new SangongPlay(rig),
         [GameScense.Sylvaro] = rig => new SylvaroPlay(rig),
         [GameScense.Castorel] = rig => new SylvaroPlay(rig),
+        [GameScense.ZuvadudeZiruduz] = rig => new SolitairePlay(rig),
     };
 
     /// <summary>Opens a game from the lobby, and gets it to where a round can begin.</summary>
