@@ -1,4 +1,5 @@
 using Korvani.Game.Solitaire;
+using Korvani.GameNetwork;
 using Tramello.Engine;
 using static Korvani.Game.Solitaire.SolMahjong;
 
@@ -171,6 +172,9 @@ public sealed class SolitairePlay(Rig rig) : Play(rig)
         Rig.WaitUntil(() => Flow.playingState != GamePlayingState.Pass, LongestRound);
         ExitGame();
     }
+
+    /// <summary>The game sends each record once and reads no answer, as its server books every record it is sent.</summary>
+    public override bool MayBeRefused(NetMessageId request) => request != NetMessageId.SolMahjongInsertAction;
 
     private void Shot(string state, float after)
     {
