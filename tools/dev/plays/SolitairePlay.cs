@@ -24,7 +24,7 @@ public sealed class SolitairePlay(Rig rig) : Play(rig)
 
     public bool IsPlaying => Flow.playingState == GamePlayingState.GameStart && Board.hasfinishBuilding;
 
-    public override void Begin() => Rig.WaitUntil(() => IsOnStartScreen, what: "the start screen");
+    public override void Begin() => Rig.WaitUntil(() => IsOnStartScreen, LongestRound, "the start screen");
 
     public override void PlayRound()
     {
@@ -173,8 +173,12 @@ public sealed class SolitairePlay(Rig rig) : Play(rig)
         ExitGame();
     }
 
-    /// <summary>The game sends each record once and reads no answer, as its server books every record it is sent.</summary>
-    public override bool MayBeRefused(NetMessageId request) => request != NetMessageId.SolMahjongInsertAction;
+    /// <summary>
+    /// The game sends each record once and reads no answer, as its server books every record it is sent; and a record needs
+    /// a game number that the server gave.
+    /// </summary>
+    public override bool MayBeRefused(NetMessageId request) =>
+        request is not (NetMessageId.SolMahjongInsertAction or NetMessageId.SolMahjongStartNewGame);
 
     private void Shot(string state, float after)
     {

@@ -27,7 +27,8 @@ public sealed partial class MjGameControl
     private IEnumerator<Wait> GetNewGameID(SolMJActionType actionType)
     {
         yield return server.SendMessage(new C2S_SolitaireMJStartNewGameMsg());
-        if (server.GetReplyMessage<S2C_SolitaireMJStartNewGameReplyMsg>() is { } reply)
+        // A refused request answers with no game; the charge then goes to the game the player already had.
+        if (server.GetReplyMessage<S2C_SolitaireMJStartNewGameReplyMsg>() is { GameId: > 0 } reply)
         {
             gameID = reply.GameId;
             gameData.TakeHighestScore(reply.HighestScroe);

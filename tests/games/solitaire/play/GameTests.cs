@@ -240,6 +240,18 @@ public sealed class GameTests
     }
 
     [Fact]
+    public void A_refused_game_number_charges_the_start_to_the_game_the_player_had()
+    {
+        using var game = new Game(credit: 10);
+        var had = game.Play.Flow.gameID;
+        game.Rig.Server.Faults.Inject(NetMessageId.SolMahjongStartNewGame, Fault.Refuse, 1);
+        game.Play.Start();
+
+        Assert.Equal((had, -2f), (game.RecordsOf(SolMJActionType.GameStart).Single().GameId, game.Records.Single().CreditChange));
+        game.AssertCredit(8);
+    }
+
+    [Fact]
     public void After_a_link_cut_during_a_charge_the_lobby_shows_the_credit_of_the_game()
     {
         using var game = new Game(credit: 10);
