@@ -109,13 +109,15 @@ public sealed class SolitairePlay(Rig rig) : Play(rig)
             Tap(pair[1]);
         }
 
-        Rig.WaitUntil(() => IsPlaying || Flow.playingState != GamePlayingState.GameStart, LongestRound, "the board");
+        // A stuck or cleared board leaves play at the flow's next look.
+        Rig.WaitUntil(() => Flow.playingState != GamePlayingState.GameStart || (Board.hasfinishBuilding && Board.FindCheckPair() > 0),
+            LongestRound, "the board");
     }
 
     /// <summary>Leaves the game by its exit button, confirming the question.</summary>
     public void ExitGame()
     {
-        if (Flow.playingState == GamePlayingState.GameStart)
+        if (Flow.playingState is GamePlayingState.GameStart or GamePlayingState.ShowSoluation)
         {
             Rig.Click("Tools/Exit");
             Rig.Click("TimeOutPanel/Panel/yes");
@@ -152,25 +154,50 @@ public sealed class SolitairePlay(Rig rig) : Play(rig)
         Shot("time-up", after: 0.5f);
         Rig.Click("TimeOutPanel/Panel/yes");
         WaitForPlay();
-        TakeRandomPairs(int.MaxValue);
-        if (Flow.playingState == GamePlayingState.NoClear)
+        while (Flow.playingState != GamePlayingState.NoClear)
         {
-            Shot("no-move", after: 0.5f);
-            Rig.Click("NoMovePanel/Panel/SolutionBtn");
-            Shot("solution", after: 6);
-            Rig.Click("Tools/Exit");
-            Rig.Click("TimeOutPanel/Panel/yes");
-            Begin();
-        }
-        else
-        {
-            ExitGame();
+            TakeRandomPairs(int.MaxValue);
+            if (Flow.playingState == GamePlayingState.Pass)
+            {
+                WaitForPlay();
+            }
         }
 
-        Start();
-        ClearLevel(useTools: false);
-        Rig.WaitUntil(() => Flow.playingState != GamePlayingState.Pass, LongestRound);
+        Shot("no-move", after: 0.5f);
+        Rig.Click("NoMovePanel/Panel/SolutionBtn");
+        Shot("solution", after: 6);
         ExitGame();
+        Start();
+        TourLevel();
+        Shot("next-level", after: 3);
+        ExitGame();
+    }
+
+    // Clears a level by its solution, stopping for a look at the first bonus tip, time pop-up and the level's end.
+    private void TourLevel()
+    {
+        var solution = Board.Rules.showSloQueue.ToList();
+        var (seenBonus, seenTime) = (false, false);
+        for (var i = 0; i < solution.Count; i += 2)
+        {
+            if (!seenBonus && Board.Rules.mjTileList.Exists(tile => Board.View(tile).isSpecialMj))
+            {
+                seenBonus = true;
+                Shot("bonus-tip", after: 0.4f);
+            }
+
+            Tap(solution[i]);
+            Tap(solution[i + 1]);
+            if (!seenTime && solution[i].isHua)
+            {
+                seenTime = true;
+                Shot("add-time", after: 0.45f);
+            }
+        }
+
+        Rig.WaitUntil(() => Flow.playingState == GamePlayingState.Pass, LongestRound, "the level's end");
+        Shot("level-end", after: 0.6f);
+        WaitForPlay();
     }
 
     /// <summary>

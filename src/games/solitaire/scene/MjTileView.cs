@@ -17,8 +17,6 @@ public sealed class MjTileView : Component
 
     public required Image mjImg { get; init; }
 
-    public required Image body { get; init; }
-
     public required Node mjHLImg { get; init; }
 
     public required Button btn { get; init; }
@@ -29,7 +27,7 @@ public sealed class MjTileView : Component
 
     public required Animator shakeAni { get; init; }
 
-    /// <summary>One face picture per face, the hidden face last.</summary>
+    /// <summary>One picture of the tile per face, the hidden face last.</summary>
     public required IReadOnlyList<Picture> mjTileSprList { get; init; }
 
     /// <summary>How dark the layer sits, so that height reads at a glance.</summary>
@@ -71,13 +69,11 @@ public sealed class MjTileView : Component
             return;
         }
 
-        body.Color = GrayTint;
         mjImg.Color = GrayTint;
     }
 
     public void CancelGray()
     {
-        body.Color = Color.White;
         mjImg.Color = Color.White;
     }
 

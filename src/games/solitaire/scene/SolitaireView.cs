@@ -39,6 +39,17 @@ public static class SolitaireView
         .. TileFaces.Seasons, .. TileFaces.Flowers, HiddenFace,
     ];
 
+    /// <summary>Each face on its body as one picture, so that a board of 144 tiles draws 144 pictures.</summary>
+    public static IReadOnlyList<Picture> Tiles { get; } = [.. Faces.Select((face, i) => Picture.Painted(
+        $"SolitaireTile{i}", BodySize.X, BodySize.Y, canvas =>
+        {
+            TileBody.Paint(canvas);
+            var scale = FaceSize.X / face.Size.X;
+            canvas.Translate(0, (FaceSize.Y - (face.Size.Y * scale)) / 2);
+            canvas.Scale(scale);
+            face.Paint(canvas);
+        }))];
+
     public static Scene Scene { get; } = new(nameof(GameScense.ZuvadudeZiruduz), Build) { Canvas = Scene.Landscape };
 
     /// <summary>The shift that centres each level's tiles on the board, by their bounding box.</summary>
@@ -51,8 +62,7 @@ public static class SolitaireView
 
     private static void Build(Node root)
     {
-        root.Preload(Faces, FaceSize * 0.92f);
-        root.Preload([TileBody], BodySize);
+        root.Preload(Tiles, BodySize * BoardScale);
         root.Preload([Highlight, BonusTip, HintIcon, GrayIcon, NextTrackIcon, ClockIcon]);
         AudioChannel.Preload(SolitaireSounds.All);
         root.Backdrop("Background", Background);
@@ -155,26 +165,24 @@ public static class SolitaireView
     private static MjTileView Tile(Node group, SolMahjongTile tile)
     {
         var node = group.Child($"Tile{tile.mahjongID}").Sized(BodySize);
-        var body = node.Image("Body", TileBody).Stretched();
-        var face = node.Image("foceImage").Sized(FaceSize).At(FaceOffset);
-        face.Fit = ImageFit.Contain;
+        var face = node.Image("foceImage").Stretched();
         var button = face.Node.Attach(new Button());
         var light = node.Image("HL", Highlight).Sized(123, 158).At(FaceOffset).Node;
         var effect = node.Image("removeEffect", HouseArt.Glow).Sized(190).Tinted(Theme.Gold).Glowing().Node;
-        var tip = node.Image("ClearTip", BonusTip).Sized(120).At(FaceOffset).Pulsing(1.18f, 0.8f).Node;
+        // In the corner, so that the face still reads.
+        var tip = node.Image("ClearTip", BonusTip).Sized(76).At(FaceOffset + new Vector2(30, 44)).Pulsing(1.18f, 0.8f).Node;
         var shake = node.Attach(new Animator().With(MjTileView.ShakeState, new Animation(0.36f)
             .Rotation(node, (0, 0), (0.06f, 7), (0.15f, -6), (0.24f, 4), (0.3f, -2), (0.36f, 0))));
         return node.Attach(new MjTileView
         {
             Tile = tile,
             mjImg = face,
-            body = body,
             mjHLImg = light,
             btn = button,
             removeEffectObj = effect,
             removeTipObj = tip,
             shakeAni = shake,
-            mjTileSprList = Faces,
+            mjTileSprList = Tiles,
             LayerShade = Color.Grey(Math.Min(1, 0.64f + 0.09f * tile.layer)),
         });
     }
@@ -281,9 +289,9 @@ public static class SolitaireView
         foreach (var (name, y) in new[] { ("Level", 90f), ("Score", -10f), ("Count", -110f) })
         {
             var line = panel.Child(name).At(0, y).Sized(600, 80);
-            line.Text("Caption", Theme.Caption with { Size = 28, Align = Anchor.Right }, $"{Keys}{name}").Sized(300, 44).At(-150, 0);
-            line.Plate("Plate", 240, 74).At(150, 0);
-            line.Label("text", Theme.Amount with { Size = 44, Color = Theme.Gold }).Sized(220, 60).At(150, 0);
+            line.Text("Caption", Theme.Caption with { Size = 28, Align = Anchor.Right }, $"{Keys}{name}").Sized(280, 44).At(-160, 0);
+            line.Plate("Plate", 240, 74).At(110, 0);
+            line.Label("text", Theme.Amount with { Size = 44, Color = Theme.Gold }).Sized(220, 60).At(110, 0);
         }
 
         return panel.Parent!;
