@@ -8,6 +8,7 @@ using Korvani.Game.Mahjong;
 using Korvani.Game.Roulette;
 using Korvani.Game.Sangong;
 using Korvani.Game.Sicbo;
+using Korvani.Game.Solitaire;
 using Korvani.Game.Sylvaro;
 using Korvani.Game.Vexmir;
 using Tramello.Engine;
@@ -34,6 +35,7 @@ public static class SceneList
         SangongView.Scene,
         HoldemScene.Scene,
         MahjongView.Scene,
+        SolitaireView.Scene,
         .. SylvaroScenes.All,
         NalvioScene.Scene,
     ];

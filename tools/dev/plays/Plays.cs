@@ -24,6 +24,7 @@ public static class Plays
         [GameScense.Sylvaro] = rig => new SylvaroPlay(rig),
         [GameScense.Castorel] = rig => new SylvaroPlay(rig),
         [GameScense.Nalvio] = rig => new FishPlay(rig),
+        [GameScense.ZuvadudeZiruduz] = rig => new SolitairePlay(rig),
     };
 
     /// <summary>Opens a game from the lobby, and gets it to where a round can begin.</summary>

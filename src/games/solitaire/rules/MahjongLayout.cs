@@ -50,6 +50,9 @@ public sealed class MahjongLayout
     /// <summary>Attempts that the last deal took.</summary>
     public int LastDealAttempts { get; private set; }
 
+    /// <summary>Deals that the last call tried before one went through, or all of them.</summary>
+    public int DealsTried { get; private set; }
+
     private bool bUpdateSloQueue;
 
     /// <summary>Lays out the level <see cref="layerID"/> and deals it in full.</summary>
@@ -203,6 +206,7 @@ public sealed class MahjongLayout
         var full = tiles.Count == MjLayoutData.TileCount;
         for (var attempt = 0; attempt < DealTries; attempt++)
         {
+            DealsTried = attempt + 1;
             bUpdateSloQueue = full;
             if (full)
             {

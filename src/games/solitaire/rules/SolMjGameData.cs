@@ -69,6 +69,15 @@ public sealed class SolMjGameData
     /// <summary>The server's best score never lowers the one already reached in this scene.</summary>
     public void TakeHighestScore(int score) => highestScore = Math.Max(highestScore, score);
 
+    /// <summary>A removed pair that takes the score past the best raises the best by its two points.</summary>
+    public void RaiseHighestScore()
+    {
+        if (currScore > highestScore)
+        {
+            highestScore += 2;
+        }
+    }
+
     /// <summary>Adds the time of a removed pair, up to a full clock. A clock that has run out stays out.</summary>
     public void AddCountDownTime(bool isHuaPai)
     {

@@ -1,0 +1,267 @@
+using Tramello.Server;
+using static Korvani.Game.Solitaire.SolMahjong;
+
+namespace Korvani.Game.Solitaire.Tests;
+
+public sealed class GameTests
+{
+    [Theory]
+    [InlineData(2.00f, true)]
+    [InlineData(1.99f, false)]
+    public void A_start_needs_the_price_and_takes_it_once_the_game_number_has_come(float credit, bool starts)
+    {
+        using var game = new Game(credit);
+
+        Assert.Equal(starts, game.Rig.CanClick("StartPanel/Panel/Start"));
+        if (starts)
+        {
+            game.Play.Start();
+            game.AssertCredit(0);
+            Assert.Equal([(SolMJActionType.GameStart, -2f)], game.Records.Select(r => (r.ActionType, r.CreditChange)));
+        }
+    }
+
+    [Fact]
+    public void The_first_level_builds_in_five_seconds_with_38_free_tiles_and_4_hidden_and_a_blocked_tile_shakes()
+    {
+        using var game = new Game();
+        game.Rig.Click("StartPanel/Panel/Start");
+        var pressed = Clock.Now;
+        game.Play.WaitForPlay();
+
+        Assert.InRange(Clock.Now - pressed, MahjongBoard.BuildingSeconds, MahjongBoard.BuildingSeconds + 1.1);
+        var tiles = game.Board.Rules.mjTileList;
+        Assert.Equal((144, 38, 4), (tiles.Count, tiles.Count(tile => tile.bActive), tiles.Count(tile => tile.isUnknownMj)));
+        Assert.All(tiles.Where(tile => tile.isUnknownMj), tile => Assert.False(tile.bActive));
+
+        var blocked = game.Board.View(tiles.Single(tile => tile is { layer: 0, row: 0, column: 6 }));
+        game.Rig.Click(blocked.btn);
+        game.Rig.Frames();
+        Assert.Equal(MjTileView.ShakeState, blocked.shakeAni.State);
+        Assert.Empty(game.Board.Rules.pairList);
+    }
+
+    [Fact]
+    public void Clearing_the_first_level_at_the_first_try_scores_144_and_pays_the_bonuses_and_the_level()
+    {
+        using var game = new Game(credit: 10);
+        game.Play.Start();
+        game.Play.ClearLevel(useTools: false);
+
+        var bonuses = game.RecordsOf(SolMJActionType.GetGameBonus).Count;
+        Assert.InRange(bonuses, 0, 3);
+        Assert.Equal(144, game.Data.currScore);
+        var completed = Assert.Single(game.RecordsOf(SolMJActionType.GameLevelCompleted));
+        Assert.Equal(("Game Level:2", 0.1f), (completed.Info, completed.CreditChange));
+        game.AssertCredit(Korvani.Game.Common.Money.Round(8.10f + (0.1f * bonuses)));
+        Assert.Equal("2", game.Rig.Read("Info/Level/Value"));
+    }
+
+    [Fact]
+    public void Every_level_is_cleared_by_its_recorded_solution_through_taps_and_the_last_leads_to_the_first()
+    {
+        using var game = new Game(credit: 10);
+        game.Play.Start();
+        for (var level = 1; level <= MjLayoutData.LevelCount; level++)
+        {
+            Assert.Equal(level - 1, game.Board.layerID);
+            game.Play.ClearLevel(useTools: false);
+        }
+
+        Assert.Equal((0, "1"), (game.Board.layerID, game.Rig.Read("Info/Level/Value")));
+        Assert.Equal(MjLayoutData.LevelCount, game.RecordsOf(SolMJActionType.GameLevelCompleted).Count);
+        Assert.Contains(game.Rig.ClientLog, entry => entry.Text == "全部通关");
+    }
+
+    [Fact]
+    public void More_time_costs_the_price_keeps_the_board_and_refills_the_tools_but_forfeits_the_level_bonus()
+    {
+        using var game = new Game(credit: 10);
+        game.Play.Start();
+        var solution = game.Board.Rules.showSloQueue.ToList();
+        game.Play.Tap(solution[0]);
+        game.Play.Tap(solution[1]);
+        game.Rig.Click("Tools/Hint");
+        game.WaitFor(GamePlayingState.TimeOut);
+        var best = game.Data.highestScore;
+
+        game.Rig.Click("TimeOutPanel/Panel/yes");
+        game.Play.WaitForPlay();
+        Assert.Equal(142, game.Board.Rules.mjTileList.Count);
+        Assert.Equal(("3", "3", "3"), (game.Rig.Read("Tools/Hint/Count"), game.Rig.Read("Tools/Undo/Count"), game.Rig.Read("Tools/Gray/Count")));
+        Assert.Equal(1, game.Data.tryCount);
+        game.AssertCredit(6);
+
+        game.Board.Rules.pairList.Clear();
+        foreach (var tile in solution.Skip(2))
+        {
+            game.Play.Tap(tile);
+        }
+
+        game.WaitFor(GamePlayingState.Pass);
+        Assert.Empty(game.RecordsOf(SolMJActionType.GameLevelCompleted));
+        Assert.True(game.Data.highestScore >= best);
+        Assert.All(game.Records.Skip(1), record => Assert.True(record.HighestScore >= best));
+    }
+
+    [Fact]
+    public void A_panel_left_alone_for_ten_seconds_ends_the_game_with_a_game_over_report()
+    {
+        using var game = new Game();
+        game.Play.Start();
+        game.WaitFor(GamePlayingState.TimeOut);
+        var shown = Clock.Now;
+
+        game.WaitFor(GamePlayingState.End, 20);
+        Assert.InRange(Clock.Now - shown, 10, 10.5);
+        var over = Assert.Single(game.RecordsOf(SolMJActionType.GameOver));
+        Assert.Equal(0, over.CreditChange);
+        game.Play.Begin();
+    }
+
+    [Fact]
+    public void An_exit_confirmed_as_the_time_runs_out_leaves_the_next_game_whole()
+    {
+        using var game = new Game(credit: 10);
+        game.Play.Start();
+        game.Rig.WaitUntil(() => game.Data.countDownTime == 1, 120);
+        game.Rig.Click("Tools/Exit");
+        game.Rig.WaitUntil(() => game.Data.countDownTime == 0);
+        game.Rig.Click("TimeOutPanel/Panel/yes");
+        game.Play.Begin();
+
+        game.Play.Start();
+        game.Rig.Wait(3);
+        Assert.Equal((GamePlayingState.GameStart, 144), (game.State, game.Board.Rules.mjTileList.Count));
+        game.AssertCredit(6);
+    }
+
+    [Fact]
+    public void A_board_stuck_with_48_tiles_or_more_is_redealt_for_the_price_with_the_same_faces()
+    {
+        using var game = new Game(credit: 10, seed: 4);
+        game.Play.Start();
+        game.Play.TakeRandomPairs(int.MaxValue);
+        game.WaitFor(GamePlayingState.NoClear, 30);
+        Assert.True(game.Board.Rules.mjTileList.Count >= MjSelectPanelManager.LeastTilesToReShuffle);
+        var faces = game.Board.Rules.mjTileList.Select(tile => tile.points).Order().ToList();
+
+        game.Rig.Click("NoMovePanel/Panel/ShuffleBtn");
+        game.Play.WaitForPlay();
+        Assert.Equal(faces, game.Board.Rules.mjTileList.Select(tile => tile.points).Order());
+        Assert.True(game.Board.Rules.CheckHasCanPaired());
+        Assert.Equal(-2, game.RecordsOf(SolMJActionType.TryAgainToReShuffle).Single().CreditChange);
+        game.AssertCredit(6);
+    }
+
+    [Theory]
+    [InlineData(4, true)]
+    [InlineData(13, false)]
+    public void A_stuck_board_offers_a_redeal_only_from_48_tiles_and_replays_its_solution_in_144_seconds_for_nothing(
+        int seed, bool redeals)
+    {
+        using var game = new Game(credit: 10, seed: seed);
+        game.Play.Start();
+        game.Play.TakeRandomPairs(int.MaxValue);
+        game.WaitFor(GamePlayingState.NoClear, 30);
+        var left = game.Board.Rules.mjTileList.Count;
+        Assert.Equal((redeals, redeals), (left >= MjSelectPanelManager.LeastTilesToReShuffle, game.Rig.CanClick("NoMovePanel/Panel/ShuffleBtn")));
+
+        var records = game.Records.Count;
+        game.Rig.Click("NoMovePanel/Panel/SolutionBtn");
+        var replay = Clock.Now;
+        game.Rig.Wait(10);
+        Assert.Equal(144 - 10, game.Board.Rules.mjTileList.Count);
+        game.WaitFor(GamePlayingState.End, 200);
+        Assert.InRange(Clock.Now - replay, 143, 146);
+        Assert.Equal([SolMJActionType.GameOver], game.Records.Skip(records).Select(record => record.ActionType));
+        game.AssertCredit(8);
+    }
+
+    [Fact]
+    public void A_bonus_tile_is_marked_after_eight_to_fourteen_pairs_and_pays_once_through_undo()
+    {
+        using var game = new Game(credit: 10, seed: 5);
+        game.Play.Start();
+        var solution = game.Board.Rules.showSloQueue.ToList();
+        var (taken, eighth) = (0, 0.0);
+        MjTileView? marked = null;
+        for (; taken < 72 && marked is null; taken++)
+        {
+            game.Play.Tap(solution[2 * taken]);
+            game.Play.Tap(solution[(2 * taken) + 1]);
+            eighth = taken == 7 ? Clock.Now : eighth;
+            for (var wait = 0; wait < 10 && marked is null; wait++)
+            {
+                game.Rig.Wait(0.5f);
+                marked = game.Board.Rules.mjTileList.Select(game.Board.View).FirstOrDefault(view => view.isSpecialMj);
+            }
+        }
+
+        Assert.NotNull(marked);
+        Assert.InRange(taken, 8, 14);
+        Assert.InRange(Clock.Now - eighth, 1.9, (5 * 7) + 5.5);
+
+        var at = solution.IndexOf(marked.Tile) / 2;
+        while (taken <= at)
+        {
+            game.Play.Tap(solution[2 * taken]);
+            game.Play.Tap(solution[(2 * taken) + 1]);
+            taken++;
+        }
+
+        game.Rig.Wait(1);
+        Assert.Single(game.RecordsOf(SolMJActionType.GetGameBonus));
+        game.Rig.Click("Tools/Undo");
+        game.Rig.Wait(1);
+        game.Play.Tap(solution[2 * at]);
+        game.Play.Tap(solution[(2 * at) + 1]);
+        game.Rig.Wait(1);
+        Assert.Single(game.RecordsOf(SolMJActionType.GetGameBonus));
+        game.AssertCredit(8.1f);
+    }
+
+    [Fact]
+    public void The_demonstration_plays_ten_pairs_for_free()
+    {
+        using var game = new Game();
+        game.Rig.Click("Tools/Demo");
+        game.WaitFor(GamePlayingState.Demo);
+        var fewest = 144;
+        game.Rig.WaitUntil(() =>
+        {
+            fewest = Math.Min(fewest, game.Board.Rules.mjTileList.Count);
+            return game.State == GamePlayingState.WaitStart;
+        }, 60);
+
+        Assert.Equal(144 - 20, fewest);
+        Assert.Empty(game.Records);
+        game.AssertCredit(10);
+    }
+
+    [Fact]
+    public void A_refused_game_number_charges_the_start_to_the_game_the_player_had()
+    {
+        using var game = new Game(credit: 10);
+        var had = game.Play.Flow.gameID;
+        game.Rig.Server.Faults.Inject(NetMessageId.SolMahjongStartNewGame, Fault.Refuse, 1);
+        game.Play.Start();
+
+        Assert.Equal((had, -2f), (game.RecordsOf(SolMJActionType.GameStart).Single().GameId, game.Records.Single().CreditChange));
+        game.AssertCredit(8);
+    }
+
+    [Fact]
+    public void After_a_link_cut_during_a_charge_the_lobby_shows_the_credit_of_the_game()
+    {
+        using var game = new Game(credit: 10);
+        game.Mistreat(Fault.DropAfterBooking);
+        game.Play.Start();
+        game.Play.ExitGame();
+        var shown = game.Play.Credit;
+
+        game.Play.Leave();
+        game.Rig.CheckCredit("The lobby", () => game.Rig.LobbyCredit);
+        Assert.Equal((8, 8), (shown, game.Rig.LobbyCredit));
+    }
+}
