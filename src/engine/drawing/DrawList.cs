@@ -5,7 +5,7 @@ namespace Tramello.Engine;
 
 /// <summary>A node as it shows: its place in the world and what it inherits from the nodes above it.</summary>
 internal readonly record struct Placed(
-    Node Node, Rect Rect, Matrix3x2 World, Rect Clip, Color Shade, bool Greyed, int Layer, Tilt? Tilt = null);
+    Node Node, Rect Rect, Matrix3x2 World, Rect Clip, Color Shade, bool Greyed, int Layer, ISeenPlane? Tilt = null);
 
 /// <summary>The visible nodes from back to front. Drawing and hit testing share it, so they cannot disagree.</summary>
 internal sealed class DrawList(Stage stage)
@@ -71,7 +71,7 @@ internal sealed class DrawList(Stage stage)
             parent.Shade * node.Shade * Color.White.WithAlpha(node.Alpha),
             parent.Greyed || node.Greyed,
             baseLayer + node.Layer ?? parent.Layer,
-            node.Tilt ?? parent.Tilt);
+            (ISeenPlane?)node.Mount ?? node.Tilt ?? parent.Tilt);
         if (node.Components.Count > 0 || node.TakesPointer)
         {
             order.Add((placed.Layer, inTreeOrder.Count));

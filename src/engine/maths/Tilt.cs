@@ -7,7 +7,7 @@ namespace Tramello.Engine;
 /// A plane of the world seen at a slant, as a table is from a seat: the plane is turned back about the horizontal line
 /// through the pivot and seen from a distance in front of the window, so that what lies above the pivot recedes.
 /// </summary>
-public readonly record struct Tilt(float Degrees, float Distance, Vector2 Pivot)
+public readonly record struct Tilt(float Degrees, float Distance, Vector2 Pivot) : ISeenPlane
 {
     private float Cos => MathF.Cos(Degrees * MathF.PI / 180);
 
@@ -31,7 +31,7 @@ public readonly record struct Tilt(float Degrees, float Distance, Vector2 Pivot)
     }
 
     /// <summary>The same map for a canvas whose coordinates are the world's.</summary>
-    internal SKMatrix ToSkia()
+    public SKMatrix ToSkia()
     {
         var slant = new SKMatrix(1, 0, 0, 0, Cos, 0, 0, Sin / Distance, 1);
         return SKMatrix.Concat(
