@@ -7,7 +7,7 @@ namespace Tramello.Engine;
 /// A plane of a <see cref="Space"/> on which 2D nodes are drawn and pressed, seen through the space's camera as it moves.
 /// Set it as a node's <see cref="Node.Mount"/>.
 /// </summary>
-public sealed class Mounting : ISeenPlane
+public sealed class Mounting
 {
     private readonly Space space;
     private readonly SpaceNode plane;
@@ -32,7 +32,7 @@ public sealed class Mounting : ISeenPlane
     }
 
     /// <summary>The same map for a canvas whose coordinates are the 2D world's.</summary>
-    public SKMatrix ToSkia()
+    internal SKMatrix ToSkia()
     {
         var m = Seen();
         return new SKMatrix(m.M11, m.M21, m.M41, m.M12, m.M22, m.M42, m.M14, m.M24, m.M44);

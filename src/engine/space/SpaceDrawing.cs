@@ -106,6 +106,13 @@ internal sealed class SpaceDrawing : IDisposable
         Collect(space, branch);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, target.Value.Drawn);
         gl.Viewport(0, 0, (uint)width, (uint)height);
+        // Skia leaves its own state behind, masks among it.
+        gl.ColorMask(true, true, true, true);
+        gl.DepthMask(true);
+        gl.StencilMask(0xff);
+        gl.BindBuffer(BufferTargetARB.PixelUnpackBuffer, 0);
+        gl.Disable(EnableCap.SampleAlphaToCoverage);
+        gl.Disable(EnableCap.FramebufferSrgb);
         gl.ClearColor(0, 0, 0, 0);
         gl.ClearStencil(0);
         gl.ClearDepth(1);

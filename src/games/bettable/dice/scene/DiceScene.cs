@@ -5,6 +5,9 @@ public static class DiceScene
 {
     public const float RowPitch = 24;
 
+    /// <summary>World units per unit of the simulated shaker.</summary>
+    private const float ShakerScale = 1.8f;
+
     private static readonly Vector2 ShakerAt = new(-60, 430);
     private static readonly Vector2 BoardAt = new(-835, 330);
 
@@ -20,7 +23,7 @@ public static class DiceScene
     {
         var table = TableView.Build(root, setup);
         var shaker = table.World.Child("Dice").Attach(new DiceShaker { audioSource = table.World.Attach(new AudioChannel()) });
-        ShakerView.Build(table.World, shaker, faces).At(ShakerAt).Scaled(0.72f);
+        ShakerView.Build(table.World, table.Space.Things, shaker, faces, TableSpace.OnTable(ShakerAt), ShakerScale);
         root.Attach(new DiceGameflow
         {
             game = game(table.Voice),

@@ -3,7 +3,8 @@ namespace Korvani.Game.Roulette;
 /// <summary>The roulette table: the wheel behind the layout, the history board beside it.</summary>
 public static class RouletteScene
 {
-    private const float WheelSize = 0.78f;
+    /// <summary>World units per unit of the simulated wheel.</summary>
+    private const float WheelSize = 0.56f;
 
     private static readonly Vector2 FeltAt = new(0, -152);
     private static readonly Vector2 WheelAt = new(-90, 420);
@@ -47,7 +48,7 @@ public static class RouletteScene
             gameflow = table.Gameflow,
             AudioPlayer = table.World.Attach(new AudioChannel()),
         });
-        WheelView.Build(table.World, control).At(WheelAt).Scaled(WheelSize);
+        WheelView.Build(table.World, table.Space.Things, control, TableSpace.OnTable(WheelAt), WheelSize);
         var stamper = table.World.Image("Stamper", WheelArt.Stamper).Sized(WheelArt.Stamper.Size)
             .At(WheelAt + new Vector2(300, -150)).Node;
         var history = HistoryBoard(table);
