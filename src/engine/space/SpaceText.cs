@@ -46,7 +46,16 @@ public sealed partial class SpaceText
     public float WorldPerUnit { get; }
 
     /// <summary>The distance between tab stops, in units of the style.</summary>
-    public float TabStop { get; init; } = 160;
+    public float TabStop
+    {
+        get;
+        set
+        {
+            ArgumentOutOfRangeException.ThrowIfNegativeOrZero(value);
+            (field, isStale) = (value, true);
+            Layout();
+        }
+    } = 160;
 
     /// <summary>The laid-out size, in units of the style.</summary>
     public Vector2 Size { get; private set; }

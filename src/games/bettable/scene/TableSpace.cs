@@ -14,6 +14,9 @@ public sealed class TableSpace
     private const float RailThickness = 0.8f;
     private const float RailHeight = 0.26f;
 
+    /// <summary>Canvas units by which a standing board's lower edge clears the table.</summary>
+    private const float BoardFoot = 16;
+
     private static readonly Color Leather = Color.Hex(0x5c0c15);
     private static readonly Color Brass = Color.Hex(0xd9a441);
 
@@ -54,6 +57,32 @@ public sealed class TableSpace
         var target = OnTable(lookAt);
         var (cos, sin) = (MathF.Cos(degrees * MathF.PI / 180), MathF.Sin(degrees * MathF.PI / 180));
         return new CameraPose(target + (new Vector3(0, cos, -sin) * distance / zoom), target, fieldOfView);
+    }
+
+    /// <summary>
+    /// Stands a board of the layout up where it lies, on a wooden back, leaning away so that it faces the player's seat:
+    /// its 2D nodes are drawn on the standing plane. Returns the plane, in canvas units.
+    /// </summary>
+    public SpaceNode Stand(Node board, float leanDegrees = 60)
+    {
+        var (centre, size) = (board.WorldPosition, board.Size);
+        var plane = Table.Child(board.Name).Turned(Vector3.UnitX, leanDegrees);
+        plane.Scale = new Vector3(PerCanvas);
+        var up = Vector3.Transform(Vector3.UnitY, plane.Rotation);
+        var middle = OnTable(centre - new Vector2(0, size.Y / 2)) + (up * (size.Y / 2 + BoardFoot) * PerCanvas);
+        plane.Position = middle - Vector3.Transform(new Vector3(centre, 0) * PerCanvas, plane.Rotation);
+        plane.Solid("Back", Mesh.RoundedBox(new Vector3(size + new Vector2(28), 10), 5, 2),
+            new Material { Color = Color.Hex(0x3a160a), Shininess = 20, Gloss = 0.3f }).At(centre.X, centre.Y, 6);
+        board.Mount = Space.Mount(plane, 1);
+        return plane;
+    }
+
+    /// <summary>A node of the front branch that lies where a node of a standing board's plane does, for text on it.</summary>
+    public SpaceNode InFront(SpaceNode plane, string name)
+    {
+        var twin = Things.Child(name);
+        (twin.Position, twin.Rotation, twin.Scale) = (plane.Position, plane.Rotation, plane.Scale);
+        return twin;
     }
 
     private void AddRail()

@@ -13,6 +13,11 @@ public static class TableView
     /// <summary>The views reach past the canvas, so that a window of another shape still shows the room.</summary>
     private static readonly Vector2 ViewSize = new(2560, 1440);
 
+    /// <summary>The point of the table that the whole-table poses look at, and how steeply.</summary>
+    private static readonly Vector2 TableMiddle = new(0, 90);
+
+    private const float TableDegrees = 38;
+
     private const string TableOutline =
         "M-900 -500H900A60 60 0 0 1 960 -440V440A60 60 0 0 1 900 500H-900A60 60 0 0 1 -960 440V-440A60 60 0 0 1 -900 -500Z";
 
@@ -39,7 +44,7 @@ public static class TableView
         var countdown = CountdownBar.Build(overlay, "Countdown", length: 420).At(Anchor.TopLeft, 160, -22);
         var ticker = countdown.Node.Attach(new AudioChannel());
         var timer = countdown.Node.Attach(new BetTimer { TimeBar = countdown, Ticker = ticker });
-        var tips = overlay.Child("Tips").At(0, 300).Attach(new RSFTips { TipsTemplate = Tip });
+        var tips = overlay.Child("Tips").At(0, 60).Attach(new RSFTips { TipsTemplate = Tip });
         var gameflow = root.Attach(new GameflowBase { tipsControl = tips, betTimer = timer, cameraControl = camera });
         world.Attach(new TableCamera { Control = camera, Camera = space.Space.Camera, Poses = Poses(setup) });
 
@@ -221,9 +226,9 @@ public static class TableView
     private static Dictionary<CameraState, CameraPose> Poses(TableSetup setup) => new()
     {
         [CameraState.CameraToBetSpot] = TableSpace.Seat(setup.FeltAt + new Vector2(0, 60), 1.12f),
-        [CameraState.CameraToTable1] = TableSpace.Seat(new Vector2(0, 68), 1),
-        [CameraState.CameraToSaiZhong] = TableSpace.Seat(setup.FeatureAt + new Vector2(0, -60), 1.25f, degrees: 50),
-        [CameraState.CameraToTable2] = TableSpace.Seat(new Vector2(0, 68), 1),
-        [CameraState.CameraToTableN] = TableSpace.Seat(new Vector2(0, 68), 0.96f),
+        [CameraState.CameraToTable1] = TableSpace.Seat(TableMiddle, 0.95f, TableDegrees),
+        [CameraState.CameraToSaiZhong] = TableSpace.Seat(setup.FeatureAt + new Vector2(0, -40), 1.5f, degrees: 50),
+        [CameraState.CameraToTable2] = TableSpace.Seat(TableMiddle, 0.95f, TableDegrees),
+        [CameraState.CameraToTableN] = TableSpace.Seat(TableMiddle, 0.9f, TableDegrees),
     };
 }

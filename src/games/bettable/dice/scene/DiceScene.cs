@@ -6,10 +6,10 @@ public static class DiceScene
     public const float RowPitch = 24;
 
     /// <summary>World units per unit of the simulated shaker.</summary>
-    private const float ShakerScale = 1.8f;
+    private const float ShakerScale = 1.45f;
 
     private static readonly Vector2 ShakerAt = new(-60, 430);
-    private static readonly Vector2 BoardAt = new(-835, 330);
+    private static readonly Vector2 BoardAt = new(-835, 250);
 
     public static Vector2 FeatureAt => ShakerAt;
 
@@ -47,6 +47,8 @@ public static class DiceScene
         limits.Text("Min", Theme.Hint, "RFBGame.tableBetMin").Sized(90, 40).At(-60, 4);
         limits.Text("Max", Theme.Hint, "RFBGame.tableBetMax").Sized(90, 40).At(-60, -40);
         var range = limits.Label("Range", Theme.Amount with { Size = 30, LineHeight = 1.2f }).Sized(120, 90).At(50, -18);
+        table.Space.Stand(board);
+        table.Space.Stand(limits);
         return rows.Attach(new DiceHistory
         {
             gameflow = table.Gameflow,

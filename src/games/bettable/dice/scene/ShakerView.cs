@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Korvani.Game.Dice;
 
 /// <summary>
@@ -10,6 +12,11 @@ public sealed class ShakerView : Component
     private static readonly int[] FaceOfSide = [2, 5, 1, 6, 4, 3];
 
     private const float FaceSide = 160;
+
+    /// <summary>The margin of a face picture around the die's printed body.</summary>
+    private const float FaceBorder = 4;
+
+    private static readonly SKColor Ivory = new(0xf0, 0xe8, 0xd8);
 
     public required DiceShaker Shaker { get; init; }
 
@@ -31,10 +38,14 @@ public sealed class ShakerView : Component
         {
             for (var side = 0; side < FaceOfSide.Length; side++)
             {
+                // Each face's printed body fills its square; the body's rounded corners show the die's ivory.
                 var face = faces[FaceOfSide[side] - 1];
                 var saved = canvas.Save();
                 canvas.Translate(side * FaceSide, 0);
-                canvas.Scale(FaceSide / face.Size.X, FaceSide / face.Size.Y);
+                canvas.ClipRect(new SKRect(0, 0, FaceSide, FaceSide));
+                canvas.Clear(Ivory);
+                canvas.Scale(FaceSide / (face.Size.X - (2 * FaceBorder)), FaceSide / (face.Size.Y - (2 * FaceBorder)));
+                canvas.Translate(-FaceBorder, -FaceBorder);
                 face.Paint(canvas);
                 canvas.RestoreToCount(saved);
             }
