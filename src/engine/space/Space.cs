@@ -74,6 +74,48 @@ public sealed class Space
     /// </summary>
     public Mounting Mount(SpaceNode plane, float unitsPerCanvas) => new(this, plane, unitsPerCanvas);
 
+    /// <summary>
+    /// The canvas rectangle in which a branch's meshes, and the shadows they cast, can be seen; null when it shows nothing,
+    /// and everything when part of it lies behind the camera.
+    /// </summary>
+    public Rect? SeenExtent(SpaceNode branch)
+    {
+        var (min, max, behind) = (new Vector2(float.MaxValue), new Vector2(float.MinValue), false);
+        void Add(Vector3 point)
+        {
+            if (Camera.Project(point) is { } seen)
+            {
+                (min, max) = (Vector2.Min(min, seen), Vector2.Max(max, seen));
+            }
+            else
+            {
+                behind = true;
+            }
+        }
+
+        Visit(branch, branch.Parent?.WorldMatrix ?? Matrix4x4.Identity, (node, world) =>
+        {
+            if (node.Mesh is not { } mesh)
+            {
+                return;
+            }
+
+            var box = mesh.Bounds;
+            for (var i = 0; i < 8; i++)
+            {
+                var corner = Vector3.Transform(
+                    new Vector3((i & 1) == 0 ? box.Min.X : box.Max.X, (i & 2) == 0 ? box.Min.Y : box.Max.Y, (i & 4) == 0 ? box.Min.Z : box.Max.Z),
+                    world);
+                Add(corner);
+                if (node.ShadowFloor is { } floor)
+                {
+                    Add(corner - (LightDirection * ((corner.Y - floor) / LightDirection.Y)));
+                }
+            }
+        });
+        return behind ? Rect.Everything : min.X > max.X ? null : new Rect(min, max);
+    }
+
     /// <summary>Moves the camera and every node on its way; a view does it once a frame.</summary>
     public void Animate()
     {

@@ -1,5 +1,4 @@
 using System.Numerics;
-using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 using SkiaSharp;
 
@@ -88,6 +87,9 @@ internal sealed class SpaceDrawing : IDisposable
     private readonly List<(SpaceNode Node, Matrix4x4 World, float Distance)> blended = [];
     private readonly List<(SpaceNode Node, Matrix4x4 World)> casters = [];
     private Target? target;
+    private (CameraPose, Rect, Frame)? lastShot;
+    private bool isMissingPictures;
+    private Matrix4x4 viewProjection;
 
     public SpaceDrawing(Gpu gpu)
     {
@@ -100,9 +102,20 @@ internal sealed class SpaceDrawing : IDisposable
     public static Vector2 PixelsOf(Material material) => material.PicturePixels is { X: > 0, Y: > 0 } pixels
         ? pixels : material.Picture?.Size ?? Vector2.Zero;
 
-    public SKImage? Draw(Space space, SpaceNode branch, int width, int height, Painter painter)
+    public SKImage? Draw(Space space, SpaceNode branch, Frame frame)
     {
-        target = target is { } known && known.Width == width && known.Height == height ? known : Remake(width, height);
+        var (width, height) = (frame.Width, frame.Height);
+        var shot = (space.Camera.Pose, space.Camera.Screen, frame);
+        if (frame.IsStill && target is { } drawn && lastShot == shot && !isMissingPictures)
+        {
+            return drawn.Image;
+        }
+
+        (lastShot, isMissingPictures) = (shot, false);
+        // The texture keeps the size of the whole view, so that a part that changes size every frame costs no new one.
+        target = target is { } known && known.Width == frame.CapacityWidth && known.Height == frame.CapacityHeight
+            ? known : Remake(frame.CapacityWidth, frame.CapacityHeight);
+        viewProjection = space.Camera.ViewProjection * Crop(frame.Part);
         Collect(space, branch);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, target.Value.Drawn);
         gl.Viewport(0, 0, (uint)width, (uint)height);
@@ -116,17 +129,22 @@ internal sealed class SpaceDrawing : IDisposable
         gl.ClearColor(0, 0, 0, 0);
         gl.ClearStencil(0);
         gl.ClearDepth(1);
+        gl.Enable(EnableCap.ScissorTest);
+        gl.Scissor(0, 0, (uint)width, (uint)height);
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
         gl.Enable(EnableCap.DepthTest);
         gl.DepthFunc(DepthFunction.Lequal);
         gl.Disable(EnableCap.CullFace);
-        gl.Disable(EnableCap.ScissorTest);
         gl.UseProgram(program);
         SetCommon(space);
 
         gl.Disable(EnableCap.Blend);
         gl.DepthMask(true);
-        solid.ForEach(item => DrawMesh(item.Node, item.World, painter));
+        foreach (var (node, world, _) in solid)
+        {
+            DrawMesh(node, world);
+        }
+
 
         gl.Enable(EnableCap.Blend);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
@@ -139,7 +157,7 @@ internal sealed class SpaceDrawing : IDisposable
                 gl.BlendFunc(BlendingFactor.One, BlendingFactor.One);
             }
 
-            DrawMesh(item.Node, item.World, painter);
+            DrawMesh(item.Node, item.World);
             gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
         }
 
@@ -147,6 +165,7 @@ internal sealed class SpaceDrawing : IDisposable
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, target.Value.Drawn);
         gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, target.Value.Resolved);
         gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+        gl.Disable(EnableCap.ScissorTest);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
         return target.Value.Image;
     }
@@ -241,6 +260,18 @@ internal sealed class SpaceDrawing : IDisposable
         gl.Disable(EnableCap.StencilTest);
     }
 
+    /// <summary>Narrows the camera's picture to a part of it, given in shares from its top left.</summary>
+    private static Matrix4x4 Crop(SKRect part)
+    {
+        var (left, right, bottom, top) = (-1 + (2 * part.Left), -1 + (2 * part.Right), 1 - (2 * part.Bottom), 1 - (2 * part.Top));
+        var (x, y) = (2 / (right - left), 2 / (top - bottom));
+        return new Matrix4x4(
+            x, 0, 0, 0,
+            0, y, 0, 0,
+            0, 0, 1, 0,
+            -(right + left) / (right - left), -(top + bottom) / (top - bottom), 0, 1);
+    }
+
     /// <summary>Moves every point along the light onto the level floor at a height.</summary>
     private static Matrix4x4 Flattening(Vector3 light, float height)
     {
@@ -254,7 +285,7 @@ internal sealed class SpaceDrawing : IDisposable
 
     private void SetCommon(Space space)
     {
-        SetMatrix("uViewProjection", space.Camera.ViewProjection);
+        SetMatrix("uViewProjection", viewProjection);
         SetMatrix("uFlatten", Matrix4x4.Identity);
         var (light, eye) = (space.LightDirection, space.Camera.Pose.Eye);
         gl.Uniform3(Location("uLight"), light.X, light.Y, light.Z);
@@ -264,15 +295,16 @@ internal sealed class SpaceDrawing : IDisposable
         gl.Uniform1(Location("uTexture"), 0);
     }
 
-    private void DrawMesh(SpaceNode node, Matrix4x4 world, Painter painter)
+    private void DrawMesh(SpaceNode node, Matrix4x4 world)
     {
         var material = node.Material;
-        var texture = TextureOf(material, painter);
+        var texture = TextureOf(material);
         gl.ActiveTexture(TextureUnit.Texture0);
         gl.BindTexture(TextureTarget.Texture2D, texture ?? 0);
         gl.Uniform1(Location("uTextured"), texture is null ? 0 : 1);
         if (material is { Picture: not null } or { Text: not null } && texture is null)
         {
+            isMissingPictures = true;
             return;
         }
 
@@ -285,7 +317,7 @@ internal sealed class SpaceDrawing : IDisposable
         Bind(node.Mesh!);
     }
 
-    private uint? TextureOf(Material material, Painter painter)
+    private uint? TextureOf(Material material)
     {
         object? key = (object?)material.Text ?? material.Picture;
         var image = material.Text?.Image()
@@ -459,6 +491,9 @@ internal sealed class SpaceDrawing : IDisposable
 
     private unsafe void SetMatrix(string name, Matrix4x4 matrix) =>
         gl.UniformMatrix4(Location(name), 1, false, (float*)&matrix);
+
+    /// <summary>What a view asks for: the pixels, the part of the camera's picture they show, and whether it holds still.</summary>
+    public readonly record struct Frame(int Width, int Height, int CapacityWidth, int CapacityHeight, SKRect Part, bool IsStill);
 
     private readonly record struct Target(
         int Width, int Height, uint Drawn, uint Color, uint Depth, uint Resolved, uint Texture, SKImage Image,

@@ -115,7 +115,7 @@ public sealed class SpaceNode
         if (tween is { } moving)
         {
             Position = moving.At(now);
-            if (moving.IsOver(now))
+            if (moving.IsOver)
             {
                 tween = null;
             }

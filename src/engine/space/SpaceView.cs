@@ -9,12 +9,21 @@ namespace Tramello.Engine;
 /// </summary>
 public sealed class SpaceView : Graphic
 {
+    /// <summary>Pixels kept around what a moving branch shows, for smoothed edges.</summary>
+    private const float Margin = 3;
+
     private SpaceDrawing? drawing;
 
     public required Space Space { get; init; }
 
     /// <summary>The branch that this view draws; the whole space when null.</summary>
     public SpaceNode? Branch { get; init; }
+
+    /// <summary>
+    /// True for a branch that moves only with the camera, such as a room: its picture is drawn again only when the camera
+    /// or the view changes.
+    /// </summary>
+    public bool Still { get; init; }
 
     internal override bool KeepsInside => true;
 
@@ -31,19 +40,54 @@ public sealed class SpaceView : Graphic
             return;
         }
 
+        // Only the part of the view inside the window is drawn.
         var pixels = painter.Canvas.TotalMatrix.MapRect(painter.Bounds);
-        var (width, height) = ((int)MathF.Round(pixels.Width), (int)MathF.Round(pixels.Height));
-        if (width < 1 || height < 1)
+        var shown = SKRect.Intersect(pixels, painter.Canvas.DeviceClipBounds);
+        if (shown.Width < 1 || shown.Height < 1)
         {
             return;
         }
 
+        // A branch that moves by itself is drawn only where it can show, which is often a small part of the window.
+        var capacity = shown;
+        if (!Still)
+        {
+            if (Space.SeenExtent(Branch ?? Space.Root) is not { } extent)
+            {
+                return;
+            }
+
+            var screen = Space.Camera.Screen;
+            var seen = new SKRect(
+                pixels.Left + ((extent.Min.X - screen.Min.X) / screen.Width * pixels.Width) - Margin,
+                pixels.Top + ((screen.Max.Y - extent.Max.Y) / screen.Height * pixels.Height) - Margin,
+                pixels.Left + ((extent.Max.X - screen.Min.X) / screen.Width * pixels.Width) + Margin,
+                pixels.Top + ((screen.Max.Y - extent.Min.Y) / screen.Height * pixels.Height) + Margin);
+            shown = SKRect.Intersect(shown, seen);
+            if (shown.Width < 1 || shown.Height < 1)
+            {
+                return;
+            }
+        }
+
+        var part = new SKRect(
+            (shown.Left - pixels.Left) / pixels.Width, (shown.Top - pixels.Top) / pixels.Height,
+            (shown.Right - pixels.Left) / pixels.Width, (shown.Bottom - pixels.Top) / pixels.Height);
+        var (width, height) = ((int)MathF.Ceiling(shown.Width), (int)MathF.Ceiling(shown.Height));
+        var frame = new SpaceDrawing.Frame(
+            width, height, (int)MathF.Ceiling(capacity.Width), (int)MathF.Ceiling(capacity.Height), part, Still);
         drawing ??= new SpaceDrawing(gpu);
         SKImage? image = null;
-        gpu.Borrow(() => image = drawing.Draw(Space, Branch ?? Space.Root, width, height, painter));
+        gpu.Borrow(() => image = drawing.Draw(Space, Branch ?? Space.Root, frame));
         if (image is not null)
         {
-            painter.Canvas.DrawImage(image, painter.Bounds, Painter.Smooth, painter.Tinted(Color));
+            // The texture's rows run from the bottom, where the drawn part starts.
+            var source = new SKRect(0, image.Height - height, width, image.Height);
+            var bounds = painter.Bounds;
+            var place = new SKRect(
+                bounds.Left + (part.Left * bounds.Width), bounds.Top + (part.Top * bounds.Height),
+                bounds.Left + (part.Right * bounds.Width), bounds.Top + (part.Bottom * bounds.Height));
+            painter.Canvas.DrawImage(image, source, place, Painter.Smooth, painter.Tinted(Color));
         }
     }
 
