@@ -13,6 +13,9 @@ public sealed class ShakerView : Component
 
     private const float FaceSide = 160;
 
+    /// <summary>How far the stand reaches below the simulated plate's centre, in the simulation's units.</summary>
+    private const float StandDepth = 0.3f;
+
     /// <summary>The margin of a face picture around the die's printed body.</summary>
     private const float FaceBorder = 4;
 
@@ -26,11 +29,12 @@ public sealed class ShakerView : Component
 
     public static ShakerView Build(Node owner, SpaceNode things, DiceShaker shaker, IReadOnlyList<Picture> faces, Vector3 at, float scale)
     {
+        // The stand reaches below the simulated plate, down to the table.
         var node = things.Child("Shaker");
-        (node.Position, node.Scale) = (at, new Vector3(scale));
+        (node.Position, node.Scale) = (at + new Vector3(0, StandDepth * scale, 0), new Vector3(scale));
         var gold = new Material { Color = Color.Hex(0xd9a441), Shininess = 40, Gloss = 0.8f };
         node.Solid("Stand", Mesh.Lathe([new(1.35f, 0), new(1.35f, 0.08f), new(1.25f, 0.14f), new(0, 0.14f)], 64), gold)
-            .At(0, -0.3f, 0).ShadowFloor = 0;
+            .At(0, -StandDepth, 0).ShadowFloor = 0;
         var plate = node.Child("Plate");
         plate.Solid("Top", Mesh.Lathe([new(1.2f, -0.16f), new(1.2f, 0.05f), new(1.1f, 0.07f), new(0, 0.07f)], 64,
             (band, _) => band < 2 ? Color.Hex(0xd9a441) : Color.Hex(0x7a1018)), new Material { Shininess = 30, Gloss = 0.5f });
@@ -53,9 +57,7 @@ public sealed class ShakerView : Component
         var mesh = Mesh.RoundedBox(new Vector3(ShakerModel.DieEdge), 0.035f, 3);
         var dice = Enumerable.Range(0, ShakerModel.Dice).Select(i =>
         {
-            var die = node.Solid($"Die{i}", mesh, new Material { Picture = strip, Shininess = 30, Gloss = 0.4f });
-            die.ShadowFloor = 0;
-            return die;
+            return node.Solid($"Die{i}", mesh, new Material { Picture = strip, Shininess = 30, Gloss = 0.4f });
         }).ToList();
         var glass = new Material { Color = Color.Hex(0xd8f0ff, 0.16f), Transparent = true, Shininess = 70, Gloss = 1 };
         node.Solid("Cup", Mesh.Lathe(
@@ -72,6 +74,9 @@ public sealed class ShakerView : Component
         {
             var body = model.diceRb[i];
             (Dice[i].Position, Dice[i].Rotation) = (body.Position, body.Orientation);
+
+            // The dice cast their shadows on the plate, wherever the shake has moved it.
+            Dice[i].ShadowFloor = Plate.WorldPosition.Y + (ShakerModel.PlateTop * Plate.Parent!.Scale.Y);
         }
     }
 }
