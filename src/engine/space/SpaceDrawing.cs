@@ -10,7 +10,6 @@ namespace Tramello.Engine;
 /// </summary>
 internal sealed class SpaceDrawing : IDisposable
 {
-    private const int Samples = 4;
     private const int FloatsPerVertex = 12;
     private const float ShadowLift = 0.003f;
 
@@ -91,9 +90,13 @@ internal sealed class SpaceDrawing : IDisposable
     private bool isMissingPictures;
     private Matrix4x4 viewProjection;
 
-    public SpaceDrawing(Gpu gpu)
+    private readonly int samples;
+
+    /// <param name="gpu">The context to draw with.</param>
+    /// <param name="samples">Samples per pixel, for smooth edges; each costs a processor that draws for the card.</param>
+    public SpaceDrawing(Gpu gpu, int samples)
     {
-        this.gpu = gpu;
+        (this.gpu, this.samples) = (gpu, samples);
         gl = GL.GetApi(gpu.FindFunction);
         program = Link();
     }
@@ -352,7 +355,7 @@ internal sealed class SpaceDrawing : IDisposable
         }
 
         gl.GenerateMipmap(TextureTarget.Texture2D);
-        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)TextureMinFilter.LinearMipmapLinear);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)TextureMinFilter.LinearMipmapNearest);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMagFilter, (int)TextureMagFilter.Linear);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapS, (int)TextureWrapMode.ClampToEdge);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapT, (int)TextureWrapMode.ClampToEdge);
@@ -402,13 +405,13 @@ internal sealed class SpaceDrawing : IDisposable
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, drawn);
         var color = gl.GenRenderbuffer();
         gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, color);
-        gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, Samples, InternalFormat.Rgba8, (uint)width, (uint)height);
+        gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, (uint)samples, InternalFormat.Rgba8, (uint)width, (uint)height);
         gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0,
             RenderbufferTarget.Renderbuffer, color);
         var depth = gl.GenRenderbuffer();
         gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, depth);
         gl.RenderbufferStorageMultisample(
-            RenderbufferTarget.Renderbuffer, Samples, InternalFormat.Depth24Stencil8, (uint)width, (uint)height);
+            RenderbufferTarget.Renderbuffer, (uint)samples, InternalFormat.Depth24Stencil8, (uint)width, (uint)height);
         gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthStencilAttachment,
             RenderbufferTarget.Renderbuffer, depth);
 

@@ -25,6 +25,9 @@ public sealed class SpaceView : Graphic
     /// </summary>
     public bool Still { get; init; }
 
+    /// <summary>Samples per pixel for smooth edges: 1 for none, up to 4.</summary>
+    public int Smoothing { get; init; } = 4;
+
     internal override bool KeepsInside => true;
 
     protected internal override void OnAnimate()
@@ -76,7 +79,7 @@ public sealed class SpaceView : Graphic
         var (width, height) = ((int)MathF.Ceiling(shown.Width), (int)MathF.Ceiling(shown.Height));
         var frame = new SpaceDrawing.Frame(
             width, height, (int)MathF.Ceiling(capacity.Width), (int)MathF.Ceiling(capacity.Height), part, Still);
-        drawing ??= new SpaceDrawing(gpu);
+        drawing ??= new SpaceDrawing(gpu, Smoothing);
         SKImage? image = null;
         gpu.Borrow(() => image = drawing.Draw(Space, Branch ?? Space.Root, frame));
         if (image is not null)
