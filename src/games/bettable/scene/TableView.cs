@@ -25,7 +25,7 @@ public static class TableView
     {
         root.Attach(new RandGenerator());
         var space = new TableSpace(TablePictures.Table(setup.Cloth, TableOutline));
-        root.Child("Table").Sized(ViewSize).Attach(new SpaceView { Space = space.Space, Branch = space.Table, Still = true });
+        root.Child("Table").Sized(ViewSize).Attach(new SpaceView { Space = space.Space, Branch = space.Table, Still = true, Smoothing = 2 });
 
         // The layout lies on the table, seen through the same camera as the wheel or the shaker behind it.
         var world = root.Child("World");
