@@ -48,10 +48,10 @@ public sealed partial class Node
     /// </summary>
     public int? Layer { get; set; }
 
-    /// <summary>Shows the node and everything under it at a slant; points of the world are then seen elsewhere.</summary>
-    public Tilt? Tilt { get; set; }
+    /// <summary>Lays the node and everything under it onto a plane of a space, seen through that space's camera.</summary>
+    public Mounting? Mount { get; set; }
 
-    /// <summary>Where the node's position is seen in the window, after any tilt of the nodes above it.</summary>
+    /// <summary>Where the node's position is seen in the window, after any mounting of the nodes above it on a space.</summary>
     public Vector2 SeenPosition => Slant()?.Apply(WorldPosition) ?? WorldPosition;
 
     /// <summary>The local point of the node that is seen at a point of the window.</summary>
@@ -140,5 +140,5 @@ public sealed partial class Node
 
     private Vector2 AnchorPoint(Rect parent) => parent.At(AnchorMin + (AnchorMax - AnchorMin) * Pivot);
 
-    private Tilt? Slant() => Tilt ?? Parent?.Slant();
+    private Mounting? Slant() => Mount ?? Parent?.Slant();
 }

@@ -5,7 +5,7 @@ namespace Tramello.Engine;
 
 /// <summary>A node as it shows: its place in the world and what it inherits from the nodes above it.</summary>
 internal readonly record struct Placed(
-    Node Node, Rect Rect, Matrix3x2 World, Rect Clip, Color Shade, bool Greyed, int Layer, Tilt? Tilt = null);
+    Node Node, Rect Rect, Matrix3x2 World, Rect Clip, Color Shade, bool Greyed, int Layer, Mounting? Mount = null);
 
 /// <summary>The visible nodes from back to front. Drawing and hit testing share it, so they cannot disagree.</summary>
 internal sealed class DrawList(Stage stage)
@@ -38,7 +38,7 @@ internal sealed class DrawList(Stage stage)
         for (var i = Count - 1; i >= 0; i--)
         {
             ref readonly var placed = ref this[i];
-            var seen = placed.Tilt?.Undo(point) ?? point;
+            var seen = placed.Mount?.Undo(point) ?? point;
             if (placed.Node.TakesPointer && placed.Clip.Contains(seen) && Matrix3x2.Invert(placed.World, out var inverse))
             {
                 var local = Vector2.Transform(seen, inverse);
@@ -71,7 +71,7 @@ internal sealed class DrawList(Stage stage)
             parent.Shade * node.Shade * Color.White.WithAlpha(node.Alpha),
             parent.Greyed || node.Greyed,
             baseLayer + node.Layer ?? parent.Layer,
-            node.Tilt ?? parent.Tilt);
+            node.Mount ?? parent.Mount);
         if (node.Components.Count > 0 || node.TakesPointer)
         {
             order.Add((placed.Layer, inTreeOrder.Count));

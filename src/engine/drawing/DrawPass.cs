@@ -58,13 +58,13 @@ internal sealed class DrawPass(Stage stage, Painter painter)
         var m = Matrix3x2.CreateScale(1, -1) * placed.World * toPixels;
         var clip = placed.Clip == Rect.Everything ? occlusion.Window : SKRectI.Round(ToSkia(placed.Clip.Transformed(toPixels)));
         var item = new Item(index, graphic, new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1), clip, clip, default);
-        if (placed.Tilt is { } tilt)
+        if (placed.Mount is { } mount)
         {
-            // A slanted graphic covers no rectangle, so it hides nothing beneath it.
+            // A graphic seen in perspective covers no rectangle, so it hides nothing beneath it.
             var world = Matrix3x2.CreateScale(1, -1) * placed.World;
             var flat = new SKMatrix(world.M11, world.M21, world.M31, world.M12, world.M22, world.M32, 0, 0, 1);
             var pixels = new SKMatrix(toPixels.M11, toPixels.M21, toPixels.M31, toPixels.M12, toPixels.M22, toPixels.M32, 0, 0, 1);
-            return item with { Matrix = SKMatrix.Concat(pixels, SKMatrix.Concat(tilt.ToSkia(), flat)) };
+            return item with { Matrix = SKMatrix.Concat(pixels, SKMatrix.Concat(mount.ToSkia(), flat)) };
         }
 
         if (!graphic.KeepsInside)

@@ -14,12 +14,12 @@ public sealed class Painter : IDisposable
 
     private readonly SKPaint paint = new();
     private readonly Dictionary<(int R, int G, int B, bool Grey), SKColorFilter> filters = [];
-    private readonly Renderer renderer;
+    private readonly Renderer? renderer;
     private Color shade;
     private bool greyed;
     private bool glows;
 
-    internal Painter(Renderer renderer) => this.renderer = renderer;
+    internal Painter(Renderer? renderer) => this.renderer = renderer;
 
     public SKCanvas Canvas { get; private set; } = null!;
 
@@ -86,7 +86,7 @@ public sealed class Painter : IDisposable
         DropFilters();
     }
 
-    internal PicturePixels? PixelsAndCore(Picture picture, Vector2 size) => renderer.PixelsOf(picture, size * PixelScale, Zoom);
+    internal PicturePixels? PixelsAndCore(Picture picture, Vector2 size) => renderer?.PixelsOf(picture, size * PixelScale, Zoom);
 
     internal void Begin(SKCanvas canvas, in Placed placed, Graphic graphic, float pixelScale)
     {
@@ -94,6 +94,10 @@ public sealed class Painter : IDisposable
         Bounds = new SKRect(placed.Rect.Min.X, -placed.Rect.Max.Y, placed.Rect.Max.X, -placed.Rect.Min.Y);
         Zoom = Math.Max(placed.World.X.Length(), placed.World.Y.Length());
     }
+
+    /// <summary>Draws on a canvas of its own, unshaded, at a number of pixels per unit.</summary>
+    internal void BeginPlain(SKCanvas canvas, float pixelScale) =>
+        (Canvas, shade, greyed, glows, PixelScale, Zoom) = (canvas, Color.White, false, false, pixelScale, 1);
 
     private static int Level(float channel) => (int)(Math.Clamp(channel, 0, 1) * TintLevels + 0.5f);
 

@@ -43,6 +43,15 @@ public sealed class PhysicsBody
     /// <summary>Raised when a contact with another body begins.</summary>
     public event Action<PhysicsBody>? Touched;
 
+    /// <summary>Raised on a trigger when another body comes to overlap it, and on that body too.</summary>
+    public event Action<PhysicsBody>? Entered;
+
+    /// <summary>Raised on a trigger when a body that overlapped it no longer does, and on that body too.</summary>
+    public event Action<PhysicsBody>? Left;
+
+    /// <summary>A trigger pushes nothing and is pushed by nothing; it only reports the bodies that enter and leave it.</summary>
+    public bool IsTrigger { get; set; }
+
     public string Name { get; }
 
     public BodyKind Kind { get; }
@@ -140,6 +149,10 @@ public sealed class PhysicsBody
     /// <summary>The convex hull of the points, given in the body's frame.</summary>
     public PhysicsBody AddConvex(IEnumerable<Vector3> points) =>
         Add(new PointCloudShape([.. points.Select(point => point.ToJ())]), default, null);
+
+    internal void RaiseEntered(PhysicsBody other) => Entered?.Invoke(other);
+
+    internal void RaiseLeft(PhysicsBody other) => Left?.Invoke(other);
 
     internal void ApplyDrag() => Rigid.Damping = (
         Math.Clamp(linearDrag * world.FixedStep, 0, 1), Math.Clamp(angularDrag * world.FixedStep, 0, 1));

@@ -16,6 +16,7 @@ public sealed class PhysicsWorld : IDisposable
     private readonly World world = new();
     private readonly List<PhysicsBody> bodies = [];
     private readonly List<RevolvedSurface> surfaces = [];
+    private readonly TriggerFilter triggers;
     private float fixedStep = DefaultStep;
 
     public PhysicsWorld()
@@ -23,6 +24,7 @@ public sealed class PhysicsWorld : IDisposable
         world.SubstepCount = 1;
         world.AllowDeactivation = false;
         world.Gravity = new JVector(0, -EarthGravity, 0);
+        world.NarrowPhaseFilter = triggers = new TriggerFilter(world.NarrowPhaseFilter);
     }
 
     /// <summary>Seconds per step. Drag is per second, so every body's drag is set again when the step changes.</summary>
@@ -62,6 +64,7 @@ public sealed class PhysicsWorld : IDisposable
         surfaces.ForEach(surface => surface.Touch());
         world.Step(fixedStep, multiThread: false);
         Time += fixedStep;
+        triggers.Report();
     }
 
     public void Dispose() => world.Dispose();

@@ -12,6 +12,9 @@ public sealed class PictureOrder
 
     internal List<Task> Rasters { get; } = [];
 
+    /// <summary>Pixels per canvas unit of the window that the scene will show in.</summary>
+    public float PixelScale => pixelScale;
+
     /// <summary>Asks for a picture at a size in canvas units.</summary>
     public void Add(Picture picture, Vector2 size)
     {

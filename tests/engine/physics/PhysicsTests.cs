@@ -84,4 +84,29 @@ public sealed class PhysicsTests
         Assert.Equal(["Plate"], hits.Distinct());
         Assert.True(die.Position.Y > plate.Position.Y);
     }
+
+    [Fact]
+    public void A_trigger_reports_a_body_entering_and_leaving_it_and_never_pushes_it()
+    {
+        using var world = new PhysicsWorld();
+        var gate = world.AddBody("Gate", BodyKind.Fixed).AddBox(new Vector3(1, 1, 1));
+        gate.IsTrigger = true;
+        var ball = world.AddBody("Ball", BodyKind.Dynamic).AddSphere(0.1f);
+        ball.Position = new Vector3(0, 2, 0);
+        var events = new List<string>();
+        gate.Entered += other => events.Add($"in {other.Name}");
+        gate.Left += other => events.Add($"out {other.Name}");
+        ball.Entered += other => events.Add($"ball in {other.Name}");
+        var touched = false;
+        ball.Touched += _ => touched = true;
+
+        for (var i = 0; i < 150; i++)
+        {
+            world.Step();
+        }
+
+        Assert.Equal(["in Ball", "ball in Gate", "out Ball"], events);
+        Assert.False(touched);
+        Assert.True(ball.Position.Y < -2);
+    }
 }

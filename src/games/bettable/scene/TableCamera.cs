@@ -1,6 +1,6 @@
 namespace Korvani.Game.RSF;
 
-/// <summary>Moves the table under the view to the pose that the camera holder asks for, in well under a second.</summary>
+/// <summary>Glides the table's camera to the pose that the camera holder asks for, in well under a second.</summary>
 public sealed class TableCamera : Component
 {
     private const float MoveSeconds = 0.7f;
@@ -9,8 +9,10 @@ public sealed class TableCamera : Component
 
     public required GameCameraControl Control { get; init; }
 
-    /// <summary>Where the table stands, and how large, in each pose.</summary>
-    public required IReadOnlyDictionary<CameraState, (Vector2 At, float Scale)> Poses { get; init; }
+    public required SpaceCamera Camera { get; init; }
+
+    /// <summary>Where the camera stands and looks in each pose.</summary>
+    public required IReadOnlyDictionary<CameraState, CameraPose> Poses { get; init; }
 
     protected override void OnAnimate()
     {
@@ -19,17 +21,7 @@ public sealed class TableCamera : Component
             return;
         }
 
-        var (at, scale) = Poses[Control.State];
-        if (shown is null)
-        {
-            (Node.Position, Node.Scale) = (at, new Vector2(scale));
-        }
-        else
-        {
-            Node.MoveTo(at, MoveSeconds, Ease.InOutQuad);
-            Node.ScaleTo(scale, MoveSeconds, Ease.InOutQuad);
-        }
-
+        Camera.MoveTo(Poses[Control.State], shown is null ? 0 : MoveSeconds);
         shown = Control.State;
     }
 }

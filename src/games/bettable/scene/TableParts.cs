@@ -10,4 +10,5 @@ public sealed record TableParts(
     GameBetChip Chips,
     GameBetControl Betting,
     GameSound Sound,
-    AudioChannel Voice);
+    AudioChannel Voice,
+    TableSpace Space);

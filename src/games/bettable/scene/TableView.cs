@@ -10,7 +10,13 @@ public static class TableView
     private const float PanelHidden = -640;
     private const float ChipSize = 100;
 
-    private static readonly Tilt Seat = new(Degrees: 32, Distance: 2600, Pivot: new Vector2(0, -380));
+    /// <summary>The views reach past the canvas, so that a window of another shape still shows the room.</summary>
+    private static readonly Vector2 ViewSize = new(2560, 1440);
+
+    /// <summary>The point of the table that the whole-table poses look at, and how steeply.</summary>
+    private static readonly Vector2 TableMiddle = new(0, 90);
+
+    private const float TableDegrees = 38;
 
     private const string TableOutline =
         "M-900 -500H900A60 60 0 0 1 960 -440V440A60 60 0 0 1 900 500H-900A60 60 0 0 1 -960 440V-440A60 60 0 0 1 -900 -500Z";
@@ -18,11 +24,16 @@ public static class TableView
     public static TableParts Build(Node root, TableSetup setup)
     {
         root.Attach(new RandGenerator());
-        root.Image("Table", TablePictures.Table(setup.Cloth, TableOutline)).Sized(2560, 1440);
-        // The table is seen from the player's seat: its far side, with the wheel or the shaker, recedes.
+        var space = new TableSpace(TablePictures.Table(setup.Cloth, TableOutline));
+        root.Child("Table").Sized(ViewSize).Attach(new SpaceView { Space = space.Space, Branch = space.Table, Still = true, Smoothing = 2 });
+
+        // The layout lies on the table, seen through the same camera as the wheel or the shaker behind it.
         var world = root.Child("World");
-        world.Tilt = Seat;
+        world.Mount = space.Space.Mount(space.Felt, 1);
         var felt = BuildFelt(world, setup);
+        var spotBoxes = AddSpotBoxes(space, setup);
+        var things = root.Child("Things").Sized(ViewSize);
+        things.Attach(new SpaceView { Space = space.Space, Branch = space.Things });
         var overlay = root.Child("Overlay").Stretched();
 
         var effects = root.Attach(new AudioChannel());
@@ -33,9 +44,9 @@ public static class TableView
         var countdown = CountdownBar.Build(overlay, "Countdown", length: 420).At(Anchor.TopLeft, 160, -22);
         var ticker = countdown.Node.Attach(new AudioChannel());
         var timer = countdown.Node.Attach(new BetTimer { TimeBar = countdown, Ticker = ticker });
-        var tips = overlay.Child("Tips").At(0, 300).Attach(new RSFTips { TipsTemplate = Tip });
+        var tips = overlay.Child("Tips").At(0, 60).Attach(new RSFTips { TipsTemplate = Tip });
         var gameflow = root.Attach(new GameflowBase { tipsControl = tips, betTimer = timer, cameraControl = camera });
-        world.Attach(new TableCamera { Control = camera, Poses = Poses(setup) });
+        world.Attach(new TableCamera { Control = camera, Camera = space.Space.Camera, Poses = Poses(setup) });
 
         var lights = setup.Layout.Lights.Select((rect, i) => felt.Box($"HL{i}", Color.Hex(0xffe27a).WithAlpha(0.42f), radius: 10)
             .Sized(rect.Size - new Vector2(6)).At(rect.Center).Glowing().Node).ToList();
@@ -57,7 +68,7 @@ public static class TableView
             gameflow = gameflow,
             soundManager = sound,
             cameraControl = camera,
-            PickSpot = seen => setup.Layout.Pick(felt.FromSeen(seen)),
+            PickSpot = seen => space.Space.Pick(seen, spotBoxes.ContainsKey) is { } box ? spotBoxes[box] : -1,
             Felt = felt,
         });
 
@@ -78,7 +89,23 @@ public static class TableView
             SetPanelHidden = hidden => panel.MoveTo(new Vector2(0, hidden ? PanelHidden : PanelShown), 0.4f),
         });
         Bind(betting, buttons, chipRow, rules, lobby);
-        return new TableParts(root, world, felt, overlay, gameflow, chips, betting, sound, voice);
+        return new TableParts(root, world, felt, overlay, gameflow, chips, betting, sound, voice, space);
+    }
+
+    /// <summary>A named box over each spot of the layout, which a ray from the camera picks.</summary>
+    private static Dictionary<SpaceNode, int> AddSpotBoxes(TableSpace space, TableSetup setup)
+    {
+        var boxes = new Dictionary<SpaceNode, int>();
+        for (var spot = 0; spot < setup.Layout.Spots.Count; spot++)
+        {
+            var place = setup.Layout.Spots[spot];
+            var box = space.Felt.Child($"{GameBetChip.AnchorPrefix}{spot}");
+            box.Position = new Vector3(setup.FeltAt + place.Centre, 0);
+            box.PickBox = Bounds.Around(Vector3.Zero, new Vector3(place.Size, 1));
+            boxes[box] = spot;
+        }
+
+        return boxes;
     }
 
     private static Node BuildFelt(Node world, TableSetup setup)
@@ -196,12 +223,12 @@ public static class TableView
         lobby.WhenClicked(betting.SwitchGameButtonClicked);
     }
 
-    private static Dictionary<CameraState, (Vector2 At, float Scale)> Poses(TableSetup setup) => new()
+    private static Dictionary<CameraState, CameraPose> Poses(TableSetup setup) => new()
     {
-        [CameraState.CameraToBetSpot] = (new Vector2(0, -100) - (setup.FeltAt * 1.12f), 1.12f),
-        [CameraState.CameraToTable1] = (Vector2.Zero, 1),
-        [CameraState.CameraToSaiZhong] = (new Vector2(0, 150) - (setup.FeatureAt * 1.5f), 1.5f),
-        [CameraState.CameraToTable2] = (Vector2.Zero, 1),
-        [CameraState.CameraToTableN] = (Vector2.Zero, 0.96f),
+        [CameraState.CameraToBetSpot] = TableSpace.Seat(setup.FeltAt + new Vector2(0, 60), 1.12f),
+        [CameraState.CameraToTable1] = TableSpace.Seat(TableMiddle, 0.95f, TableDegrees),
+        [CameraState.CameraToSaiZhong] = TableSpace.Seat(setup.FeatureAt + new Vector2(0, -40), 1.5f, degrees: 50),
+        [CameraState.CameraToTable2] = TableSpace.Seat(TableMiddle, 0.95f, TableDegrees),
+        [CameraState.CameraToTableN] = TableSpace.Seat(TableMiddle, 0.9f, TableDegrees),
     };
 }

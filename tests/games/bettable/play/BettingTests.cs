@@ -1,4 +1,5 @@
 using Korvani.Game.Roulette;
+using Tramello.Server;
 using Tramello.Shell;
 
 namespace Korvani.Game.RSF.Tests;
@@ -55,6 +56,35 @@ public sealed class BettingTests
         Assert.Equal(RouletteTable.IsRed(record.Result) ? 20 : 0, record.TotalWin);
         table.Rig.WaitUntil(() => table.Rig.ServerCredit == table.Play.Credit, what: "the booking");
         Assert.Equal(1000 - 10 + record.TotalWin, table.Rig.ServerCredit);
+    }
+
+    [Fact]
+    public void A_start_reply_that_comes_after_the_payout_files_the_record_under_its_own_game_and_keeps_the_lobby_shut_till_then()
+    {
+        using var table = new Table(GameScense.Roulette);
+        var flow = table.Flow;
+        table.Rig.Click("Chips/Chip10");
+        table.Play.Tap(46);
+        table.Rig.Click("Buttons/Confirm");
+        table.Rig.WaitUntil(() => flow.playingState == GamePlayingState.Bet_Start, 150, "the second game");
+
+        table.Rig.Server.Faults.Inject(NetMessageId.RouletteStartSpin, Fault.Delay(TimeSpan.FromHours(1)), FaultSwitches.Always);
+        table.Play.Tap(46);
+        table.Rig.Click("Buttons/Confirm");
+        table.Rig.WaitUntil(() => flow.playingState == GamePlayingState.Finish, 150, "the payout");
+        table.Rig.Wait(2);
+        Assert.True(flow.isRecordPending);
+        Assert.False(table.Rig.CanClick("BackToLobby"));
+        Assert.Single(table.Rig.Requests<C2S_RouletteSubmitResultMsg>().Distinct());
+
+        table.Rig.Server.Faults.Clear();
+        table.Rig.WaitUntil(() => !flow.isRecordPending && table.Rig.CanClick("BackToLobby"), 150, "the record");
+        table.Rig.WaitUntil(() => table.Rig.Requests<C2S_RouletteSubmitResultMsg>().Distinct().Count() == 2, 30, "the second record");
+        var ids = table.Rig.Exchanges.Where(exchange => exchange.Id == NetMessageId.RouletteStartSpin)
+            .Select(exchange => exchange.Reply.Open<S2C_RouletteStartSpinReplyMsg>()!.GameId).Distinct().ToList();
+        var records = table.Rig.Requests<C2S_RouletteSubmitResultMsg>().Distinct().Select(record => record.GameId).ToList();
+        Assert.Equal(2, ids.Count);
+        Assert.Equal(ids, records);
     }
 
     [Fact]

@@ -5,8 +5,11 @@ public static class DiceScene
 {
     public const float RowPitch = 24;
 
+    /// <summary>World units per unit of the simulated shaker.</summary>
+    private const float ShakerScale = 1.45f;
+
     private static readonly Vector2 ShakerAt = new(-60, 430);
-    private static readonly Vector2 BoardAt = new(-835, 330);
+    private static readonly Vector2 BoardAt = new(-835, 250);
 
     public static Vector2 FeatureAt => ShakerAt;
 
@@ -20,7 +23,7 @@ public static class DiceScene
     {
         var table = TableView.Build(root, setup);
         var shaker = table.World.Child("Dice").Attach(new DiceShaker { audioSource = table.World.Attach(new AudioChannel()) });
-        ShakerView.Build(table.World, shaker, faces).At(ShakerAt).Scaled(0.72f);
+        ShakerView.Build(table.World, table.Space.Things, shaker, faces, TableSpace.OnTable(ShakerAt), ShakerScale);
         root.Attach(new DiceGameflow
         {
             game = game(table.Voice),
@@ -44,6 +47,8 @@ public static class DiceScene
         limits.Text("Min", Theme.Hint, "RFBGame.tableBetMin").Sized(90, 40).At(-60, 4);
         limits.Text("Max", Theme.Hint, "RFBGame.tableBetMax").Sized(90, 40).At(-60, -40);
         var range = limits.Label("Range", Theme.Amount with { Size = 30, LineHeight = 1.2f }).Sized(120, 90).At(50, -18);
+        table.Space.Stand(board);
+        table.Space.Stand(limits);
         return rows.Attach(new DiceHistory
         {
             gameflow = table.Gameflow,

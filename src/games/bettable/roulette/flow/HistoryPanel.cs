@@ -11,7 +11,7 @@ public sealed class HistoryPanel : Component
 {
     public const int Shown = 16;
 
-    public required Label SampleText { get; init; }
+    public required SpaceText SampleText { get; init; }
 
     public required Label betRangeText { get; init; }
 

@@ -3,7 +3,8 @@ namespace Korvani.Game.Roulette;
 /// <summary>The roulette table: the wheel behind the layout, the history board beside it.</summary>
 public static class RouletteScene
 {
-    private const float WheelSize = 0.78f;
+    /// <summary>World units per unit of the simulated wheel.</summary>
+    private const float WheelSize = 0.5f;
 
     private static readonly Vector2 FeltAt = new(0, -152);
     private static readonly Vector2 WheelAt = new(-90, 420);
@@ -47,9 +48,8 @@ public static class RouletteScene
             gameflow = table.Gameflow,
             AudioPlayer = table.World.Attach(new AudioChannel()),
         });
-        WheelView.Build(table.World, control).At(WheelAt).Scaled(WheelSize);
-        var stamper = table.World.Image("Stamper", WheelArt.Stamper).Sized(WheelArt.Stamper.Size)
-            .At(WheelAt + new Vector2(300, -150)).Node;
+        WheelView.Build(table.World, table.Space.Things, control, TableSpace.OnTable(WheelAt), WheelSize);
+        var stamper = StamperView.Build(table.World, table.Space.Things, WheelAt + new Vector2(300, -150));
         var history = HistoryBoard(table);
         var sound = root.Attach(new RsSoundManager { musicAudio = table.Voice });
         root.Attach(new RouletteGameflow
@@ -68,16 +68,21 @@ public static class RouletteScene
 
     private static HistoryPanel HistoryBoard(TableParts table)
     {
-        var board = table.World.Plate("History", 220, 460, Theme.Inset).At(-835, 330);
+        var board = table.World.Plate("History", 200, 480, Theme.Inset).At(-840, 215);
         board.Text("Heading", Theme.Caption, "RFBGame.history").Sized(200, 36).At(Anchor.Top, 0, -12);
-        var column = board.Label("Numbers", Theme.Amount with { Size = 22, LineHeight = 1.05f, Align = Anchor.TopLeft })
-            .Sized(130, 400).At(10, -24);
-        column.Markup = true;
+
+        // The numbers stand in three columns by colour, set on tab stops by the space's text.
+        var plane = table.Space.Stand(board);
+        var column = table.Space.InFront(plane, "HistoryNumbers")
+            .Text("Numbers", Theme.Amount with { Size = 25, LineHeight = 1.04f, Align = Anchor.TopLeft }, "", 1);
+        column.TabStop = 50;
+        column.Node.Position = new Vector3(board.WorldPosition + new Vector2(-78, 186), -1);
         var limits = table.World.Plate("Limits", 250, 150, Theme.Inset).At(770, 330);
         limits.Text("Heading", Theme.Caption, "RFBGame.tableBet").Sized(220, 36).At(Anchor.Top, 0, -10);
         limits.Text("Min", Theme.Hint, "RFBGame.tableBetMin").Sized(90, 40).At(-60, 4);
         limits.Text("Max", Theme.Hint, "RFBGame.tableBetMax").Sized(90, 40).At(-60, -40);
         var range = limits.Label("Range", Theme.Amount with { Size = 30, LineHeight = 1.2f }).Sized(120, 90).At(50, -18);
+        table.Space.Stand(limits);
         return board.Attach(new HistoryPanel { SampleText = column, betRangeText = range, gameflow = table.Gameflow });
     }
 

@@ -1,0 +1,504 @@
+using System.Numerics;
+using Silk.NET.OpenGL;
+using SkiaSharp;
+
+namespace Tramello.Engine;
+
+/// <summary>
+/// Draws a space with OpenGL into a texture that Skia then paints: solid meshes, then shadows cast on their floors, then
+/// transparent meshes from far to near. Colours are premultiplied throughout, as Skia's are.
+/// </summary>
+internal sealed class SpaceDrawing : IDisposable
+{
+    private const int FloatsPerVertex = 12;
+    private const float ShadowLift = 0.003f;
+
+    private const string VertexShader = """
+        #version 330 core
+        layout(location = 0) in vec3 aPosition;
+        layout(location = 1) in vec3 aNormal;
+        layout(location = 2) in vec2 aUv;
+        layout(location = 3) in vec4 aColor;
+        uniform mat4 uModel;
+        uniform mat4 uFlatten;
+        uniform mat4 uViewProjection;
+        out vec3 vWorld;
+        out vec3 vNormal;
+        out vec2 vUv;
+        out vec4 vColor;
+        void main() {
+            vec4 world = uFlatten * (uModel * vec4(aPosition, 1.0));
+            vWorld = world.xyz / world.w;
+            vNormal = mat3(uModel) * aNormal;
+            vUv = aUv;
+            vColor = aColor;
+            gl_Position = uViewProjection * world;
+        }
+        """;
+
+    private const string FragmentShader = """
+        #version 330 core
+        in vec3 vWorld;
+        in vec3 vNormal;
+        in vec2 vUv;
+        in vec4 vColor;
+        uniform sampler2D uTexture;
+        uniform bool uTextured;
+        uniform vec4 uColor;
+        uniform bool uLit;
+        uniform vec3 uLight;
+        uniform vec3 uEye;
+        uniform float uAmbient;
+        uniform float uShininess;
+        uniform float uGloss;
+        uniform float uShadow;
+        out vec4 outColor;
+        void main() {
+            if (uShadow > 0.0) {
+                outColor = vec4(0.0, 0.0, 0.0, uShadow);
+                return;
+            }
+            vec4 color = vec4(vColor.rgb * vColor.a, vColor.a) * vec4(uColor.rgb * uColor.a, uColor.a);
+            if (uTextured) {
+                color *= texture(uTexture, vUv);
+            }
+            if (uLit) {
+                vec3 toEye = normalize(uEye - vWorld);
+                vec3 n = normalize(vNormal);
+                if (dot(n, toEye) < 0.0) {
+                    n = -n;
+                }
+                float diffuse = max(dot(n, -uLight), 0.0);
+                float highlight = uShininess > 0.0 ? pow(max(dot(n, normalize(toEye - uLight)), 0.0), uShininess) : 0.0;
+                color.rgb = color.rgb * (uAmbient + (1.0 - uAmbient) * diffuse) + vec3(highlight * uGloss * color.a);
+            }
+            outColor = color;
+        }
+        """;
+
+    private readonly Gpu gpu;
+    private readonly GL gl;
+    private readonly uint program;
+    private readonly Dictionary<string, int> uniforms = [];
+    private readonly Dictionary<Mesh, (uint Array, uint Vertices, uint Indices, uint Count)> meshes = [];
+    private readonly Dictionary<object, (uint Texture, SKImage Source)> textures = [];
+    private readonly List<(SpaceNode Node, Matrix4x4 World, float Distance)> solid = [];
+    private readonly List<(SpaceNode Node, Matrix4x4 World, float Distance)> blended = [];
+    private readonly List<(SpaceNode Node, Matrix4x4 World)> casters = [];
+    private Target? target;
+    private (CameraPose, Rect, Frame)? lastShot;
+    private bool isMissingPictures;
+    private Matrix4x4 viewProjection;
+
+    private readonly int samples;
+
+    /// <param name="gpu">The context to draw with.</param>
+    /// <param name="samples">Samples per pixel, for smooth edges; each costs a processor that draws for the card.</param>
+    public SpaceDrawing(Gpu gpu, int samples)
+    {
+        (this.gpu, this.samples) = (gpu, samples);
+        gl = GL.GetApi(gpu.FindFunction);
+        program = Link();
+    }
+
+    /// <summary>The pixels at which a material's picture is rasterised.</summary>
+    public static Vector2 PixelsOf(Material material) => material.PicturePixels is { X: > 0, Y: > 0 } pixels
+        ? pixels : material.Picture?.Size ?? Vector2.Zero;
+
+    public SKImage? Draw(Space space, SpaceNode branch, Frame frame)
+    {
+        var (width, height) = (frame.Width, frame.Height);
+        var shot = (space.Camera.Pose, space.Camera.Screen, frame);
+        if (frame.IsStill && target is { } drawn && lastShot == shot && !isMissingPictures)
+        {
+            return drawn.Image;
+        }
+
+        (lastShot, isMissingPictures) = (shot, false);
+        // The texture keeps the size of the whole view, so that a part that changes size every frame costs no new one.
+        target = target is { } known && known.Width == frame.CapacityWidth && known.Height == frame.CapacityHeight
+            ? known : Remake(frame.CapacityWidth, frame.CapacityHeight);
+        viewProjection = space.Camera.ViewProjection * Crop(frame.Part);
+        Collect(space, branch);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, target.Value.Drawn);
+        gl.Viewport(0, 0, (uint)width, (uint)height);
+        // Skia leaves its own state behind, masks among it.
+        gl.ColorMask(true, true, true, true);
+        gl.DepthMask(true);
+        gl.StencilMask(0xff);
+        gl.BindBuffer(BufferTargetARB.PixelUnpackBuffer, 0);
+        gl.Disable(EnableCap.SampleAlphaToCoverage);
+        gl.Disable(EnableCap.FramebufferSrgb);
+        gl.ClearColor(0, 0, 0, 0);
+        gl.ClearStencil(0);
+        gl.ClearDepth(1);
+        gl.Enable(EnableCap.ScissorTest);
+        gl.Scissor(0, 0, (uint)width, (uint)height);
+        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
+        gl.Enable(EnableCap.DepthTest);
+        gl.DepthFunc(DepthFunction.Lequal);
+        gl.Disable(EnableCap.CullFace);
+        gl.UseProgram(program);
+        SetCommon(space);
+
+        gl.Disable(EnableCap.Blend);
+        gl.DepthMask(true);
+        foreach (var (node, world, _) in solid)
+        {
+            DrawMesh(node, world);
+        }
+
+
+        gl.Enable(EnableCap.Blend);
+        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        gl.DepthMask(false);
+        DrawShadows(space);
+        foreach (var item in blended)
+        {
+            if (item.Node.Material.Glows)
+            {
+                gl.BlendFunc(BlendingFactor.One, BlendingFactor.One);
+            }
+
+            DrawMesh(item.Node, item.World);
+            gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        }
+
+        gl.DepthMask(true);
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, target.Value.Drawn);
+        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, target.Value.Resolved);
+        gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+        gl.Disable(EnableCap.ScissorTest);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        return target.Value.Image;
+    }
+
+    public void Dispose()
+    {
+        gpu.Borrow(() =>
+        {
+            Release();
+            foreach (var (array, vertices, indices, _) in meshes.Values)
+            {
+                gl.DeleteVertexArray(array);
+                gl.DeleteBuffer(vertices);
+                gl.DeleteBuffer(indices);
+            }
+
+            foreach (var (texture, _) in textures.Values)
+            {
+                gl.DeleteTexture(texture);
+            }
+
+            gl.DeleteProgram(program);
+        });
+        meshes.Clear();
+        textures.Clear();
+    }
+
+    /// <summary>Solid meshes in tree order, transparent ones by order and then from far to near, and the shadow casters.</summary>
+    private void Collect(Space space, SpaceNode branch)
+    {
+        solid.Clear();
+        blended.Clear();
+        casters.Clear();
+        var eye = space.Camera.Pose.Eye;
+        var view = space.Camera.View;
+        var parent = branch.Parent?.WorldMatrix ?? Matrix4x4.Identity;
+        Space.Visit(branch, parent, (node, world) =>
+        {
+            if (node.Mesh is null)
+            {
+                return;
+            }
+
+            if (node.FacesCamera)
+            {
+                world = FacingCamera(world, view);
+            }
+
+            var distance = Vector3.Distance(eye, world.Translation);
+            (node.Material.IsBlended ? blended : solid).Add((node, world, distance));
+            if (node.ShadowFloor is not null)
+            {
+                casters.Add((node, world));
+            }
+        });
+        blended.Sort(static (a, b) => a.Node.Material.Order != b.Node.Material.Order
+            ? a.Node.Material.Order.CompareTo(b.Node.Material.Order) : b.Distance.CompareTo(a.Distance));
+    }
+
+    /// <summary>Keeps a node's place and size but turns it square to the camera.</summary>
+    private static Matrix4x4 FacingCamera(Matrix4x4 world, Matrix4x4 view)
+    {
+        Matrix4x4.Invert(view, out var camera);
+        var scale = new Vector3(
+            new Vector3(world.M11, world.M12, world.M13).Length(), new Vector3(world.M21, world.M22, world.M23).Length(),
+            new Vector3(world.M31, world.M32, world.M33).Length());
+        var turn = Quaternion.CreateFromRotationMatrix(camera with { M41 = 0, M42 = 0, M43 = 0 });
+        return Matrix4x4.CreateScale(scale) * Matrix4x4.CreateFromQuaternion(turn) * Matrix4x4.CreateTranslation(world.Translation);
+    }
+
+    private void DrawShadows(Space space)
+    {
+        if (casters.Count == 0)
+        {
+            return;
+        }
+
+        // Each pixel is darkened once, however many casters overlap there.
+        gl.Enable(EnableCap.StencilTest);
+        gl.StencilFunc(StencilFunction.Equal, 0, 0xff);
+        gl.StencilOp(StencilOp.Keep, StencilOp.Keep, StencilOp.Incr);
+        Uniform("uShadow", space.ShadowStrength);
+        foreach (var (node, world) in casters)
+        {
+            SetMatrix("uFlatten", Flattening(space.LightDirection, node.ShadowFloor!.Value + ShadowLift));
+            SetMatrix("uModel", world);
+            Bind(node.Mesh!);
+        }
+
+        Uniform("uShadow", 0f);
+        SetMatrix("uFlatten", Matrix4x4.Identity);
+        gl.Disable(EnableCap.StencilTest);
+    }
+
+    /// <summary>Narrows the camera's picture to a part of it, given in shares from its top left.</summary>
+    private static Matrix4x4 Crop(SKRect part)
+    {
+        var (left, right, bottom, top) = (-1 + (2 * part.Left), -1 + (2 * part.Right), 1 - (2 * part.Bottom), 1 - (2 * part.Top));
+        var (x, y) = (2 / (right - left), 2 / (top - bottom));
+        return new Matrix4x4(
+            x, 0, 0, 0,
+            0, y, 0, 0,
+            0, 0, 1, 0,
+            -(right + left) / (right - left), -(top + bottom) / (top - bottom), 0, 1);
+    }
+
+    /// <summary>Moves every point along the light onto the level floor at a height.</summary>
+    private static Matrix4x4 Flattening(Vector3 light, float height)
+    {
+        var (x, z) = (-light.X / light.Y, -light.Z / light.Y);
+        return new Matrix4x4(
+            1, 0, 0, 0,
+            x, 0, z, 0,
+            0, 0, 1, 0,
+            -height * x, height, -height * z, 1);
+    }
+
+    private void SetCommon(Space space)
+    {
+        SetMatrix("uViewProjection", viewProjection);
+        SetMatrix("uFlatten", Matrix4x4.Identity);
+        var (light, eye) = (space.LightDirection, space.Camera.Pose.Eye);
+        gl.Uniform3(Location("uLight"), light.X, light.Y, light.Z);
+        gl.Uniform3(Location("uEye"), eye.X, eye.Y, eye.Z);
+        Uniform("uAmbient", space.Ambient);
+        Uniform("uShadow", 0f);
+        gl.Uniform1(Location("uTexture"), 0);
+    }
+
+    private void DrawMesh(SpaceNode node, Matrix4x4 world)
+    {
+        var material = node.Material;
+        var texture = TextureOf(material);
+        gl.ActiveTexture(TextureUnit.Texture0);
+        gl.BindTexture(TextureTarget.Texture2D, texture ?? 0);
+        gl.Uniform1(Location("uTextured"), texture is null ? 0 : 1);
+        if (material is { Picture: not null } or { Text: not null } && texture is null)
+        {
+            isMissingPictures = true;
+            return;
+        }
+
+        var color = material.Color;
+        gl.Uniform4(Location("uColor"), color.R, color.G, color.B, color.A);
+        gl.Uniform1(Location("uLit"), material.Lit ? 1 : 0);
+        Uniform("uShininess", material.Shininess);
+        Uniform("uGloss", material.Gloss);
+        SetMatrix("uModel", world);
+        Bind(node.Mesh!);
+    }
+
+    private uint? TextureOf(Material material)
+    {
+        object? key = (object?)material.Text ?? material.Picture;
+        var image = material.Text?.Image()
+            ?? (material.Picture is { } picture ? Renderer.Current.PixelsOf(picture, PixelsOf(material), 1)?.Image : null);
+        if (key is null || image is null)
+        {
+            return null;
+        }
+
+        if (textures.TryGetValue(key, out var known) && known.Source == image)
+        {
+            return known.Texture;
+        }
+
+        var texture = textures.TryGetValue(key, out known) ? known.Texture : gl.GenTexture();
+        Upload(texture, image);
+        textures[key] = (texture, image);
+        return texture;
+    }
+
+    private unsafe void Upload(uint texture, SKImage image)
+    {
+        var info = new SKImageInfo(image.Width, image.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        var bytes = new byte[info.BytesSize];
+        fixed (byte* pixels = bytes)
+        {
+            image.ReadPixels(info, (nint)pixels, info.RowBytes, 0, 0);
+            gl.BindTexture(TextureTarget.Texture2D, texture);
+            gl.PixelStore(PixelStoreParameter.UnpackAlignment, 4);
+            gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)info.Width, (uint)info.Height, 0,
+                PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+        }
+
+        gl.GenerateMipmap(TextureTarget.Texture2D);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)TextureMinFilter.LinearMipmapNearest);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMagFilter, (int)TextureMagFilter.Linear);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapS, (int)TextureWrapMode.ClampToEdge);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapT, (int)TextureWrapMode.ClampToEdge);
+    }
+
+    private unsafe void Bind(Mesh mesh)
+    {
+        if (!meshes.TryGetValue(mesh, out var buffers))
+        {
+            var data = new float[mesh.Vertices.Count * FloatsPerVertex];
+            for (var i = 0; i < mesh.Vertices.Count; i++)
+            {
+                var (p, n, uv, c) = mesh.Vertices[i];
+                ReadOnlySpan<float> vertex = [p.X, p.Y, p.Z, n.X, n.Y, n.Z, uv.X, uv.Y, c.R, c.G, c.B, c.A];
+                vertex.CopyTo(data.AsSpan(i * FloatsPerVertex));
+            }
+
+            var indices = mesh.Indices.Select(index => (uint)index).ToArray();
+            buffers = (gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer(), (uint)indices.Length);
+            gl.BindVertexArray(buffers.Array);
+            gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffers.Vertices);
+            gl.BufferData<float>(BufferTargetARB.ArrayBuffer, data, BufferUsageARB.StaticDraw);
+            gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, buffers.Indices);
+            gl.BufferData<uint>(BufferTargetARB.ElementArrayBuffer, indices, BufferUsageARB.StaticDraw);
+            int[] sizes = [3, 3, 2, 4];
+            var offset = 0;
+            for (var attribute = 0u; attribute < sizes.Length; attribute++)
+            {
+                gl.EnableVertexAttribArray(attribute);
+                gl.VertexAttribPointer(attribute, sizes[attribute], VertexAttribPointerType.Float, false,
+                    FloatsPerVertex * sizeof(float), (void*)(offset * sizeof(float)));
+                offset += sizes[attribute];
+            }
+
+            meshes[mesh] = buffers;
+        }
+
+        gl.BindVertexArray(buffers.Array);
+        gl.DrawElements(PrimitiveType.Triangles, buffers.Count, DrawElementsType.UnsignedInt, null);
+        gl.BindVertexArray(0);
+    }
+
+    private Target Remake(int width, int height)
+    {
+        Release();
+        var drawn = gl.GenFramebuffer();
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, drawn);
+        var color = gl.GenRenderbuffer();
+        gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, color);
+        gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, (uint)samples, InternalFormat.Rgba8, (uint)width, (uint)height);
+        gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0,
+            RenderbufferTarget.Renderbuffer, color);
+        var depth = gl.GenRenderbuffer();
+        gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, depth);
+        gl.RenderbufferStorageMultisample(
+            RenderbufferTarget.Renderbuffer, (uint)samples, InternalFormat.Depth24Stencil8, (uint)width, (uint)height);
+        gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthStencilAttachment,
+            RenderbufferTarget.Renderbuffer, depth);
+
+        var texture = gl.GenTexture();
+        gl.BindTexture(TextureTarget.Texture2D, texture);
+        unsafe
+        {
+            gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0,
+                PixelFormat.Rgba, PixelType.UnsignedByte, null);
+        }
+
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)TextureMinFilter.Linear);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMagFilter, (int)TextureMagFilter.Linear);
+        var resolved = gl.GenFramebuffer();
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, resolved);
+        gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0,
+            TextureTarget.Texture2D, texture, 0);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+
+        var backend = new GRBackendTexture(width, height, false, new GRGlTextureInfo(0x0DE1, texture, 0x8058));
+        var image = SKImage.FromTexture(gpu.Context, backend, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888, SKAlphaType.Premul)
+            ?? throw new InvalidOperationException("Skia cannot show the space's texture.");
+        return new Target(width, height, drawn, color, depth, resolved, texture, image, backend);
+    }
+
+    private void Release()
+    {
+        if (target is not { } old)
+        {
+            return;
+        }
+
+        old.Image.Dispose();
+        old.Backend.Dispose();
+        gl.DeleteFramebuffer(old.Drawn);
+        gl.DeleteFramebuffer(old.Resolved);
+        gl.DeleteRenderbuffer(old.Color);
+        gl.DeleteRenderbuffer(old.Depth);
+        gl.DeleteTexture(old.Texture);
+        target = null;
+    }
+
+    private uint Link()
+    {
+        var made = gl.CreateProgram();
+        uint Compile(ShaderType type, string source)
+        {
+            var shader = gl.CreateShader(type);
+            gl.ShaderSource(shader, source);
+            gl.CompileShader(shader);
+            gl.GetShader(shader, ShaderParameterName.CompileStatus, out var compiled);
+            if (compiled == 0)
+            {
+                throw new InvalidOperationException($"A space shader does not compile: {gl.GetShaderInfoLog(shader)}");
+            }
+
+            gl.AttachShader(made, shader);
+            return shader;
+        }
+
+        var (vertex, fragment) = (Compile(ShaderType.VertexShader, VertexShader), Compile(ShaderType.FragmentShader, FragmentShader));
+        gl.LinkProgram(made);
+        gl.GetProgram(made, ProgramPropertyARB.LinkStatus, out var linked);
+        gl.DeleteShader(vertex);
+        gl.DeleteShader(fragment);
+        return linked != 0 ? made : throw new InvalidOperationException($"The space shaders do not link: {gl.GetProgramInfoLog(made)}");
+    }
+
+    private int Location(string name)
+    {
+        if (!uniforms.TryGetValue(name, out var location))
+        {
+            uniforms[name] = location = gl.GetUniformLocation(program, name);
+        }
+
+        return location;
+    }
+
+    private void Uniform(string name, float value) => gl.Uniform1(Location(name), value);
+
+    private unsafe void SetMatrix(string name, Matrix4x4 matrix) =>
+        gl.UniformMatrix4(Location(name), 1, false, (float*)&matrix);
+
+    /// <summary>What a view asks for: the pixels, the part of the camera's picture they show, and whether it holds still.</summary>
+    public readonly record struct Frame(int Width, int Height, int CapacityWidth, int CapacityHeight, SKRect Part, bool IsStill);
+
+    private readonly record struct Target(
+        int Width, int Height, uint Drawn, uint Color, uint Depth, uint Resolved, uint Texture, SKImage Image,
+        GRBackendTexture Backend);
+}

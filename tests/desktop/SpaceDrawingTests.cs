@@ -1,0 +1,62 @@
+using Size = System.Drawing.Size;
+using System.Numerics;
+using SkiaSharp;
+
+namespace Tramello.Desktop.Tests;
+
+/// <summary>A space drawn with OpenGL in the real window, on a virtual screen, and read back from the screen's pixels.</summary>
+public sealed class SpaceDrawingTests : IDisposable
+{
+    private readonly VirtualScreen screen = new();
+    private readonly RealWindow window;
+    private readonly Driver player;
+    private readonly Space space = new() { Ambient = 0.3f, LightDirection = new Vector3(0, -1, 0.4f) };
+
+    public SpaceDrawingTests()
+    {
+        Device.Install(DeviceSetup.InMemory() with { Services = new HeadlessServices() });
+        window = new RealWindow(screen, new Size(960, 540), [new Scene("Room", root =>
+        {
+            root.Image("Back", Picture.Composed("back", 4, 4, "", () => """<path d="M0 0h4v4H0z" fill="#0000ff"/>"""))
+                .Stretched();
+            root.Child("View").Stretched().Attach(new SpaceView { Space = space });
+        })], seed: 1);
+        player = new Driver(window);
+        space.Camera.Pose = new CameraPose(new Vector3(0, 4, -6), Vector3.Zero, 40);
+    }
+
+    public void Dispose()
+    {
+        window.Dispose();
+        screen.Dispose();
+    }
+
+    [Fact]
+    public void Solid_meshes_are_lit_cast_shadows_on_their_floor_and_show_through_glass_in_front_over_the_2d_behind()
+    {
+        space.Root.Solid("Floor", Mesh.Card(new Vector2(8, 8)), new Material { Color = Color.Grey(0.8f), Lit = false })
+            .LaidFlat();
+        var cube = space.Root.Solid("Cube", Mesh.RoundedBox(new Vector3(1), 0.1f), new Material { Color = Color.Hex(0xff0000) })
+            .At(-1.5f, 1.5f, 0);
+        cube.ShadowFloor = 0;
+        var glass = new Material { Color = Color.Hex(0x00ff00, 0.5f), Transparent = true, Lit = false };
+        space.Root.Solid("Glass", Mesh.Card(new Vector2(1)), glass).At(1.2f, 1.6f, -0.8f);
+        space.Root.Solid("Behind", Mesh.Card(new Vector2(0.6f)), new Material { Color = Color.Hex(0xff0000), Lit = false })
+            .At(1.5f, 1, 0.5f);
+        player.Wait(1);
+
+        using var shot = new ScreenWindow(screen).Grab();
+        SKColor At(Vector3 point)
+        {
+            var seen = Viewport.Current.ToPixels(space.Camera.Project(point)!.Value);
+            return shot.GetPixel((int)seen.X, (int)seen.Y);
+        }
+
+        var (top, floor, shadow) = (At(new Vector3(-1.5f, 2, 0)), At(new Vector3(-3, 0, 2)), At(new Vector3(-1.5f, 0, 0.9f)));
+        Assert.True(top.Red > 200 && top.Green < 60, $"the lit top of the cube is {top}");
+        Assert.True(shadow.Red < floor.Red - 40, $"the shadow {shadow} against the floor {floor}");
+        Assert.Equal(SKColors.Blue, shot.GetPixel(480, 5));
+        var mixed = At(new Vector3(1.5f, 1, 0.5f));
+        Assert.True(mixed is { Red: > 80, Green: > 80 }, $"the red card behind the glass shows as {mixed}");
+    }
+}
