@@ -20,6 +20,21 @@ public sealed class SlotRecords(GameServer server, GameScense scene)
         }
     }
 
+    /// <summary>
+    /// Sends a game that the player has already seen paid, such as a gamble, again after each refusal, so that the server
+    /// books what the player saw.
+    /// </summary>
+    public IEnumerator<Wait> SendUntilBooked(SlotRecord game)
+    {
+        var isBooked = false;
+        yield return Wait.For(Send(game, reply => isBooked = reply.Result));
+        while (!isBooked)
+        {
+            Log.Info("Record refused, sending it again");
+            yield return Wait.For(Send(game, reply => isBooked = reply.Result));
+        }
+    }
+
     /// <summary>Ends when the server has booked or refused the game.</summary>
     public IEnumerator<Wait> Send(SlotRecord game, Action<S2C_SlotInsertGamReplyMsg> answered)
     {

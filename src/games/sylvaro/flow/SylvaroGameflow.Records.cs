@@ -44,18 +44,14 @@ public sealed partial class SylvaroGameflow
             yield return Wait.For(before);
         }
 
-        var isBooked = false;
-        yield return Wait.For(records.Send(game, reply => isBooked = reply.Result));
-        if (!isGameble)
+        // A gamble has been shown and paid whatever the answer, so the server must book it too.
+        if (isGameble)
         {
-            GlobalData.isGetGameRecordId = isBooked;
+            yield return Wait.For(records.SendUntilBooked(game));
         }
-
-        // A gamble has been shown and paid whatever the answer, so the server must book it too: a refused one goes again.
-        while (isGameble && !isBooked)
+        else
         {
-            Log.Info("Gamble record refused, sending it again");
-            yield return Wait.For(records.Send(game, reply => isBooked = reply.Result));
+            yield return Wait.For(records.Send(game, reply => GlobalData.isGetGameRecordId = reply.Result));
         }
 
         if (--unansweredRecords == 0)

@@ -59,19 +59,10 @@ public sealed partial class VexmirGameflow
     {
         while (unsent.TryDequeue(out var next))
         {
-            var isBooked = false;
-            yield return Wait.For(records.Send(next.Game, reply => isBooked = reply.Result));
-            if (next.IsSpin)
-            {
-                GlobalData.isGetGameRecordId = isBooked;
-            }
-
-            // A gamble has been shown and paid whatever the answer, so the server must book it too: a refused one goes again.
-            while (!next.IsSpin && !isBooked)
-            {
-                Log.Info("Gamble record refused, sending it again");
-                yield return Wait.For(records.Send(next.Game, reply => isBooked = reply.Result));
-            }
+            // A gamble has been shown and paid whatever the answer, so the server must book it too.
+            yield return Wait.For(next.IsSpin
+                ? records.Send(next.Game, reply => GlobalData.isGetGameRecordId = reply.Result)
+                : records.SendUntilBooked(next.Game));
         }
 
         sending = null;
