@@ -19,6 +19,8 @@ internal static class ToolOptions
 
     public static Argument<GameScense> Game { get; } = new("SCENE")
     {
+        // Else the help would offer every scene id, those that are not games among them.
+        HelpName = "SCENE",
         Description = $"One of {string.Join(", ", Plays.All.Keys)}.",
         CustomParser = result => ReadScenes(result, [.. Plays.All.Keys]).FirstOrDefault(),
     };
