@@ -15,15 +15,46 @@ public static class SangongView
     private static readonly int[] ChipValues = [1, 5, 10, 50, 100];
     private static readonly int[] Odds = [9, 7, 5, 3, 2, 1];
 
-    // The rail, and the places of the cards and the ante printed on the felt, with y down.
+    // The rail, and what is printed on the felt, with y down.
     private const string Outline = "M -800 -470 H 800 Q 900 -470 900 -370 V 300 Q 900 400 800 400 H -800 Q -900 400 -900 300"
         + " V -370 Q -900 -470 -800 -470 Z";
 
-    private static readonly string Markings = string.Concat(new[] { -250, 90 }.Select(y =>
-        $"""<rect x="-222" y="{y - 105}" width="444" height="210" rx="18" fill="#000" opacity=".16" stroke="#f4cf7a" """
-        + """stroke-width="3" stroke-opacity=".55"/>"""))
-        + """<circle cx="-640" cy="90" r="120" fill="#000" opacity=".18" stroke="#f4cf7a" stroke-width="4" """
-        + """stroke-opacity=".6" stroke-dasharray="14 10"/>""";
+    private const string Print = """fill="none" stroke="#f4cf7a" stroke-opacity=".55" """;
+
+    /// <summary>A gold line inside the rail, three card places for each hand, the ante's ring, and the house's emblem on
+    /// either side of the banker.</summary>
+    private static readonly string Markings = string.Concat(
+    [
+        $"""<path d="M -780 -420 H 780 Q 850 -420 850 -350 V 280 Q 850 350 780 350 H -780 Q -850 350 -850 280 V -350 Q -850 -420 -780 -420 Z" {Print}stroke-width="3"/>""",
+        $"""<path d="M -764 -404 H 764 Q 834 -404 834 -334 V 264 Q 834 334 764 334 H -764 Q -834 334 -834 264 V -334 Q -834 -404 -764 -404 Z" {Print}stroke-width="1.5" stroke-dasharray="10 8"/>""",
+        .. new[] { -250, 90 }.Select(y => CardPlaces(y)),
+        """<circle cx="-640" cy="90" r="120" fill="#000" opacity=".18"/>""",
+        $"""<circle cx="-640" cy="90" r="120" {Print}stroke-width="4" stroke-dasharray="14 10"/>""",
+        $"""<circle cx="-640" cy="90" r="134" {Print}stroke-width="1.5"/>""",
+        Emblem(-640, -270),
+        Emblem(725, -300),
+    ]);
+
+    private static string CardPlaces(int y) => string.Concat(
+    [
+        $"""<rect x="-236" y="{y - 119}" width="472" height="238" rx="24" fill="#000" opacity=".12"/>""",
+        $"""<rect x="-236" y="{y - 119}" width="472" height="238" rx="24" {Print}stroke-width="2.5"/>""",
+        .. new[] { -137, 0, 137 }.Select(x =>
+            $"""<rect x="{x - 68}" y="{y - 96}" width="136" height="192" rx="12" fill="#000" opacity=".1" stroke="#f4cf7a" stroke-opacity=".35" stroke-width="2"/>"""),
+    ]);
+
+    /// <summary>Three fanned cards under a crown, in a double ring with a wreath of dots.</summary>
+    private static string Emblem(int x, int y) => $"""
+        <g transform="translate({x} {y})" opacity=".6">
+          <circle r="96" fill="#000" opacity=".14"/>
+          <circle r="96" {Print}stroke-width="4"/><circle r="84" {Print}stroke-width="1.5"/>
+          <circle r="90" fill="none" stroke="#f4cf7a" stroke-opacity=".7" stroke-width="5" stroke-dasharray="1 13.14" stroke-linecap="round"/>
+          {string.Concat(new[] { -22, 0, 22 }.Select(degrees =>
+              $"""<rect x="-24" y="-38" width="48" height="68" rx="6" transform="rotate({degrees} 0 40)" fill="#0b6068" stroke="#f4cf7a" stroke-opacity=".85" stroke-width="3"/>"""))}
+          <path d="M 0 -10 L 9 4 L 0 18 L -9 4 Z" fill="#f4cf7a" fill-opacity=".85"/>
+          <path d="M -30 -50 L -22 -68 L -11 -56 L 0 -74 L 11 -56 L 22 -68 L 30 -50 Z" fill="#f4cf7a" fill-opacity=".85"/>
+        </g>
+        """;
 
     public static Scene Scene { get; } = new(nameof(GameScense.SangongSingle), Build);
 
