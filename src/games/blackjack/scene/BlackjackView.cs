@@ -20,7 +20,13 @@ public static class BlackjackView
     private const string Outline = "M -900 -470 H 900 V -60 A 900 460 0 0 1 -900 -60 Z";
 
     private const string Markings =
-        """<rect x="-600" y="-358" width="1200" height="212" rx="20" fill="#000" opacity=".14" stroke="#f4cf7a" """
+        // Two gold lines inside the rail, broken where the stake's ring stands on them.
+        """<mask id="stakeGap"><rect x="-900" y="-470" width="1800" height="870" fill="#fff"/>"""
+        + """<circle cx="0" cy="305" r="104"/></mask><g mask="url(#stakeGap)" fill="none" stroke="#f4cf7a">"""
+        + """<path d="M -830 -400 H 830 V -60 A 830 390 0 0 1 -830 -60 Z" stroke-opacity=".5" stroke-width="3"/>"""
+        + """<path d="M -814 -384 H 814 V -60 A 814 374 0 0 1 -814 -60 Z" stroke-opacity=".45" stroke-width="1.5" """
+        + """stroke-dasharray="10 8"/></g>"""
+        + """<rect x="-600" y="-358" width="1200" height="212" rx="20" fill="#000" opacity=".14" stroke="#f4cf7a" """
         + """stroke-width="3" stroke-opacity=".5"/>"""
         + """<path d="M-380 -82Q0 -26 380 -82L380 -46Q0 10 -380 -46Z" fill="#000" opacity=".16" stroke="#f4cf7a" """
         + """stroke-width="3" stroke-opacity=".55"/>"""
@@ -112,13 +118,20 @@ public static class BlackjackView
         Node Banner(string name, string key, Skin skin) => HouseTableView.Banner(banners, name, $"{Keys}{key}", skin, BannerY);
     }
 
-    /// <summary>A stack of backs beside the dealer, where the cards come from.</summary>
+    /// <summary>A stack of backs beside the dealer, where the cards come from, and the played cards on the other side.</summary>
     private static void AddShoe(Node table)
     {
-        var shoe = table.Child("Shoe").At(Shoe.X, Shoe.Y);
-        foreach (var layer in Enumerable.Range(0, 4))
+        Stack("Shoe", Shoe, 4, 14);
+        Stack("Discards", Shoe with { X = -Shoe.X }, 3, -14);
+
+        void Stack(string name, Vector2 at, int cards, float degrees)
         {
-            shoe.Image("Back", CardPictures.Back).Sized(CardSize * 0.8f).At(layer * 3, layer * 4).Node.Rotation = 14;
+            var stack = table.Child(name).At(at.X, at.Y);
+            foreach (var layer in Enumerable.Range(0, cards))
+            {
+                stack.Image("Back", CardPictures.Back).Sized(CardSize * 0.8f).At(layer * 3 * Math.Sign(degrees), layer * 4)
+                    .Node.Rotation = degrees;
+            }
         }
     }
 
