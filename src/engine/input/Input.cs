@@ -24,7 +24,4 @@ public static class Input
 
     /// <summary>The topmost node that takes the pointer at a point of the world.</summary>
     public static Node? HitTest(Vector2 world) => Router.HitTest(world);
-
-    /// <summary>A point of the world in canvas units from the window's top-left corner, y down.</summary>
-    public static Vector2 FromTopLeft(Vector2 world) => Viewport.Current.ToPixels(world) / Viewport.Current.Scale;
 }

@@ -76,9 +76,6 @@ public abstract record Voice(float Pitch, float Length)
 
     public static Voice Shaker { get; } = new NoiseVoice(7000, 0.09f) { Swell = 0.2f, Sharpness = 2 };
 
-    /// <summary>A firecracker, a clap or a snare.</summary>
-    public static Voice Crack { get; } = new NoiseVoice(2000, 0.18f) { Sharpness = 0.7f, Travel = 0.4f };
-
     /// <summary>An explosion, or thunder.</summary>
     public static Voice Boom { get; } = new NoiseVoice(420, 1.3f) { Sharpness = 0.8f, Travel = 0.1f };
 
