@@ -14,6 +14,11 @@ public sealed class GameServer : Component
     /// <summary>The scene in which the client starts, and starts afresh when the server has forgotten it.</summary>
     public const string FirstScene = "CheckUpdate";
 
+    // Escaped twice, a character takes at most seven bytes on the wire, so a line this long stays well within the megabyte
+    // that a server takes in one frame. One that a server refuses would be sent again on every new link, ahead of every
+    // request.
+    private const int MaxLogLength = 64 * 1024;
+
     private readonly Connection connection = new(Address, Clock.Wall, Log.Info);
     private Message? lastAnswered;
     private bool hasStarted;
@@ -57,8 +62,11 @@ public sealed class GameServer : Component
     }
 
     /// <summary>Queues a line for the server's copy of the client log.</summary>
-    public void SendLog(string text, LogKind kind) =>
-        connection.Send(new C2S_ClientLogMsg(kind is LogKind.Error or LogKind.Exception ? LogType.Error : LogType.Info, text));
+    public void SendLog(string text, LogKind kind)
+    {
+        var type = kind is LogKind.Error or LogKind.Exception ? LogType.Error : LogType.Info;
+        connection.Send(new C2S_ClientLogMsg(type, text[..Math.Min(text.Length, MaxLogLength)]));
+    }
 
     /// <summary>Whether nothing more can happen on the link until the next frame. A virtual clock waits for this.</summary>
     public bool IsQuiet(Func<LinkTally, bool> serverHasCaughtUp) => !IsLive || connection.IsQuiet(serverHasCaughtUp);

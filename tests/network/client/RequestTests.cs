@@ -43,6 +43,18 @@ public sealed class RequestTests : IDisposable
     }
 
     [Fact]
+    public void A_log_line_too_long_for_the_server_is_cut_and_holds_up_no_request()
+    {
+        List<int> lengths = [];
+        bench.Server.Exchanged += exchange => lengths.Add(exchange.Request.Open<C2S_ClientLogMsg>()?.Message.Length ?? 0);
+
+        bench.Client.SendLog("x" + string.Concat(Enumerable.Repeat("🐉", 1_000_000)), LogKind.Exception);
+
+        Assert.Equal(1, bench.Await(bench.Ask(new Deposit(1)))!.Amount);
+        Assert.InRange(lengths.Max(), 1, 64 * 1024);
+    }
+
+    [Fact]
     public void An_unreadable_reply_is_fetched_as_nothing()
     {
         bench.Server.Faults.Inject(Deposit.Id, Fault.AnswerNothing);
