@@ -124,7 +124,9 @@ public sealed class VexmirPlay(Rig rig) : Play(rig)
         Spin("Buttons/Reels5", TwoWins);
         Shot("spinning", after: 0.3f);
         WaitFor(GameState.CalculateWin);
-        Shot("win", after: 0.4f);
+
+        // The symbols of a way blink each half second, beginning unseen.
+        Shot("win", after: 0.7f);
         Rig.WaitUntil(() => Rig.CanClick("Buttons/BetDouble"));
         Rig.Click("Buttons/BetDouble");
         Rig.WaitFor("Gamble/Main/Red");
