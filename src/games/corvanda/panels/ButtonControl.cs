@@ -34,6 +34,12 @@ public sealed class ButtonControl : Component
     /// <summary>The burst of light on the key of a newly chosen level.</summary>
     public required Template<Node> Template_MaxGoldHL { get; init; }
 
+    /// <summary>The light of the chosen level.</summary>
+    public required Color goldHLSpr { get; init; }
+
+    /// <summary>The light of the other levels while no level can be chosen.</summary>
+    public required Color goldGraySpr { get; init; }
+
     public float betBaseValue { get; private set; } = betBaseValNum[0];
 
     public int goldCount { get; private set; } = GoldLevel.Max;
@@ -61,6 +67,7 @@ public sealed class ButtonControl : Component
     {
         (goldCount, betBaseValue) = (goldLevel, betBase);
         ShowBet();
+        ShowGoldBtnHL();
         OnGameBtnClicked?.Invoke(ButtonType.BetAdd);
     }
 
@@ -80,6 +87,8 @@ public sealed class ButtonControl : Component
         {
             key.Button.Interactive = mayChoose && CanAfford(key.Level);
         }
+
+        ShowGoldBtnHL();
     }
 
     /// <summary>Lets the start button skip the count-up that has just begun.</summary>
@@ -196,7 +205,18 @@ public sealed class ButtonControl : Component
         foreach (var key in GoldKeys)
         {
             key.Button.Caption.Text = Money.Text(GoldLevel.Stake(key.Level, betBaseValue));
-            key.HL.Active = key.Level == goldCount;
+        }
+    }
+
+    /// <summary>While no level can be chosen, every key shows its light, and only the chosen one is bright.</summary>
+    private void ShowGoldBtnHL()
+    {
+        var isLocked = GoldKeys.All(key => !key.Button.Interactive);
+        foreach (var key in GoldKeys)
+        {
+            var isChosen = key.Level == goldCount;
+            key.HL.Node.Active = isChosen || isLocked;
+            key.HL.Color = isChosen ? goldHLSpr : goldGraySpr;
         }
     }
 }

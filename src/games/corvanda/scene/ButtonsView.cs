@@ -7,6 +7,7 @@ internal static class ButtonsView
     private const float CoinSide = 32;
 
     private static readonly Insets LowerLine = new(14, 48, 14, 16);
+    private static readonly Color GreyLight = Color.Grey(0.6f).WithAlpha(0.7f);
 
     public static void Build(Node machine, Node overlay, GameTheme theme, MachineLayout layout)
     {
@@ -35,6 +36,8 @@ internal static class ButtonsView
             Template_Help = new(parent => HelpView.Build(parent, theme, layout)),
             ruleTransform = overlay,
             Template_MaxGoldHL = new(key => AddLevelBurst(key, style)),
+            goldHLSpr = style.Highlight,
+            goldGraySpr = GreyLight,
         });
 
         Button Key(ButtonType type, string? text) => panel.KeyButton($"{type}", style.Quiet, text, silent: true);
@@ -56,7 +59,7 @@ internal static class ButtonsView
         }
 
         var light = key.Node.Image("HL", SlotArt.WinFrame).Stretched(new Insets(-12, -12, -12, -9)).Tinted(style.Highlight);
-        return new GoldKey(level, key, light.Node);
+        return new GoldKey(level, key, light);
     }
 
     private static Node AddLevelBurst(Node key, SlotStyle style)

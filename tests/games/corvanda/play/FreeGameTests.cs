@@ -58,6 +58,27 @@ public sealed class FreeGameTests
     }
 
     [Fact]
+    public void A_jackpot_won_in_free_games_is_picked_and_counted_into_the_series()
+    {
+        using var machine = new Machine();
+        var rig = machine.Rig;
+        int[] miniWithWildOnSecondReel = [0, 0, 0, 0, 0, 0, 0, 3, 3, 3];
+        machine.Play.Spin([.. CorvandaPlay.FreeGames, .. miniWithWildOnSecondReel, .. CorvandaPlay.BlankFreeGames(9)]);
+        rig.WaitFor("StartTip");
+        rig.Click("StartFreeGames");
+        rig.WaitFor("PickGame", 60);
+        Assert.Equal("98.24", rig.Read("Machine/Credit"));
+        machine.Play.FinishRound();
+
+        var jackpot = machine.Records[1];
+        Assert.Equal((0f, JackpotType.Mini), (jackpot.Bet, jackpot.WinJackpot));
+        Assert.InRange(jackpot.Win, 40, 41);
+        Assert.Equal(11, machine.Records.Count);
+        Assert.Equal("40.00", machine.Pool(JpType.MINI));
+        machine.AssertCredit(100 - 1.76f + machine.Records.Sum(game => game.Win));
+    }
+
+    [Fact]
     public void A_series_cut_short_resumes_with_its_count_bet_locks_and_pays_however_late_the_reply()
     {
         using var machine = new Machine();

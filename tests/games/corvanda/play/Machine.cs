@@ -37,6 +37,17 @@ internal sealed class Machine : IDisposable
     public string LiveButtons => string.Join(' ', Rig.Controls()
         .Where(control => control.Node.Parent!.Name == "Buttons").Select(control => control.Node.Name).Order());
 
+    /// <summary>The gold levels whose keys show their light, the bright one marked with a star.</summary>
+    public string GoldLights
+    {
+        get
+        {
+            var panel = Rig.WaitFor<ButtonControl>();
+            return string.Join(' ', panel.GoldKeys.Where(key => key.HL.Node.IsActiveInTree)
+                .Select(key => key.HL.Color == panel.goldHLSpr ? $"{key.Level}*" : $"{key.Level}"));
+        }
+    }
+
     /// <summary>The symbols whose pictures the reels show, written as in a record.</summary>
     public string Window(int goldLevel = GoldLevel.Max)
     {

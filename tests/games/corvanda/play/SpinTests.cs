@@ -14,7 +14,7 @@ public sealed class SpinTests
 
         play.Spin([.. CorvandaPlay.WinWithWild, 58]);
         play.WaitFor(GamePlayingState.StartRoll);
-        Assert.Equal((98.24f, "Sound"), (play.Credit, machine.LiveButtons));
+        Assert.Equal((98.24f, "Sound", "1 2 3 4 5*"), (play.Credit, machine.LiveButtons, machine.GoldLights));
         play.WaitFor(GamePlayingState.CalculateWin);
         rig.Wait(0.5f);
         Assert.Equal(Symbols, machine.Window());
@@ -61,10 +61,11 @@ public sealed class SpinTests
             Assert.Equal(betBase, machine.Rig.Read("BetAdd"));
         }
 
-        Assert.Equal("BackToLobby BetAdd Help MaxGold Sound", machine.LiveButtons);
+        Assert.Equal(("BackToLobby BetAdd Help MaxGold Sound", "1 2 3 4 5*"), (machine.LiveButtons, machine.GoldLights));
         Assert.Equal("60,000.00 22,500.00 1,125.00 600.00", machine.Pools);
         machine.Rig.Click("BetAdd");
         Assert.Equal("BackToLobby BetAdd Gold1 Gold2 Gold3 Help MaxGold Sound", machine.LiveButtons);
+        Assert.Equal("5*", machine.GoldLights);
     }
 
     [Fact]
