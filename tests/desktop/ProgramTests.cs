@@ -73,6 +73,22 @@ public sealed class ProgramTests : IDisposable
     }
 
     [Fact]
+    public void A_separate_server_prints_the_SMS_code_that_a_player_registers_with()
+    {
+        using var server = new ProgramRun($"serve --port 0 --profile {folder}/served");
+        var words = server.ReadLine()!.Split(' ', ':');
+        using var client = new TestClient(new ServerAddress(words[2], int.Parse(words[3]), Pin: words[5]));
+        client.CheckSection();
+
+        Assert.Equal(RequestSmsCodeResult.Success, client.Send(new C2S_RequestSMSCodeMsg("13800138000")).Result);
+        var sms = Regex.Match(server.ReadLine()!, @"^SMS to 13800138000: code (\d{4})$");
+        var reply = client.Send(new C2S_PlayerRegisterationMsg(sms.Groups[1].Value, "Mei", "24681357", "13800138000"));
+
+        Assert.Equal(RegisterResult.Success, reply.Result);
+        server.ExpectCleanStop();
+    }
+
+    [Fact]
     public void A_window_plays_on_a_separate_server_and_neither_can_be_started_twice()
     {
         using var screen = new VirtualScreen();

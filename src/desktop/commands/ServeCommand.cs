@@ -32,6 +32,7 @@ internal static class ServeCommand
             parsed.GetValue(Listen) ?? IPAddress.Loopback,
             parsed.GetValue(Port) ?? ServerAddress.DefaultPort,
             parsed.GetValue(Options.Group) ?? PlayerGroup.Standard);
+        server.Core.Get<PhoneService>().Outbox.Sent += sms => Console.WriteLine($"SMS to {sms.Number}: code {sms.Code}");
         Console.WriteLine($"listening on {server.EndPoint} pin {server.Pin}");
         ended.Wait();
     }

@@ -12,7 +12,7 @@ public sealed class PhoneService : Service
         : base(core)
     {
         accounts = core.Get<Accounts>();
-        Outbox = new SmsOutbox(core.Folder, Time);
+        Outbox = new SmsOutbox();
         codes = new SmsCodes(Outbox, Time);
         HandleSignedOut<C2S_CheckMobileNumberVerifiedMsg, S2C_CheckMobileNumberVerifiedReplyMsg>(
             (_, request) => new(accounts.WithPhone(request.MobileNumber) is not null));

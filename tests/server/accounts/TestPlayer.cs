@@ -28,8 +28,20 @@ public sealed record TestPlayer(TestClient Client, long Id, string LoginCode)
 
     public static string AskForSms(TestServer server, TestClient client, string phone = Phone)
     {
-        Assert.Equal(RequestSmsCodeResult.Success, client.Send(new C2S_RequestSMSCodeMsg(phone)).Result);
-        return File.ReadLines(Path.Combine(server.Folder, SmsOutbox.FileName)).Last()[^4..];
+        var outbox = server.Core.Get<PhoneService>().Outbox;
+        var code = "";
+        void Receive(SmsMessage sms) => code = sms.Code;
+        outbox.Sent += Receive;
+        try
+        {
+            Assert.Equal(RequestSmsCodeResult.Success, client.Send(new C2S_RequestSMSCodeMsg(phone)).Result);
+        }
+        finally
+        {
+            outbox.Sent -= Receive;
+        }
+
+        return code;
     }
 
     public void Change(TestServer server, Func<Account, Account> change)

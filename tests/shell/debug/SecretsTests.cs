@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json.Nodes;
 using System.Text.RegularExpressions;
 
@@ -33,16 +34,25 @@ public sealed class SecretsTests
         rig.Wait(1);
 
         var secrets = SecretsOnTheWire(rig);
-        var logs = Directory.GetFiles(rig.Folder, "*.log", SearchOption.AllDirectories);
-        string[] files = ["preferences.json", "protected.bin", .. logs];
+        // Every file of the profile, the server's database among them, read as text: a secret in the clear shows. The
+        // client's lock is empty, and held for itself alone.
+        var files = Directory.GetFiles(rig.Folder, "*", SearchOption.AllDirectories).Where(file => !file.EndsWith(".lock"));
         var written = string.Join('\n', [
             Scenes.Require<DebugShow>().DebugText.Text,
             .. rig.ClientLog.Select(entry => entry.Text),
-            .. files.Select(file => File.ReadAllText(Path.Combine(rig.Folder, file)))]);
+            .. files.Select(ReadWhileOpen)]);
 
         // Four digits turn up by chance inside identifiers and dates.
         Assert.All(secrets, secret => Assert.DoesNotMatch($@"(?<![\w-]){Regex.Escape(secret.Value)}(?![\w-])", written));
         Assert.Equal(SecretFields.Order(), secrets.Select(secret => secret.Field).Distinct().Order());
+    }
+
+    // The database stays open while the program runs.
+    private static string ReadWhileOpen(string file)
+    {
+        using var stream = new FileStream(file, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
+        using var reader = new StreamReader(stream, Encoding.Latin1);
+        return reader.ReadToEnd();
     }
 
     private static List<(string Field, string Value)> SecretsOnTheWire(Rig rig) =>
