@@ -39,4 +39,18 @@ public sealed class RandomClickTests
         play.Leave();
         rig.CheckCredit("The lobby", () => rig.LobbyCredit);
     }
+
+    [Fact]
+    public void Ten_minutes_of_careless_clicking_in_the_lobby_visit_its_panels_and_end_on_the_ledgers_credit()
+    {
+        using var rig = new Rig(new RigOptions { Seed = 11 });
+        var clicks = new LobbyClicks(rig);
+
+        clicks.Run(Minutes);
+
+        Assert.True(Rig.IsInLobby);
+        Assert.InRange(clicks.Clicks, 500, int.MaxValue);
+        Assert.Subset(clicks.Panels, new HashSet<string> { "AddCreditByIAP", "GameSupport", "InputGiftCard", "InputPhoneNum", "Login" });
+        Assert.InRange(clicks.Games, 1, int.MaxValue);
+    }
 }
