@@ -53,4 +53,16 @@ public sealed class RandomClickTests
         Assert.Subset(clicks.Panels, new HashSet<string> { "AddCreditByIAP", "GameSupport", "InputGiftCard", "InputPhoneNum", "Login" });
         Assert.InRange(clicks.Games, 1, int.MaxValue);
     }
+
+    [Theory]
+    [MemberData(nameof(Games))]
+    public void A_game_can_be_left_as_soon_as_it_has_opened(GameScense game)
+    {
+        using var rig = new Rig();
+        rig.SignIn();
+        rig.Open(game);
+
+        rig.ReturnToLobby();
+        rig.CheckCredit("The lobby", () => rig.LobbyCredit);
+    }
 }
