@@ -41,7 +41,7 @@ public sealed class LobbyClicks(Rig rig)
     {
         var end = Clock.Now + minutes * 60;
         var lastControl = Clock.Now;
-        rig.WaitForSignInPanel();
+        WaitForLobbyOrSignIn();
         while (!Clock.HasReached(end))
         {
             if (Act())
@@ -65,7 +65,7 @@ public sealed class LobbyClicks(Rig rig)
         {
             rig.Restart();
             Restarts++;
-            rig.WaitUntil(() => Rig.IsInLobby || rig.CanClick(Rig.QuickStart), what: "the lobby after a new start");
+            WaitForLobbyOrSignIn();
             return true;
         }
 
@@ -111,6 +111,9 @@ public sealed class LobbyClicks(Rig rig)
 
         return controls.Count > 0;
     }
+
+    private void WaitForLobbyOrSignIn() =>
+        rig.WaitUntil(() => Rig.IsInLobby || rig.CanClick(Rig.QuickStart), what: "the lobby or the sign-in panel");
 
     /// <summary>Goes back from a game that a card opened, as soon as its lobby button takes a click.</summary>
     private void LeaveGame()
