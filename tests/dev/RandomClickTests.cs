@@ -39,4 +39,30 @@ public sealed class RandomClickTests
         play.Leave();
         rig.CheckCredit("The lobby", () => rig.LobbyCredit);
     }
+
+    [Fact]
+    public void Ten_minutes_of_careless_clicking_in_the_lobby_visit_its_panels_and_end_on_the_ledgers_credit()
+    {
+        using var rig = new Rig(new RigOptions { Seed = 11 });
+        var clicks = new LobbyClicks(rig);
+
+        clicks.Run(Minutes);
+
+        Assert.True(Rig.IsInLobby);
+        Assert.InRange(clicks.Clicks, 500, int.MaxValue);
+        Assert.Subset(clicks.Panels, new HashSet<string> { "AddCreditByIAP", "GameSupport", "InputGiftCard", "InputPhoneNum", "Login" });
+        Assert.InRange(clicks.Games, 1, int.MaxValue);
+    }
+
+    [Theory]
+    [MemberData(nameof(Games))]
+    public void A_game_can_be_left_as_soon_as_it_has_opened(GameScense game)
+    {
+        using var rig = new Rig();
+        rig.SignIn();
+        rig.Open(game);
+
+        rig.ReturnToLobby();
+        rig.CheckCredit("The lobby", () => rig.LobbyCredit);
+    }
 }

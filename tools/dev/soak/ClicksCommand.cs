@@ -9,7 +9,7 @@ namespace Tramello.Dev;
 /// <summary>Runs <see cref="RandomClicks"/> in one scene after another from the command line.</summary>
 internal static class ClicksCommand
 {
-    private static readonly Argument<GameScense[]> Wanted = ToolOptions.Scenes(Plays.All.Keys);
+    private static readonly Argument<GameScense[]> Wanted = ToolOptions.Scenes([.. Plays.All.Keys, GameScense.SelectingGame]);
 
     private static readonly Option<int?> Minutes = Options.Number("--minutes", 1, 24 * 60)
         .Described("Minutes of game time in each scene. The default is 10.");
@@ -30,16 +30,30 @@ internal static class ClicksCommand
         foreach (var scene in parsed.GetRequiredValue(Wanted))
         {
             using var rig = new Rig(ToolOptions.ForRig(parsed));
-            var clicks = new RandomClicks(rig, scene);
+            var minutes = parsed.GetValue(Minutes) ?? 10;
             var watch = Stopwatch.StartNew();
-            var passed = Verdict.Of(scene, () => clicks.Run(parsed.GetValue(Minutes) ?? 10));
+            var (passed, clicks, done) = scene == GameScense.SelectingGame ? InLobby(rig, minutes) : InGame(rig, scene, minutes);
             Verdict.Out.WriteLine(passed
-                ? $"{scene}: {clicks.Clicks} clicks in {clicks.Visits} visits, {rig.Exchanges.Count} exchanges, {Clock.Now:F0} s of game time in "
+                ? $"{scene}: {clicks} clicks {done}, {rig.Exchanges.Count} exchanges, {Clock.Now:F0} s of game time in "
                     + $"{watch.Elapsed.TotalSeconds:F1} s"
-                : $"{scene}: failed after {clicks.Clicks} clicks, at {Clock.Now:F1} s of game time");
+                : $"{scene}: failed after {clicks} clicks, at {Clock.Now:F1} s of game time");
             failed += passed ? 0 : 1;
         }
 
         return failed == 0 ? 0 : 1;
+    }
+
+    private static (bool Passed, int Clicks, string Done) InGame(Rig rig, GameScense game, float minutes)
+    {
+        var clicks = new RandomClicks(rig, game);
+        var passed = Verdict.Of(game, () => clicks.Run(minutes));
+        return (passed, clicks.Clicks, $"in {clicks.Visits} visits");
+    }
+
+    private static (bool Passed, int Clicks, string Done) InLobby(Rig rig, float minutes)
+    {
+        var clicks = new LobbyClicks(rig);
+        var passed = Verdict.Of(GameScense.SelectingGame, () => clicks.Run(minutes));
+        return (passed, clicks.Clicks, $"on {clicks.Panels.Count} panels, {clicks.Games} games opened and {clicks.Restarts} restarts");
     }
 }

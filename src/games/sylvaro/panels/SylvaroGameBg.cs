@@ -31,6 +31,14 @@ public sealed class SylvaroGameBg : Component
         Scenes.Require<SylvaroGameButton>().OnUpdateSwitchButton += UpdateSwitchButtonState;
         switchBtnObj.Clicked += () => isSwitchGame = true;
         UpdateSwitchButtonState();
+        Run(OfferLobbyOnceResumed());
+    }
+
+    // The end of the resume changes no state that is announced, so a player who only looks in would find no way back.
+    private IEnumerator<Wait> OfferLobbyOnceResumed()
+    {
+        yield return Wait.Until(() => vexmirGlobalData.isResumed);
+        UpdateSwitchButtonState();
     }
 
     private void OnUpdateGameState(GameState state)

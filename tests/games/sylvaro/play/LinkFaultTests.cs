@@ -97,6 +97,16 @@ public sealed class LinkFaultTests
         machine.AssertCredit(97.5f);
     }
 
+    [Theory]
+    [InlineData(GameScense.Sylvaro)]
+    [InlineData(GameScense.Castorel)]
+    public void A_player_who_only_looks_in_can_go_straight_back_to_the_lobby(GameScense game)
+    {
+        using var machine = new Machine(game: game);
+        machine.Rig.ReturnToLobby();
+        machine.Rig.CheckCredit("The lobby", () => machine.Rig.LobbyCredit);
+    }
+
     [Fact]
     public void The_lobby_is_offered_only_once_a_slow_gamble_record_is_answered()
     {
