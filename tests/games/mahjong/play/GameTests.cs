@@ -122,6 +122,29 @@ public sealed class GameTests
     }
 
     [Fact]
+    public void A_wall_that_runs_out_draws_the_hand_pays_nothing_and_the_dealer_deals_again()
+    {
+        using var table = new Table();
+        table.Play.ChooseStakes(baseIndex: 3, horses: 1);
+        table.Rig.ScriptDraws(MahjongPlay.DrawnWall());
+        table.Rig.Click("SetUp/Panel/Start");
+        table.Play.LetEverythingGo(() => table.Rig.SeesText("流局"));
+        Assert.Equal(GameAction.NoWinerGameEnd, table.Flow.Flow.Table.GameEndAction);
+        Assert.Equal("0", table.Rig.Read("WallBadge/Count"));
+        Assert.False(table.Rig.CanClick("ExitButton"));
+        table.WaitForSummary();
+
+        // A robot's concealed kong is the hand's only payment.
+        Assert.Equal([-20f], table.Changes(CreditChangeType.LostAnGang));
+        Assert.Equal(["0", "-20", "0", "-20"], table.Lines("Hu", "Gang", "Commission", "Score"));
+        Assert.Equal("流局", table.Rig.Read("Detail/Winner"));
+        table.Rig.Click("Summary/Again");
+        table.Rig.WaitFor("HandStarts");
+        Assert.Equal(MjDirection.DOWN, table.Flow.compassTimer.dealerDirection);
+        Assert.Equal(9_980, table.Rig.ServerCredit);
+    }
+
+    [Fact]
     public void A_robot_robs_the_humans_added_kong_and_takes_six_bases_with_no_kong_paid()
     {
         using var table = new Table();
