@@ -28,6 +28,50 @@ public sealed class GameTests
         Assert.Equal((10, 1, 40f), (start.CreditBase, start.HorseCount, start.DisconnectPenalty));
     }
 
+    [Fact]
+    public void The_deal_flies_four_backs_a_seat_three_times_from_the_dealer_then_one_each_to_the_next_places()
+    {
+        using var table = new Table();
+        table.Start(MahjongPlay.HumanReady, 17);
+        var seats = table.Flow.players.Select(player => player.dealAnimation).ToArray();
+        var down = seats[0];
+        Node[] Backs(DealingAnim seat) => [.. seat.Node.Children.Where(back => !back.IsDestroyed && back.Name == "Dealing")];
+
+        // One frame into the first pass, the four backs share one part of the way from the start to places 0 to 3.
+        table.Rig.WaitUntil(() => Backs(down).Length > 0, 30);
+        table.Rig.Frames();
+        var first = Backs(down);
+        var shares = first.Select((back, p) =>
+            (back.Position - down.StartPlace).Length() / (down.HandPlace(p) - down.StartPlace).Length()).ToArray();
+        Assert.Equal(4, first.Length);
+        Assert.All(shares, share => Assert.InRange(share, shares[0] - 0.001f, shares[0] + 0.001f));
+        Assert.InRange(shares[0], 0.01f, 0.99f);
+
+        List<(MjDirection Seat, int Backs, int Next)> passes = [(MjDirection.DOWN, 4, down.directionMahjongSum)];
+        HashSet<Node> seen = [.. first];
+        table.Rig.WaitUntil(() =>
+        {
+            foreach (var seat in seats)
+            {
+                var dealt = Backs(seat).Where(seen.Add).Count();
+                if (dealt > 0)
+                {
+                    passes.Add((seat.Direction, dealt, seat.directionMahjongSum));
+                }
+            }
+
+            return table.Flow.IsHandRunning;
+        }, 60);
+
+        MjDirection[] order = [MjDirection.DOWN, MjDirection.RIGHT, MjDirection.UP, MjDirection.LEFT];
+        Assert.Equal([.. Enumerable.Repeat(order, 4).SelectMany(pass => pass)], passes.Select(pass => pass.Seat));
+        Assert.Equal([.. Enumerable.Repeat(4, 12), .. Enumerable.Repeat(1, 4)], passes.Select(pass => pass.Backs));
+        int[] next = [4, 8, 12, 0];
+        Assert.Equal([.. next.SelectMany(place => Enumerable.Repeat(place, 4))], passes.Select(pass => pass.Next));
+        table.Rig.Wait(DealingAnim.FlightSeconds);
+        Assert.All(seats, seat => Assert.Empty(Backs(seat)));
+    }
+
     [Theory]
     [InlineData("taps")]
     [InlineData("drag")]
