@@ -195,6 +195,15 @@ public sealed class GameTests
         table.Start(MahjongPlay.RobbedKong, 100, 68, 41, 89, 117, 35);
         table.DiscardRightmost();
         table.Claim(GameAction.Peng);
+        table.WaitToBeAsked(QuestionKind.Discard);
+
+        // The claimed discard leaves the right-hand seat's river for the human's peng.
+        var claimed = table.Flow.Flow.Table.GetPlayer(MjDirection.DOWN).MeldList.Single().MahjongList[^1];
+        var right = table.Flow.players[(int)MjDirection.RIGHT];
+        var shown = right.discardLayout.Node.Children.Concat(right.Node.Children)
+            .Select(node => node.Get<Mahjong>()).Where(tile => tile is { IsDestroyed: false, Node.Active: true });
+        Assert.DoesNotContain(shown, tile => tile!.MahjongId == claimed.Id);
+        Assert.Equal(0, right.discardLayout.count);
         table.DiscardRightmost();
         table.Claim(GameAction.MingGang);
         table.Rig.WaitUntil(() => table.Rig.SeesText("搶槓胡"), 30);
