@@ -239,6 +239,36 @@ public sealed class GameTests
         Assert.Equal(0, table.Rig.Requests<C2S_MahjongSetPenaltyMsg>()[^1].DisconnectPenalty);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_end_of_a_hand_is_kept_as_a_picture_and_a_folder_that_takes_none_still_reaches_the_summary(bool writable)
+    {
+        var folder = writable ? Directory.CreateTempSubdirectory("tramello-hands-").FullName : "/dev/null/hands";
+        GameControl.HandPictureFolder = folder;
+        try
+        {
+            using var table = new Table();
+            table.Start(MahjongPlay.TwoWaitOnOneTile, 106);
+            table.DiscardRightmost();
+            table.WaitForSummary();
+
+            var picture = Path.Combine(folder, $"mj_{table.Flow.runningData.GameId}.jpg");
+            Assert.Equal(writable, File.Exists(picture));
+            Assert.Equal(!writable, table.Rig.ClientLog.Any(entry => entry.Text.Contains(picture, StringComparison.Ordinal)));
+            if (writable)
+            {
+                Assert.Equal([0xFF, 0xD8], File.ReadAllBytes(picture)[..2]);
+            }
+
+            Assert.Equal(0, table.Rig.Requests<C2S_MahjongSetPenaltyMsg>()[^1].DisconnectPenalty);
+        }
+        finally
+        {
+            GameControl.HandPictureFolder = null;
+        }
+    }
+
     [Fact]
     public void A_hand_the_server_will_not_number_is_not_dealt_and_its_penalty_is_withdrawn()
     {
