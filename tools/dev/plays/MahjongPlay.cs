@@ -59,6 +59,9 @@ public sealed class MahjongPlay(Rig rig) : Play(rig)
         [38, 42, 46, 49, 54, 61, 66, 74, 77, 82, 89, 101, 106],
     ];
 
+    /// <summary>Seeds a shuffle after which nobody wins while the human lets everything go: the wall runs out.</summary>
+    private const int DrawnWallSeed = 114;
+
     private const float LongestHand = 900;
 
     /// <summary>The credit the table keeps; its meter shows it to one decimal, as the table's rules ask.</summary>
@@ -96,6 +99,43 @@ public sealed class MahjongPlay(Rig rig) : Play(rig)
             remaining.RemoveAt(k);
             return k;
         })];
+    }
+
+    /// <summary>The draws of the shuffle that runs the wall out, for a human who discards each drawn tile and claims nothing.</summary>
+    public static int[] DrawnWall()
+    {
+        var random = new Random(DrawnWallSeed);
+        return [.. Enumerable.Range(0, GameDataManager.TotalMjCount).Select(i => random.Next(0, GameDataManager.TotalMjCount - i))];
+    }
+
+    /// <summary>Discards each drawn tile and lets every offer go, until the condition holds.</summary>
+    public void LetEverythingGo(Func<bool> until)
+    {
+        var end = Clock.Now + LongestHand;
+        while (!until())
+        {
+            if (Clock.Now > end)
+            {
+                throw new TimeoutException("The hand did not end.");
+            }
+
+            switch (Flow.Asking)
+            {
+                case { Kind: QuestionKind.Discard } when Flow.players[0].selfHoldingLayout!.isWaitDiscard:
+                    var question = Flow.Asking;
+                    var tiles = Flow.players[0].selfHoldingLayout!.Tiles;
+                    Rig.Click(tiles[^1]);
+                    Rig.Click(tiles[^1]);
+                    Rig.WaitUntil(() => Flow.Asking != question, what: "the discard to be taken");
+                    break;
+                case { Kind: QuestionKind.OwnDraw or QuestionKind.Claim } offer when Rig.Sees("ClaimButtons"):
+                    Rig.Click("ClaimButtons/Pass");
+                    Rig.WaitUntil(() => Flow.Asking != offer, what: "the pass to be taken");
+                    break;
+            }
+
+            Rig.Frames();
+        }
     }
 
     public override void Begin() => Rig.WaitUntil(() => IsAtSetUp, what: "the set-up panel");
@@ -210,6 +250,7 @@ public sealed class MahjongPlay(Rig rig) : Play(rig)
         TourSelfDrawnWin();
         TourConcealedKongs();
         TourRobbedKong();
+        TourDrawnHand();
         TourMultipleWin();
         TourTestPause();
     }
@@ -286,6 +327,17 @@ public sealed class MahjongPlay(Rig rig) : Play(rig)
         Shot("robbed-kong", after: 0.4f);
         Rig.WaitUntil(() => IsAtSummary, 60);
         Shot("summary-robbed", after: 0.6f);
+        NextTable();
+    }
+
+    private void TourDrawnHand()
+    {
+        Rig.ScriptDraws(DrawnWall());
+        Rig.Click("SetUp/Panel/Start");
+        LetEverythingGo(() => Rig.SeesText("流局"));
+        Shot("drawn", after: 0.3f);
+        Rig.WaitUntil(() => IsAtSummary, 60);
+        Shot("summary-drawn", after: 0.6f);
         NextTable();
     }
 

@@ -31,7 +31,7 @@ public sealed partial class GameControl
                     audioSound.PlayOneShot(MahjongSounds.Deal);
                 }
 
-                yield return Wait.For(DealTo(seat));
+                yield return Wait.For(DealTo(seat, dealt < DealSteps - 4 ? 4 : 1));
                 if (++dealt == DealSteps)
                 {
                     isHandRunning = true;
@@ -101,16 +101,11 @@ public sealed partial class GameControl
         yield return Wait.Seconds(1);
     }
 
-    private IEnumerator<Wait> DealTo(Player seat)
+    private IEnumerator<Wait> DealTo(Player seat, int n)
     {
-        var hand = Flow.Table.GetPlayer(seat.Direction);
-        var (start, _) = SeatGeometry.Hand(seat.Direction);
-        var back = Mahjong.Build(Overlay, "Dealing");
-        back.UpdateRenderer(-1, seat.Direction, MjShowState.COVER, MjSize.SMALL, isCanClick: false);
-        back.Node.Position = SeatGeometry.Centre;
-        back.Node.MoveTo(start, 0.25f, Ease.Linear).Then(back.Node.Destroy);
+        seat.dealAnimation.DealNMahjong(n);
         yield return Wait.Seconds(DealSeconds);
-        seat.UpdateLayouts(hand);
+        seat.UpdateLayouts(Flow.Table.GetPlayer(seat.Direction));
     }
 
     private IEnumerator<Wait> Discard(Player seat, MahjongData tile)

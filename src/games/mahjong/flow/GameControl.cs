@@ -88,6 +88,12 @@ public sealed partial class GameControl : Component
 
     public PlayingState State => runningData.PlayingState;
 
+    /// <summary>
+    /// Where the end of every hand is kept as a picture, mj_ and the hand's number: the working folder on Windows, and
+    /// nowhere elsewhere.
+    /// </summary>
+    public static string? HandPictureFolder { get; set; } = OperatingSystem.IsWindows() ? "." : null;
+
     /// <summary>The human's credit as the table shows it.</summary>
     public float Credit => credit.Credit;
 
@@ -207,6 +213,12 @@ public sealed partial class GameControl : Component
         SetState(PlayingState.GameOver);
         EndOfHand();
         Array.ForEach(players, player => player.ShowHoldingLayout());
+        if (HandPictureFolder is { } folder)
+        {
+            yield return Wait.EndOfFrame;
+            SaveHandPicture(Path.Combine(folder, $"mj_{runningData.GameId}.jpg"));
+        }
+
         var table = Flow.Table;
         string? tip = table.GameEndAction switch
         {
@@ -226,6 +238,19 @@ public sealed partial class GameControl : Component
 
         yield return Wait.For(ClearPenalty());
         yield return Wait.Seconds(2);
+    }
+
+    // A folder that cannot be written costs only the picture: the hand still clears its penalty and shows its summary.
+    private static void SaveHandPicture(string file)
+    {
+        try
+        {
+            Renderer.Current.SaveCapture(file);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"The hand's picture {file} was not written: {error.Message}");
+        }
     }
 
     private IEnumerator<Wait> ShowSummary()

@@ -13,6 +13,8 @@ public sealed class Player : Component
 
     public OtherHoldingMjLayout? otherHoldingLayout { get; init; }
 
+    public required DealingAnim dealAnimation { get; init; }
+
     /// <summary>Where the calls and credit changes pop up.</summary>
     public required Node PopUps { get; init; }
 

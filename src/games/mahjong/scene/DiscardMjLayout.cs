@@ -7,7 +7,6 @@ namespace Korvani.Game.Mahjong;
 public sealed class DiscardMjLayout : Component
 {
     private const float FlightSeconds = 0.3f;
-    private const float FlightArc = 70;
 
     private static readonly int[] RowPlaces = [5, 7, 9];
     private static readonly MjSize[] RowSizes = [MjSize.SMALL_MEDIUM, MjSize.SMALL_MEDIUM_LARGE, MjSize.SMALL_MEDIUM_SMALL];
@@ -80,6 +79,26 @@ public sealed class DiscardMjLayout : Component
 
     public void SetPendingIndicatorAlpha(bool isState) => pendingIndicator.SetIndicatorAlpha(isState);
 
+    /// <summary>
+    /// A point of a discard's flight, t from 0 to 1: along a parabola through the start whose vertex is the slot, so the
+    /// tile comes in level; across the table it runs with x, on the side seats with y. A start level with the slot on the
+    /// curve's axis has no such parabola and flies straight.
+    /// </summary>
+    public static Vector2 FlightPoint(MjDirection dir, Vector2 start, Vector2 end, float t)
+    {
+        var straight = Vector2.Lerp(start, end, t);
+        if (dir is MjDirection.DOWN or MjDirection.UP)
+        {
+            var run = start.X - end.X;
+            var a = run == 0 ? 0 : (start.Y - end.Y) / (run * run);
+            return a == 0 ? straight : new(straight.X, end.Y + a * (straight.X - end.X) * (straight.X - end.X));
+        }
+
+        var rise = start.Y - end.Y;
+        var b = rise == 0 ? 0 : (start.X - end.X) / (rise * rise);
+        return b == 0 ? straight : new(end.X + b * (straight.Y - end.Y) * (straight.Y - end.Y), straight.Y);
+    }
+
     private static int Row(int index) => index < 5 ? 0 : index < 12 ? 1 : 2;
 
     private IEnumerator<Wait> Show(Mahjong slot, int id)
@@ -95,8 +114,9 @@ public sealed class DiscardMjLayout : Component
             discardShowMj.Node.Position = SeatGeometry.ShownDiscard(direction);
         }
 
-        var arc = direction is MjDirection.DOWN or MjDirection.UP ? FlightArc : FlightArc / 2;
-        yield return Wait.For(flying.Node.FlyTo(slot.Node.WorldPosition, FlightSeconds, Ease.Linear, arc));
+        var (start, end) = (flying.Node.WorldPosition, slot.Node.WorldPosition);
+        var node = flying.Node;
+        yield return Wait.For(node.Tween(FlightSeconds, t => node.WorldPosition = FlightPoint(direction, start, end, t)));
         flying.Node.Destroy();
         if (slot.IsDestroyed)
         {

@@ -123,6 +123,12 @@ public static class MahjongView
             other = seat.Child("Hand").Attach(new OtherHoldingMjLayout { MjDir = dir, pendingIndicator = indicator });
         }
 
+        // The flights pass over the hand, whose tiles are rebuilt as they land.
+        var dealing = (self is null ? seat : self.Node).Child("Dealing").Attach(new DealingAnim
+        {
+            Direction = dir,
+            HandPlace = self is null ? other!.DealPlace : self.DealPlace,
+        });
         var discardLayout = discards.Attach(new DiscardMjLayout
         {
             direction = dir,
@@ -136,6 +142,7 @@ public static class MahjongView
             discardLayout = discardLayout,
             selfHoldingLayout = self,
             otherHoldingLayout = other,
+            dealAnimation = dealing,
             PopUps = popUps,
             PengGangHuTemplate = new(CallPopUp),
             ScoreTemplate = new(parent => parent.Label("Score", Theme.Amount with { Size = 56, Outline = new Outline(Theme.Ink, 4) })

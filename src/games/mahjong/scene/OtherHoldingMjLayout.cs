@@ -128,6 +128,9 @@ public sealed class OtherHoldingMjLayout : Component
         }
     }
 
+    /// <summary>The place of hand tile i of a hand without melds, where the deal puts it.</summary>
+    public Vector2 DealPlace(int i) => Place(i);
+
     public Vector2 GetPendingMjPos() => pendingMJPos != Vector2.Zero ? pendingMJPos
         : userHandMj.Count == 0 ? Node.WorldPosition
         : (MjDir == MjDirection.RIGHT ? userHandMj[0] : userHandMj[^1]).Node.WorldPosition;

@@ -105,6 +105,9 @@ public sealed class SelfHoldingMjLayout : Component
         After(0.1f, () => UpdatePendingMj(mahjongData), PendingKey);
     }
 
+    /// <summary>The place of standing tile i of a hand without melds, where the deal puts it.</summary>
+    public Vector2 DealPlace(int i) => Slot(i, shifted: false);
+
     /// <summary>Where the discard's flight begins: where a drag let go, else the tile's own place.</summary>
     public Vector2 GetPendingMjPos() =>
         discardPos != Vector2.Zero ? discardPos : standingList.Count > 0 ? standingList[^1].Node.WorldPosition : Node.WorldPosition;

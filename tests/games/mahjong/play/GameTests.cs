@@ -28,6 +28,50 @@ public sealed class GameTests
         Assert.Equal((10, 1, 40f), (start.CreditBase, start.HorseCount, start.DisconnectPenalty));
     }
 
+    [Fact]
+    public void The_deal_flies_four_backs_a_seat_three_times_from_the_dealer_then_one_each_to_the_next_places()
+    {
+        using var table = new Table();
+        table.Start(MahjongPlay.HumanReady, 17);
+        var seats = table.Flow.players.Select(player => player.dealAnimation).ToArray();
+        var down = seats[0];
+        Node[] Backs(DealingAnim seat) => [.. seat.Node.Children.Where(back => !back.IsDestroyed && back.Name == "Dealing")];
+
+        // One frame into the first pass, the four backs share one part of the way from the start to places 0 to 3.
+        table.Rig.WaitUntil(() => Backs(down).Length > 0, 30);
+        table.Rig.Frames();
+        var first = Backs(down);
+        var shares = first.Select((back, p) =>
+            (back.Position - down.StartPlace).Length() / (down.HandPlace(p) - down.StartPlace).Length()).ToArray();
+        Assert.Equal(4, first.Length);
+        Assert.All(shares, share => Assert.InRange(share, shares[0] - 0.001f, shares[0] + 0.001f));
+        Assert.InRange(shares[0], 0.01f, 0.99f);
+
+        List<(MjDirection Seat, int Backs, int Next)> passes = [(MjDirection.DOWN, 4, down.directionMahjongSum)];
+        HashSet<Node> seen = [.. first];
+        table.Rig.WaitUntil(() =>
+        {
+            foreach (var seat in seats)
+            {
+                var dealt = Backs(seat).Where(seen.Add).Count();
+                if (dealt > 0)
+                {
+                    passes.Add((seat.Direction, dealt, seat.directionMahjongSum));
+                }
+            }
+
+            return table.Flow.IsHandRunning;
+        }, 60);
+
+        MjDirection[] order = [MjDirection.DOWN, MjDirection.RIGHT, MjDirection.UP, MjDirection.LEFT];
+        Assert.Equal([.. Enumerable.Repeat(order, 4).SelectMany(pass => pass)], passes.Select(pass => pass.Seat));
+        Assert.Equal([.. Enumerable.Repeat(4, 12), .. Enumerable.Repeat(1, 4)], passes.Select(pass => pass.Backs));
+        int[] next = [4, 8, 12, 0];
+        Assert.Equal([.. next.SelectMany(place => Enumerable.Repeat(place, 4))], passes.Select(pass => pass.Next));
+        table.Rig.Wait(DealingAnim.FlightSeconds);
+        Assert.All(seats, seat => Assert.Empty(Backs(seat)));
+    }
+
     [Theory]
     [InlineData("taps")]
     [InlineData("drag")]
@@ -122,12 +166,44 @@ public sealed class GameTests
     }
 
     [Fact]
+    public void A_wall_that_runs_out_draws_the_hand_pays_nothing_and_the_dealer_deals_again()
+    {
+        using var table = new Table();
+        table.Play.ChooseStakes(baseIndex: 3, horses: 1);
+        table.Rig.ScriptDraws(MahjongPlay.DrawnWall());
+        table.Rig.Click("SetUp/Panel/Start");
+        table.Play.LetEverythingGo(() => table.Rig.SeesText("流局"));
+        Assert.Equal(GameAction.NoWinerGameEnd, table.Flow.Flow.Table.GameEndAction);
+        Assert.Equal("0", table.Rig.Read("WallBadge/Count"));
+        Assert.False(table.Rig.CanClick("ExitButton"));
+        table.WaitForSummary();
+
+        // A robot's concealed kong is the hand's only payment.
+        Assert.Equal([-20f], table.Changes(CreditChangeType.LostAnGang));
+        Assert.Equal(["0", "-20", "0", "-20"], table.Lines("Hu", "Gang", "Commission", "Score"));
+        Assert.Equal("流局", table.Rig.Read("Detail/Winner"));
+        table.Rig.Click("Summary/Again");
+        table.Rig.WaitFor("HandStarts");
+        Assert.Equal(MjDirection.DOWN, table.Flow.compassTimer.dealerDirection);
+        Assert.Equal(9_980, table.Rig.ServerCredit);
+    }
+
+    [Fact]
     public void A_robot_robs_the_humans_added_kong_and_takes_six_bases_with_no_kong_paid()
     {
         using var table = new Table();
         table.Start(MahjongPlay.RobbedKong, 100, 68, 41, 89, 117, 35);
         table.DiscardRightmost();
         table.Claim(GameAction.Peng);
+        table.WaitToBeAsked(QuestionKind.Discard);
+
+        // The claimed discard leaves the right-hand seat's river for the human's peng.
+        var claimed = table.Flow.Flow.Table.GetPlayer(MjDirection.DOWN).MeldList.Single().MahjongList[^1];
+        var right = table.Flow.players[(int)MjDirection.RIGHT];
+        var shown = right.discardLayout.Node.Children.Concat(right.Node.Children)
+            .Select(node => node.Get<Mahjong>()).Where(tile => tile is { IsDestroyed: false, Node.Active: true });
+        Assert.DoesNotContain(shown, tile => tile!.MahjongId == claimed.Id);
+        Assert.Equal(0, right.discardLayout.count);
         table.DiscardRightmost();
         table.Claim(GameAction.MingGang);
         table.Rig.WaitUntil(() => table.Rig.SeesText("搶槓胡"), 30);
@@ -161,6 +237,36 @@ public sealed class GameTests
         Assert.Equal((-40f, "Exit by player"), (leave.CreditChange, leave.Info));
         Assert.Equal(10_000 - 20 - 20 - 40, table.Rig.LobbyCredit);
         Assert.Equal(0, table.Rig.Requests<C2S_MahjongSetPenaltyMsg>()[^1].DisconnectPenalty);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_end_of_a_hand_is_kept_as_a_picture_and_a_folder_that_takes_none_still_reaches_the_summary(bool writable)
+    {
+        var folder = writable ? Directory.CreateTempSubdirectory("tramello-hands-").FullName : "/dev/null/hands";
+        GameControl.HandPictureFolder = folder;
+        try
+        {
+            using var table = new Table();
+            table.Start(MahjongPlay.TwoWaitOnOneTile, 106);
+            table.DiscardRightmost();
+            table.WaitForSummary();
+
+            var picture = Path.Combine(folder, $"mj_{table.Flow.runningData.GameId}.jpg");
+            Assert.Equal(writable, File.Exists(picture));
+            Assert.Equal(!writable, table.Rig.ClientLog.Any(entry => entry.Text.Contains(picture, StringComparison.Ordinal)));
+            if (writable)
+            {
+                Assert.Equal([0xFF, 0xD8], File.ReadAllBytes(picture)[..2]);
+            }
+
+            Assert.Equal(0, table.Rig.Requests<C2S_MahjongSetPenaltyMsg>()[^1].DisconnectPenalty);
+        }
+        finally
+        {
+            GameControl.HandPictureFolder = null;
+        }
     }
 
     [Fact]
