@@ -17,6 +17,10 @@ public static class NalvioScene
     private const float SeatY = 562.5f - 92;
     private const float BarX = 1218 - 86;
 
+    /// <summary>How far the walls reach beyond the bullets' area.</summary>
+    private const float WallDepth = 200;
+    private const float BulletRadius = 14;
+
     /// <summary>A creature is drawn a little longer than its round reach is wide.</summary>
     private const float LengthPerRadius = 2.3f;
 
@@ -32,6 +36,8 @@ public static class NalvioScene
         root.Preload(FishDesign.All.Select(FishArt.Body));
         root.Attach(new RandGenerator());
         root.Attach(new GameRunningData());
+        root.Attach(new ContactField());
+        Walls(root.Child("Walls"), GameRunningData.worldUnit);
         var sea = Sea(root, out var bg);
         var bubbles = root.Child("Bubbles");
         bubbles.Attach(new Particles(Bubbles) { Rate = 3 }).Node.Sized(Canvas.X, 200).At(0, -520);
@@ -109,6 +115,26 @@ public static class NalvioScene
         Fade = new Curve((0, 0), (0.1f, 0.8f), (0.8f, 0.7f), (1, 0)),
     };
 
+    /// <summary>
+    /// Four walls just inside the bullets' area, each reaching well beyond it, so that a bullet meets one before it can
+    /// leave, whatever its speed.
+    /// </summary>
+    private static void Walls(Node parent, Rect area)
+    {
+        const float Depth = WallDepth + BulletLooks.WallInset;
+        var (centre, size) = (area.Center, area.Size + new Vector2(2 * WallDepth));
+        var sideways = new Vector2(0, (area.Height / 2) - BulletLooks.WallInset + (Depth / 2));
+        var upright = new Vector2((area.Width / 2) - BulletLooks.WallInset + (Depth / 2), 0);
+        foreach (var sign in new[] { 1, -1 })
+        {
+            Wall(parent, BulletLooks.UpDownWall, centre + (sign * sideways), ContactShape.Box(size.X, Depth));
+            Wall(parent, BulletLooks.LeftRightWall, centre + (sign * upright), ContactShape.Box(Depth, size.Y));
+        }
+    }
+
+    private static void Wall(Node parent, string name, Vector2 at, ContactShape shape) =>
+        parent.Child(name).At(at.X, at.Y).Attach(new ContactBody { Shape = shape, Layers = BulletLooks.WallLayer });
+
     /// <summary>The sea that takes the taps, with its background, the mask the wave wipes away, and the shake.</summary>
     private static Node Sea(Node root, out BgManager manager)
     {
@@ -155,6 +181,7 @@ public static class NalvioScene
     {
         var node = parent.Child($"Fish{design.TypeIndex}");
         var swim = node.Attach(new Effect_Swim { Speed = design.Speed, BoundCircleRadius = design.Radius, RotateSpd = 60 });
+        node.Attach(new ContactBody { Shape = ContactShape.Circle(design.Radius), Layers = BulletLooks.FishLayer });
         if (design.IsDarting)
         {
             node.Attach(new FishAI_XiaochouSingle());
@@ -307,7 +334,13 @@ public static class NalvioScene
         var look = node.Attach(new Animator()
             .With(BulletLooks.Own, new Animation(0.1f).Alpha(own, (0, 1)).Alpha(other, (0, 0)))
             .With(BulletLooks.Other, new Animation(0.1f).Alpha(own, (0, 0)).Alpha(other, (0, 1))));
-        node.Attach(new BulletAttr { webTemplate = new(NetNode), speed = 1200, Look = look });
+        var body = node.Attach(new ContactBody
+        {
+            Shape = ContactShape.Circle(BulletRadius),
+            Layers = BulletLooks.BulletLayer,
+            Touches = BulletLooks.FishLayer | BulletLooks.WallLayer,
+        });
+        node.Attach(new BulletAttr { webTemplate = new(NetNode), speed = 1200, Look = look, Body = body });
         return node;
     }
 
