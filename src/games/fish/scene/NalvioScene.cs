@@ -39,8 +39,8 @@ public static class NalvioScene
         root.Attach(new ContactField());
         Walls(root.Child("Walls"), GameRunningData.worldUnit);
         var sea = Sea(root, out var bg);
-        var bubbles = root.Child("Bubbles");
-        bubbles.Attach(new Particles(Bubbles) { Rate = 3 }).Node.Sized(Canvas.X, 200).At(0, -520);
+        var bubbles = root.Child("Bubbles").Child("Burst").Sized(60);
+        bubbles.Attach(new BubbleManager { Par_Bubble = bubbles.Attach(new Particles(Bubbles)), Duration = 2, BurstRate = 14 });
         var fishTemplates = FishDesign.All.ToDictionary(design => design.TypeIndex, FishTemplate);
         var fish = root.Child("Fish");
         var ice = root.Child("Ice");
@@ -108,10 +108,11 @@ public static class NalvioScene
     private static readonly ParticleStyle Bubbles = new()
     {
         Pictures = [SeaArt.Bubble],
-        Seconds = (5, 9),
-        Size = (14, 40),
-        Speed = (70, 150),
-        Direction = (80, 100),
+        Seconds = (2, 3),
+        Size = (12, 38),
+        Speed = (90, 200),
+        Direction = (-14, 14),
+        Drag = 0.25f,
         Fade = new Curve((0, 0), (0.1f, 0.8f), (0.8f, 0.7f), (1, 0)),
     };
 
