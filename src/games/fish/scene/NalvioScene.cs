@@ -256,14 +256,15 @@ public static class NalvioScene
         var gunNode = parent.Child("Gun").At(0, 10);
         var barrel = gunNode.Image("Barrel", SeaArt.Guns[0]).Sized(140, 260).Pivoted(new Vector2(0.5f, 0.08f));
         var firePos = gunNode.Child("FirePos").At(0, 235);
-        var muzzle = firePos.Image("Flash", SeaArt.Flash).Sized(150).Glowing().Node;
+        var flashAt = gunNode.Child("EffectGunFire").At(0, 235);
+        var muzzle = flashAt.Image("Flash", SeaArt.Flash).Sized(150).Glowing().Node;
         muzzle.Alpha = 0;
         var fire = new Animation(0.15f)
             .Alpha(muzzle, (0, 1), (0.15f, 0))
             .Y(barrel, (0, -14), (0.15f, 0));
         var gunAni = gunNode.Attach(new Animator().With(GunLooks.Rest, new Animation(0.1f)).With(GunLooks.Fire, fire));
         parent.Image("Base", SeaArt.Pedestal).Sized(360, 170).At(0, -45);
-        var value = parent.Label("BulletCredit", Value, "1").Sized(78, 46).At(0, -28);
+        var value = parent.Child("BulletCreditPlace").At(0, -28).Label("BulletCredit", Value, "1").Sized(78, 46);
         value.Node.Rotation = upright;
 
         var plate = parent.Plate("Credit", 280, 84).At(410, -40);
@@ -295,6 +296,7 @@ public static class NalvioScene
             gunAni = gunAni,
             FirePos = firePos,
             bulletHolder = bullets,
+            local_EffectGunFire = flashAt,
             Sea = sea,
         });
         var player = seat.Attach(new FishPlayer
