@@ -1,3 +1,4 @@
+using System.Globalization;
 using Tramello.Server;
 using Tramello.Shell;
 
@@ -7,6 +8,10 @@ public sealed class RoomTests
 {
     private const int OddsTen = 6;
     private const int Lockable = 7;
+    private const int Across = 2;
+
+    // A room whose house across the sea freezes it within its first minutes.
+    private const int RoomSeed = 6;
 
     [Fact]
     public void Two_shots_of_five_that_kill_a_fish_of_odds_ten_pay_fifty_shown_after_the_coins_and_in_the_lobby()
@@ -114,4 +119,35 @@ public sealed class RoomTests
         room.Rig.Wait(1.1f);
         Assert.True(taken.IsGone);
     }
+
+    [Fact]
+    public void A_player_sees_the_seat_across_the_sea_shoot_kill_and_freeze_and_shows_its_exact_credit()
+    {
+        using var room = new Room(OddsTen, setUp: service => (service.HousePlayers, service.RtpSetting, service.RoomSeed) = (2, 50_000, RoomSeed));
+        var generator = room.Rig.WaitFor<FishGenerator>();
+        var across = room.Flow.Players.Single(seat => seat.netSeatID == Across);
+        Assert.Equal(0, room.Flow.MainPlayerID);
+        room.Rig.WaitUntil(() => across.playerType == PlayerType.Other, 10, "the seat across to be taken");
+        Assert.Equal(180, across.Node.Rotation);
+
+        room.Rig.WaitUntil(() => OtherBullets(room).Any(), 10, "a shot from across");
+        room.Rig.WaitUntil(() => generator.LiveFish.Any(fish => fish.isKilledByOther), 30, "a kill from across");
+        room.Rig.WaitUntil(() => generator.FrozenBy(Across).Count > 0, 170, "a freeze from across");
+        Assert.All(generator.FrozenBy(Across).Where(fish => !fish.IsGone), fish => Assert.False(fish.IsAnimating));
+
+        // Held still on the server, the seat across settles on the very credit it has there.
+        var heldAt = room.OnServer(service =>
+        {
+            var pool = service.Pools.Single();
+            pool.Housekeeping?.Cancel();
+            return pool.House.Single(house => house.Location == Across).Credit;
+        });
+        room.Rig.Wait(2);
+        Assert.Equal(heldAt, across.RemianCredit);
+        Assert.Equal(heldAt.ToString("N0", CultureInfo.InvariantCulture), room.Rig.Read($"Seats/Seat{across.seatID}/GunParent/Credit/Value"));
+    }
+
+    private static IEnumerable<BulletAttr> OtherBullets(Room room) =>
+        room.Rig.WaitFor("Bullets").Children.Select(node => node.Get<BulletAttr>()).OfType<BulletAttr>()
+            .Where(bullet => bullet.Node.Active && !bullet.bDestroyed && !bullet.isOwnMainPlayer);
 }
