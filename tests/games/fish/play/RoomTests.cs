@@ -150,4 +150,28 @@ public sealed class RoomTests
     private static IEnumerable<BulletAttr> OtherBullets(Room room) =>
         room.Rig.WaitFor("Bullets").Children.Select(node => node.Get<BulletAttr>()).OfType<BulletAttr>()
             .Where(bullet => bullet.Node.Active && !bullet.bDestroyed && !bullet.isOwnMainPlayer);
+
+    [Theory]
+    [InlineData(true, 400)]
+    [InlineData(false, 0)]
+    public void A_locked_bullet_flies_through_other_fish_to_its_target(bool isLocked, float hitNear)
+    {
+        using var room = new Room(Lockable);
+        var generator = room.Rig.WaitFor<FishGenerator>();
+        room.Rig.WaitUntil(() => generator.LiveFish.Count() >= 2, 30, "two fish");
+        var fish = generator.LiveFish.ToList();
+        for (var i = 0; i < fish.Count; i++)
+        {
+            fish[i].mSwimmer.Stop();
+            fish[i].Node.WorldPosition = i switch { 0 => new Vector2(0, 400), 1 => Vector2.Zero, _ => new Vector2(-1000, 0) };
+        }
+
+        room.Rig.WaitFor<RandGenerator>().ScriptFloats(1);
+        var bullet = room.Main.GunInst.InitBullet(isFreeBullet: false);
+        (bullet.Node.WorldPosition, bullet.Node.Rotation) = (new Vector2(0, -400), 0);
+        bullet.Fire(room.Main, isLocked ? fish[0] : null, 1);
+        room.Rig.WaitUntil(() => bullet.bDestroyed, 3, "the bullet to hit");
+
+        Assert.InRange(bullet.Node.WorldPosition.Y, hitNear - 200, hitNear);
+    }
 }
