@@ -174,4 +174,19 @@ public sealed class RoomTests
 
         Assert.InRange(bullet.Node.WorldPosition.Y, hitNear - 200, hitNear);
     }
+
+    [Fact]
+    public void A_player_whose_link_drops_during_a_tide_comes_back_held_and_plays_once_it_has_passed()
+    {
+        using var room = new Room(OddsTen, setUp: service => service.TidePeriod = TimeSpan.FromSeconds(5));
+        room.Rig.WaitUntil(() => room.Flow.state == GameState.Preluding, 30, "the tide");
+        room.Rig.Server.Faults.CutLinks();
+        room.Rig.WaitUntil(() => room.Rig.Replies<S2C_FishingEnterGameReplyMsg>().Count == 2, 30, "the entry again");
+
+        var entry = room.Rig.Replies<S2C_FishingEnterGameReplyMsg>()[1];
+        Assert.InRange(entry.FishGroupRemainTime, 1, 44);
+        room.Rig.Wait(1);
+        Assert.False(room.Main.GunInst.Fireable);
+        room.Rig.WaitUntil(() => room.Play.IsReady, entry.FishGroupRemainTime + 10, "play after the tide");
+    }
 }
