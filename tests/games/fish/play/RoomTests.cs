@@ -189,4 +189,18 @@ public sealed class RoomTests
         Assert.False(room.Main.GunInst.Fireable);
         room.Rig.WaitUntil(() => room.Play.IsReady, entry.FishGroupRemainTime + 10, "play after the tide");
     }
+
+    [Fact]
+    public void A_kill_confirmed_after_its_fish_swam_out_still_counts_its_win_into_the_shown_credit()
+    {
+        using var room = new Room(OddsTen);
+        room.Rig.Server.Faults.Inject(NetMessageId.FishingSelfKillFish, Fault.Delay(TimeSpan.FromSeconds(1)));
+        GameRunningData.EvtFishKilled += (_, _, fish) => fish.Clear();
+        room.ShootWithDraw(0);
+
+        Assert.True(room.Rig.Replies<S2C_FishingSelfKillFishReplyMsg>().Single().Result);
+        Assert.Equal(0, room.Main.WinCredit);
+        Assert.Equal(1009, room.Rig.ServerCredit);
+        Assert.Equal("1,009", room.ShownCredit);
+    }
 }
