@@ -203,4 +203,21 @@ public sealed class RoomTests
         Assert.Equal(1009, room.Rig.ServerCredit);
         Assert.Equal("1,009", room.ShownCredit);
     }
+
+    [Fact]
+    public void A_card_won_by_the_last_kill_before_leaving_is_there_on_the_next_visit()
+    {
+        using var room = new Room(OddsTen);
+        var data = room.Rig.WaitFor<GameRunningData>();
+        data.TotalBulletScoreForCard = data.MaxWinCard;
+        room.Rig.ScriptDraws(0);
+        room.ShootWithDraw(0);
+        var buttons = room.Rig.WaitFor<GameButtonControl>();
+        room.Rig.WaitUntil(() => buttons.lockCount == 1, 5, "the card won");
+        room.Rig.ReturnToLobby();
+
+        room.Rig.Open(GameScense.Nalvio);
+        room.Play.Begin();
+        Assert.Equal(1, room.Rig.WaitFor<GameButtonControl>().lockCount);
+    }
 }
