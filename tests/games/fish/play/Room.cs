@@ -6,10 +6,15 @@ namespace Korvani.Game.Fish.Tests;
 /// <summary>A signed-in player seated in a fish room where every fish the server sends is of one kind.</summary>
 internal sealed class Room : IDisposable
 {
-    public Room(int onlyType, float credit = 1000, Action<FishService>? setUp = null)
+    public Room(int onlyType, float credit = 1000, Action<FishService>? setUp = null, Fault? entryFault = null)
     {
         Rig = new Rig();
         Rig.SignInWithCredit(credit);
+        if (entryFault is not null)
+        {
+            Rig.Server.Faults.Inject(NetMessageId.FishingEnterGame, entryFault);
+        }
+
         var seed = Enumerable.Range(1, 100_000).First(seed => FishTable.Spawn(seed, isFreeGameOpen: true, isTurned: false).Kind?.TypeIndex == onlyType);
         Rig.Server.Core.Run(() =>
         {

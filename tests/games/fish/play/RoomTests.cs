@@ -220,4 +220,14 @@ public sealed class RoomTests
         room.Play.Begin();
         Assert.Equal(1, room.Rig.WaitFor<GameButtonControl>().lockCount);
     }
+
+    [Fact]
+    public void Shots_and_seats_heard_before_the_own_seat_is_known_are_let_pass()
+    {
+        using var room = new Room(OddsTen, entryFault: Fault.Delay(TimeSpan.FromSeconds(2)));
+
+        Assert.Single(room.Flow.Players, seat => seat.playerType == PlayerType.Other);
+        room.ShootWithDraw(0);
+        Assert.Equal(1009, room.Rig.ServerCredit);
+    }
 }
