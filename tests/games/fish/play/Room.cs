@@ -15,7 +15,7 @@ internal sealed class Room : IDisposable
             Rig.Server.Faults.Inject(NetMessageId.FishingEnterGame, entryFault);
         }
 
-        var seed = Enumerable.Range(1, 100_000).First(seed => FishTable.Spawn(seed, isFreeGameOpen: true, isTurned: false).Kind?.TypeIndex == onlyType);
+        var seed = Seed = Enumerable.Range(1, 100_000).First(seed => FishTable.Spawn(seed, isFreeGameOpen: true, isTurned: false).Kind?.TypeIndex == onlyType);
         Rig.Server.Core.Run(() =>
         {
             var service = Rig.Server.Core.Get<FishService>();
@@ -32,6 +32,9 @@ internal sealed class Room : IDisposable
     }
 
     public Rig Rig { get; }
+
+    /// <summary>The one seed the server sends for every fish.</summary>
+    public int Seed { get; }
 
     public FishPlay Play { get; }
 

@@ -230,4 +230,34 @@ public sealed class RoomTests
         room.ShootWithDraw(0);
         Assert.Equal(1009, room.Rig.ServerCredit);
     }
+
+    [Fact]
+    public void A_player_across_the_sea_sees_every_fish_half_turned_from_where_the_first_seat_sees_it()
+    {
+        using var room = new Room(OddsTen);
+        var pool = room.Main.placeID;
+        room.Rig.ReturnToLobby();
+        room.Rig.Open(GameScense.Nalvio);
+        var data = room.Rig.WaitFor<GameRunningData>();
+        (data.lastPlaceID, data.lastSeatID) = (pool, Across);
+        var born = new List<(Vector2 At, Vector2 Right)>();
+        data.EvtFishInstance += fish => born.Add((fish.Position, fish.mSwimmer.Right));
+        room.Play.Begin();
+        room.Rig.WaitUntil(() => born.Count >= 3, 10, "three fish");
+
+        Assert.Equal(Across, room.Main.netSeatID);
+        Assert.Equal(0, room.OnServer(service => service.Pools.Single().House.Single().Location));
+        var first = FishTable.Spawn(room.Seed, isFreeGameOpen: true, isTurned: false);
+        var place = SpawnLayout.genPositions[first.Point];
+        var (sin, cos) = MathF.SinCos(float.DegreesToRadians(place.Heading + first.Turn));
+        var firstRight = new Vector2(cos, sin);
+        var seenFirst = place.Position - (firstRight * FishDesign.Of(OddsTen).Radius);
+        Assert.All(born, fish =>
+        {
+            Assert.Equal(-seenFirst.X, fish.At.X, 0.01f);
+            Assert.Equal(-seenFirst.Y, fish.At.Y, 0.01f);
+            Assert.Equal(-firstRight.X, fish.Right.X, 0.001f);
+            Assert.Equal(-firstRight.Y, fish.Right.Y, 0.001f);
+        });
+    }
 }
