@@ -139,11 +139,14 @@ public sealed class FishPlay(Rig rig) : Play(rig)
         var seed = Enumerable.Range(1, 100_000).First(seed => FishTable.Spawn(seed, isFreeGameOpen: true, isTurned: false).Kind?.TypeIndex == typeIndex);
         Rig.Server.Core.Run(() => Rig.Server.Core.Get<FishService>().ScriptedSeeds.Enqueue(seed));
         var generator = Rig.WaitFor<FishGenerator>();
-        Rig.WaitUntil(() => generator.LiveFish.Any(fish => fish.TypeIndex == typeIndex && Aimable.Contains(fish.Position)), LongestRound, "the called fish");
         if (typeIndex == FishTable.BossType)
         {
+            // The boss is announced for a few seconds from its arrival, while it is still coming in.
+            Rig.WaitUntil(() => generator.LiveFish.Any(fish => fish.TypeIndex == typeIndex) && Rig.Sees("Tips/Tip"), LongestRound, "the boss's announcement");
             Shot("boss");
         }
+
+        Rig.WaitUntil(() => generator.LiveFish.Any(fish => fish.TypeIndex == typeIndex && Aimable.Contains(fish.Position)), LongestRound, "the called fish");
 
         var fish = generator.LiveFish.First(fish => fish.TypeIndex == typeIndex && Aimable.Contains(fish.Position));
         while (!fish.bReadyToDie && !fish.IsGone && Aimable.Contains(fish.Position))

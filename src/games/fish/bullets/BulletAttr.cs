@@ -7,14 +7,11 @@ namespace Korvani.Game.Fish;
 public sealed class BulletAttr : Component, IPoolObj
 {
     private const float ArmSeconds = 0.1f;
-    private const float Radius = 14;
 
     private static readonly RoutineKey Arming = new();
 
     private GameRunningData gameRunningData = null!;
     private HitProcessor hitProcessor = null!;
-    private FishGenerator fishGenerator = null!;
-    private bool isArmed;
 
     public required Template<Node> webTemplate { get; init; }
 
@@ -24,9 +21,12 @@ public sealed class BulletAttr : Component, IPoolObj
     /// <summary>Shows the other seats' bullets in their own colour.</summary>
     public required Animator Look { get; init; }
 
+    /// <summary>What touches the fish and the walls; off for the first moments of each flight.</summary>
+    public required ContactBody Body { get; init; }
+
     public int score { get; private set; } = 1;
 
-    /// <summary>Where the bullet must stay; the walls stand just inside it.</summary>
+    /// <summary>Where the bullet must stay; the walls stand inside it.</summary>
     public Rect MoveArea { get; set; } = GameRunningData.worldUnit;
 
     public FishAttr? mTargetFish { get; private set; }
@@ -81,7 +81,7 @@ public sealed class BulletAttr : Component, IPoolObj
     {
         gameRunningData = Scenes.Require<GameRunningData>();
         hitProcessor = Scenes.Require<HitProcessor>();
-        fishGenerator = Scenes.Require<FishGenerator>();
+        Body.Entered += OnContact;
         Arm();
     }
 
@@ -92,52 +92,54 @@ public sealed class BulletAttr : Component, IPoolObj
             return;
         }
 
-        var from = Node.WorldPosition;
-        var to = from + (Up * speed * Clock.Step);
+        var to = Node.WorldPosition + (Up * speed * Clock.Step);
         if (!FieldRect.HalfOpenContains(MoveArea, to))
         {
             // Out through a corner: back to where it was fired, still heading the same way.
             Node.WorldPosition = mPosSaved;
+            Body.Jump();
             return;
         }
 
         Node.WorldPosition = to;
-        Bounce(to);
-        if (!isArmed)
-        {
-            return;
-        }
-
-        var target = IsLockingFish && mTargetFish is { IsGone: false } locked ? locked : null;
-        if (fishGenerator.FirstContact(from, to, Radius, target) is { } fish)
-        {
-            Hit(fish);
-        }
     }
 
     private void Arm()
     {
-        isArmed = false;
+        Body.Enabled = false;
         CancelDelayed(Arming);
-        After(ArmSeconds, () => isArmed = true, Arming);
+        After(ArmSeconds, () => Body.Enabled = true, Arming);
     }
 
-    private void Bounce(Vector2 at)
+    private void OnContact(ContactBody other)
     {
-        var wall = FieldRect.Grown(MoveArea, -BulletLooks.WallInset);
+        switch (other.Node.Name)
+        {
+            case BulletLooks.UpDownWall:
+                Reflect(Vector2.UnitY);
+                break;
+            case BulletLooks.LeftRightWall:
+                Reflect(Vector2.UnitX);
+                break;
+            default:
+                if (other.Node.Get<FishAttr>() is { bReadyToDie: false } fish && !bDestroyed && !PassesThrough(fish))
+                {
+                    Hit(fish);
+                }
+
+                break;
+        }
+    }
+
+    private void Reflect(Vector2 normal)
+    {
         var up = Up;
-        if ((at.Y > wall.Max.Y && up.Y > 0) || (at.Y < wall.Min.Y && up.Y < 0))
-        {
-            up.Y = -up.Y;
-        }
-
-        if ((at.X > wall.Max.X && up.X > 0) || (at.X < wall.Min.X && up.X < 0))
-        {
-            up.X = -up.X;
-        }
-
+        up -= 2 * Vector2.Dot(up, normal) * normal;
         Node.Rotation = float.RadiansToDegrees(MathF.Atan2(-up.X, up.Y));
     }
+
+    /// <summary>A bullet locked on a fish that still lives flies through every other fish.</summary>
+    private bool PassesThrough(FishAttr fish) => IsLockingFish && mTargetFish is { IsGone: false } target && target.ID != fish.ID;
 
     private void Hit(FishAttr fish)
     {

@@ -43,6 +43,9 @@ public sealed class FishAttr : Component
 
     public double LiveTime { get; private set; }
 
+    /// <summary>Where the fish is drawn among its siblings once it has its id: newer fish over older ones.</summary>
+    public int DrawOrder { get; private set; }
+
     /// <summary>The server's id, or a local one that is never 0 for a fish the server has not named.</summary>
     public int ID
     {
@@ -69,6 +72,13 @@ public sealed class FishAttr : Component
     public bool IsAnimating => Look.IsAnimating;
 
     public bool IsGone => IsDestroyed || isCleared;
+
+    /// <summary>Counted from the first id of the pool's current run, so the order stays small and above the template's.</summary>
+    public static int DrawOrderOf(int fishID, int startFishID)
+    {
+        var order = fishID - startFishID + 2;
+        return order <= 1 ? Math.Abs(order) + 2 : order;
+    }
 
     public void PlayDieAni()
     {
@@ -111,12 +121,35 @@ public sealed class FishAttr : Component
     {
         gameRunningData.RaiseFishInstance(this);
         mSwimmer.EvtSwimOutLiveArea += OnSwimOut;
+        Run(TakeDrawOrder());
     }
 
     private void OnSwimOut()
     {
         StopRoutines();
         Clear();
+    }
+
+    private IEnumerator<Wait> TakeDrawOrder()
+    {
+        while (fishID <= 0)
+        {
+            yield return Wait.NextFrame;
+        }
+
+        DrawOrder = DrawOrderOf(fishID, GameRunningData.startFishID);
+        var siblings = Node.Parent!.Children;
+        var place = siblings.Count;
+        for (var i = 0; i < siblings.Count; i++)
+        {
+            if (siblings[i] != Node && siblings[i].Get<FishAttr>() is { } other && other.DrawOrder > DrawOrder)
+            {
+                place = i;
+                break;
+            }
+        }
+
+        Node.SiblingIndex = place > Node.SiblingIndex ? place - 1 : place;
     }
 
     private IEnumerator<Wait> Die()

@@ -17,6 +17,10 @@ public static class NalvioScene
     private const float SeatY = 562.5f - 92;
     private const float BarX = 1218 - 86;
 
+    /// <summary>How far the walls reach beyond the bullets' area.</summary>
+    private const float WallDepth = 200;
+    private const float BulletRadius = 14;
+
     /// <summary>A creature is drawn a little longer than its round reach is wide.</summary>
     private const float LengthPerRadius = 2.3f;
 
@@ -32,9 +36,11 @@ public static class NalvioScene
         root.Preload(FishDesign.All.Select(FishArt.Body));
         root.Attach(new RandGenerator());
         root.Attach(new GameRunningData());
+        root.Attach(new ContactField());
+        Walls(root.Child("Walls"), GameRunningData.worldUnit);
         var sea = Sea(root, out var bg);
-        var bubbles = root.Child("Bubbles");
-        bubbles.Attach(new Particles(Bubbles) { Rate = 3 }).Node.Sized(Canvas.X, 200).At(0, -520);
+        var bubbles = root.Child("Bubbles").Child("Burst").Sized(60);
+        bubbles.Attach(new BubbleManager { Par_Bubble = bubbles.Attach(new Particles(Bubbles)), Duration = 2, BurstRate = 14 });
         var fishTemplates = FishDesign.All.ToDictionary(design => design.TypeIndex, FishTemplate);
         var fish = root.Child("Fish");
         var ice = root.Child("Ice");
@@ -102,12 +108,33 @@ public static class NalvioScene
     private static readonly ParticleStyle Bubbles = new()
     {
         Pictures = [SeaArt.Bubble],
-        Seconds = (5, 9),
-        Size = (14, 40),
-        Speed = (70, 150),
-        Direction = (80, 100),
+        Seconds = (2, 3),
+        Size = (12, 38),
+        Speed = (90, 200),
+        Direction = (-14, 14),
+        Drag = 0.25f,
         Fade = new Curve((0, 0), (0.1f, 0.8f), (0.8f, 0.7f), (1, 0)),
     };
+
+    /// <summary>
+    /// Four walls just inside the bullets' area, each reaching well beyond it, so that a bullet meets one before it can
+    /// leave, whatever its speed.
+    /// </summary>
+    private static void Walls(Node parent, Rect area)
+    {
+        const float Depth = WallDepth + BulletLooks.WallInset;
+        var (centre, size) = (area.Center, area.Size + new Vector2(2 * WallDepth));
+        var sideways = new Vector2(0, (area.Height / 2) - BulletLooks.WallInset + (Depth / 2));
+        var upright = new Vector2((area.Width / 2) - BulletLooks.WallInset + (Depth / 2), 0);
+        foreach (var sign in new[] { 1, -1 })
+        {
+            Wall(parent, BulletLooks.UpDownWall, centre + (sign * sideways), ContactShape.Box(size.X, Depth));
+            Wall(parent, BulletLooks.LeftRightWall, centre + (sign * upright), ContactShape.Box(Depth, size.Y));
+        }
+    }
+
+    private static void Wall(Node parent, string name, Vector2 at, ContactShape shape) =>
+        parent.Child(name).At(at.X, at.Y).Attach(new ContactBody { Shape = shape, Layers = BulletLooks.WallLayer });
 
     /// <summary>The sea that takes the taps, with its background, the mask the wave wipes away, and the shake.</summary>
     private static Node Sea(Node root, out BgManager manager)
@@ -155,6 +182,7 @@ public static class NalvioScene
     {
         var node = parent.Child($"Fish{design.TypeIndex}");
         var swim = node.Attach(new Effect_Swim { Speed = design.Speed, BoundCircleRadius = design.Radius, RotateSpd = 60 });
+        node.Attach(new ContactBody { Shape = ContactShape.Circle(design.Radius), Layers = BulletLooks.FishLayer });
         if (design.IsDarting)
         {
             node.Attach(new FishAI_XiaochouSingle());
@@ -228,14 +256,15 @@ public static class NalvioScene
         var gunNode = parent.Child("Gun").At(0, 10);
         var barrel = gunNode.Image("Barrel", SeaArt.Guns[0]).Sized(140, 260).Pivoted(new Vector2(0.5f, 0.08f));
         var firePos = gunNode.Child("FirePos").At(0, 235);
-        var muzzle = firePos.Image("Flash", SeaArt.Flash).Sized(150).Glowing().Node;
+        var flashAt = gunNode.Child("EffectGunFire").At(0, 235);
+        var muzzle = flashAt.Image("Flash", SeaArt.Flash).Sized(150).Glowing().Node;
         muzzle.Alpha = 0;
         var fire = new Animation(0.15f)
             .Alpha(muzzle, (0, 1), (0.15f, 0))
             .Y(barrel, (0, -14), (0.15f, 0));
         var gunAni = gunNode.Attach(new Animator().With(GunLooks.Rest, new Animation(0.1f)).With(GunLooks.Fire, fire));
         parent.Image("Base", SeaArt.Pedestal).Sized(360, 170).At(0, -45);
-        var value = parent.Label("BulletCredit", Value, "1").Sized(78, 46).At(0, -28);
+        var value = parent.Child("BulletCreditPlace").At(0, -28).Label("BulletCredit", Value, "1").Sized(78, 46);
         value.Node.Rotation = upright;
 
         var plate = parent.Plate("Credit", 280, 84).At(410, -40);
@@ -267,6 +296,7 @@ public static class NalvioScene
             gunAni = gunAni,
             FirePos = firePos,
             bulletHolder = bullets,
+            local_EffectGunFire = flashAt,
             Sea = sea,
         });
         var player = seat.Attach(new FishPlayer
@@ -307,7 +337,13 @@ public static class NalvioScene
         var look = node.Attach(new Animator()
             .With(BulletLooks.Own, new Animation(0.1f).Alpha(own, (0, 1)).Alpha(other, (0, 0)))
             .With(BulletLooks.Other, new Animation(0.1f).Alpha(own, (0, 0)).Alpha(other, (0, 1))));
-        node.Attach(new BulletAttr { webTemplate = new(NetNode), speed = 1200, Look = look });
+        var body = node.Attach(new ContactBody
+        {
+            Shape = ContactShape.Circle(BulletRadius),
+            Layers = BulletLooks.BulletLayer,
+            Touches = BulletLooks.FishLayer | BulletLooks.WallLayer,
+        });
+        node.Attach(new BulletAttr { webTemplate = new(NetNode), speed = 1200, Look = look, Body = body });
         return node;
     }
 

@@ -15,8 +15,12 @@ public sealed class FishPlayer : Component
 
     private static readonly Vector2 HighScoreAt = new(0, 200);
 
+    /// <summary>The bullet value rises with the larger guns' taller breech.</summary>
+    private static readonly Vector2 LongBarrelValue = new(0, 7);
+
     private FishGenerator fishGenerator = null!;
     private int currGunType;
+    private Vector2 valueAt;
 
     public required Gun GunInst { get; init; }
 
@@ -93,6 +97,7 @@ public sealed class FishPlayer : Component
         if (kind != currGunType)
         {
             currGunType = kind;
+            bulletCreditText.Node.Parent!.Position = kind == 0 ? valueAt : valueAt + LongBarrelValue;
             ChangeGun_Template.Instantiate(Node);
         }
     }
@@ -178,6 +183,7 @@ public sealed class FishPlayer : Component
     {
         fishGenerator = Scenes.Require<FishGenerator>();
         killHighScore.Node.Position = HighScoreAt;
+        valueAt = bulletCreditText.Node.Parent!.Position;
         scoreBtnObj.Active = false;
         gunHLObj.Active = false;
     }

@@ -9,6 +9,9 @@ public sealed class Gun : Component
     private const float HoldToRepeat = 0.5f;
     private const float AimEpsilon = 1e-15f;
 
+    /// <summary>The two larger barrels are longer: their flash sits that much further out.</summary>
+    private static readonly Vector2 LongBarrelFlash = new(0, 15);
+
     private GameRunningData gameRunningData = null!;
     private Gameflow gameflow = null!;
     private RandGenerator random = null!;
@@ -16,6 +19,7 @@ public sealed class Gun : Component
     private bool mFiring;
     private double lastFireTime;
     private float holdTimer;
+    private Vector2 effectGunPos;
     private bool isfingerInScreen;
 
     /// <summary>The bullets of the three gun kinds, small to large.</summary>
@@ -32,6 +36,9 @@ public sealed class Gun : Component
     public required Node FirePos { get; init; }
 
     public required Node bulletHolder { get; init; }
+
+    /// <summary>Where the muzzle flash shows, which follows the barrel's length.</summary>
+    public required Node local_EffectGunFire { get; init; }
 
     /// <summary>The sea, where a touch aims; a touch on anything else is the interface's.</summary>
     public required Node Sea { get; init; }
@@ -176,6 +183,7 @@ public sealed class Gun : Component
         gunScore = newScore;
         var kind = GetBulletType();
         Barrel.Picture = gunSprList[kind];
+        local_EffectGunFire.Position = kind == 0 ? effectGunPos : effectGunPos + LongBarrelFlash;
         return kind;
     }
 
@@ -183,6 +191,7 @@ public sealed class Gun : Component
     {
         gameRunningData = Scenes.Require<GameRunningData>();
         random = Scenes.Require<RandGenerator>();
+        effectGunPos = local_EffectGunFire.Position;
     }
 
     protected override void OnStart()

@@ -68,34 +68,6 @@ public sealed class FishGenerator : Component
 
     public IEnumerable<FishAttr> LiveFish => fishTypeIndexMap.Where(map => map is not null).SelectMany(map => map!.Fish);
 
-    /// <summary>
-    /// The fish that a body moving from one point to another touches first, skipping dying fish and, for a bullet locked
-    /// on a live target, every other fish.
-    /// </summary>
-    public FishAttr? FirstContact(Vector2 from, Vector2 to, float radius, FishAttr? onlyTarget)
-    {
-        FishAttr? first = null;
-        var nearest = float.MaxValue;
-        foreach (var map in fishTypeIndexMap)
-        {
-            for (var slot = 0; map is not null && slot < map.SlotCount; slot++)
-            {
-                if (map[slot] is not { bReadyToDie: false, IsGone: false } fish || (onlyTarget is not null && fish != onlyTarget))
-                {
-                    continue;
-                }
-
-                var along = Contact(from, to, fish.Position, fish.mSwimmer.BoundCircleRadius + radius);
-                if (along < nearest)
-                {
-                    (first, nearest) = (fish, along);
-                }
-            }
-        }
-
-        return first;
-    }
-
     public void KillAllImmediate()
     {
         foreach (var fish in LiveFish.ToList())
@@ -223,15 +195,6 @@ public sealed class FishGenerator : Component
         }
 
         fish.mSwimmer.Go();
-    }
-
-    /// <summary>How far along a path a circle is first touched, or infinity when it is missed.</summary>
-    private static float Contact(Vector2 from, Vector2 to, Vector2 centre, float reach)
-    {
-        var path = to - from;
-        var length = path.LengthSquared();
-        var share = length <= 0 ? 0 : Math.Clamp(Vector2.Dot(centre - from, path) / length, 0, 1);
-        return Vector2.DistanceSquared(from + (path * share), centre) <= reach * reach ? share : float.MaxValue;
     }
 
     private static IEnumerator<Wait> ShowRecoverIceEffect(Node overlay, float timer)

@@ -6,14 +6,21 @@ namespace Korvani.Game.Fish.Tests;
 /// <summary>A signed-in player seated in a fish room where every fish the server sends is of one kind.</summary>
 internal sealed class Room : IDisposable
 {
-    public Room(int onlyType, float credit = 1000)
+    public Room(int onlyType, float credit = 1000, Action<FishService>? setUp = null, Fault? entryFault = null)
     {
         Rig = new Rig();
         Rig.SignInWithCredit(credit);
-        var seed = Enumerable.Range(1, 100_000).First(seed => FishTable.Spawn(seed, isFreeGameOpen: true, isTurned: false).Kind?.TypeIndex == onlyType);
+        if (entryFault is not null)
+        {
+            Rig.Server.Faults.Inject(NetMessageId.FishingEnterGame, entryFault);
+        }
+
+        var seed = Seed = Enumerable.Range(1, 100_000).First(seed => FishTable.Spawn(seed, isFreeGameOpen: true, isTurned: false).Kind?.TypeIndex == onlyType);
         Rig.Server.Core.Run(() =>
         {
-            var seeds = Rig.Server.Core.Get<FishService>().ScriptedSeeds;
+            var service = Rig.Server.Core.Get<FishService>();
+            setUp?.Invoke(service);
+            var seeds = service.ScriptedSeeds;
             for (var i = 0; i < 10_000; i++)
             {
                 seeds.Enqueue(seed);
@@ -25,6 +32,9 @@ internal sealed class Room : IDisposable
     }
 
     public Rig Rig { get; }
+
+    /// <summary>The one seed the server sends for every fish.</summary>
+    public int Seed { get; }
 
     public FishPlay Play { get; }
 
@@ -51,6 +61,9 @@ internal sealed class Room : IDisposable
         Rig.WaitFor<RandGenerator>().ScriptFloats(draw);
         Play.Shoot();
     }
+
+    /// <summary>Reads the room's state on the server, between its own steps.</summary>
+    public T OnServer<T>(Func<FishService, T> read) => Rig.Server.Core.Run(() => read(Rig.Server.Core.Get<FishService>()));
 
     public void Dispose() => Rig.Dispose();
 }

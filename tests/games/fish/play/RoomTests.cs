@@ -1,3 +1,4 @@
+using System.Globalization;
 using Tramello.Server;
 using Tramello.Shell;
 
@@ -7,6 +8,10 @@ public sealed class RoomTests
 {
     private const int OddsTen = 6;
     private const int Lockable = 7;
+    private const int Across = 2;
+
+    // A room whose house across the sea freezes it within its first minutes.
+    private const int RoomSeed = 6;
 
     [Fact]
     public void Two_shots_of_five_that_kill_a_fish_of_odds_ten_pay_fifty_shown_after_the_coins_and_in_the_lobby()
@@ -113,5 +118,146 @@ public sealed class RoomTests
         Assert.True(taken!.bReadyToDie);
         room.Rig.Wait(1.1f);
         Assert.True(taken.IsGone);
+    }
+
+    [Fact]
+    public void A_player_sees_the_seat_across_the_sea_shoot_kill_and_freeze_and_shows_its_exact_credit()
+    {
+        using var room = new Room(OddsTen, setUp: service => (service.HousePlayers, service.RtpSetting, service.RoomSeed) = (2, 50_000, RoomSeed));
+        var generator = room.Rig.WaitFor<FishGenerator>();
+        var across = room.Flow.Players.Single(seat => seat.netSeatID == Across);
+        Assert.Equal(0, room.Flow.MainPlayerID);
+        room.Rig.WaitUntil(() => across.playerType == PlayerType.Other, 10, "the seat across to be taken");
+        Assert.Equal(180, across.Node.Rotation);
+
+        room.Rig.WaitUntil(() => OtherBullets(room).Any(), 10, "a shot from across");
+        room.Rig.WaitUntil(() => generator.LiveFish.Any(fish => fish.isKilledByOther), 30, "a kill from across");
+        room.Rig.WaitUntil(() => generator.FrozenBy(Across).Count > 0, 170, "a freeze from across");
+        Assert.All(generator.FrozenBy(Across).Where(fish => !fish.IsGone), fish => Assert.False(fish.IsAnimating));
+
+        // Held still on the server, the seat across settles on the very credit it has there.
+        var heldAt = room.OnServer(service =>
+        {
+            var pool = service.Pools.Single();
+            pool.Housekeeping?.Cancel();
+            return pool.House.Single(house => house.Location == Across).Credit;
+        });
+        room.Rig.Wait(2);
+        Assert.Equal(heldAt, across.RemianCredit);
+        Assert.Equal(heldAt.ToString("N0", CultureInfo.InvariantCulture), room.Rig.Read($"Seats/Seat{across.seatID}/GunParent/Credit/Value"));
+    }
+
+    private static IEnumerable<BulletAttr> OtherBullets(Room room) =>
+        room.Rig.WaitFor("Bullets").Children.Select(node => node.Get<BulletAttr>()).OfType<BulletAttr>()
+            .Where(bullet => bullet.Node.Active && !bullet.bDestroyed && !bullet.isOwnMainPlayer);
+
+    [Theory]
+    [InlineData(true, 400)]
+    [InlineData(false, 0)]
+    public void A_locked_bullet_flies_through_other_fish_to_its_target(bool isLocked, float hitNear)
+    {
+        using var room = new Room(Lockable);
+        var generator = room.Rig.WaitFor<FishGenerator>();
+        room.Rig.WaitUntil(() => generator.LiveFish.Count() >= 2, 30, "two fish");
+        var fish = generator.LiveFish.ToList();
+        for (var i = 0; i < fish.Count; i++)
+        {
+            fish[i].mSwimmer.Stop();
+            fish[i].Node.WorldPosition = i switch { 0 => new Vector2(0, 400), 1 => Vector2.Zero, _ => new Vector2(-1000, 0) };
+        }
+
+        room.Rig.WaitFor<RandGenerator>().ScriptFloats(1);
+        var bullet = room.Main.GunInst.InitBullet(isFreeBullet: false);
+        (bullet.Node.WorldPosition, bullet.Node.Rotation) = (new Vector2(0, -400), 0);
+        bullet.Fire(room.Main, isLocked ? fish[0] : null, 1);
+        room.Rig.WaitUntil(() => bullet.bDestroyed, 3, "the bullet to hit");
+
+        Assert.InRange(bullet.Node.WorldPosition.Y, hitNear - 200, hitNear);
+    }
+
+    [Fact]
+    public void A_player_whose_link_drops_during_a_tide_comes_back_held_and_plays_once_it_has_passed()
+    {
+        using var room = new Room(OddsTen, setUp: service => service.TidePeriod = TimeSpan.FromSeconds(5));
+        room.Rig.WaitUntil(() => room.Flow.state == GameState.Preluding, 30, "the tide");
+        room.Rig.Server.Faults.CutLinks();
+        room.Rig.WaitUntil(() => room.Rig.Replies<S2C_FishingEnterGameReplyMsg>().Count == 2, 30, "the entry again");
+
+        var entry = room.Rig.Replies<S2C_FishingEnterGameReplyMsg>()[1];
+        Assert.InRange(entry.FishGroupRemainTime, 1, 44);
+        room.Rig.Wait(1);
+        Assert.False(room.Main.GunInst.Fireable);
+        room.Rig.WaitUntil(() => room.Play.IsReady, entry.FishGroupRemainTime + 10, "play after the tide");
+    }
+
+    [Fact]
+    public void A_kill_confirmed_after_its_fish_swam_out_still_counts_its_win_into_the_shown_credit()
+    {
+        using var room = new Room(OddsTen);
+        room.Rig.Server.Faults.Inject(NetMessageId.FishingSelfKillFish, Fault.Delay(TimeSpan.FromSeconds(1)));
+        GameRunningData.EvtFishKilled += (_, _, fish) => fish.Clear();
+        room.ShootWithDraw(0);
+
+        Assert.True(room.Rig.Replies<S2C_FishingSelfKillFishReplyMsg>().Single().Result);
+        Assert.Equal(0, room.Main.WinCredit);
+        Assert.Equal(1009, room.Rig.ServerCredit);
+        Assert.Equal("1,009", room.ShownCredit);
+    }
+
+    [Fact]
+    public void A_card_won_by_the_last_kill_before_leaving_is_there_on_the_next_visit()
+    {
+        using var room = new Room(OddsTen);
+        var data = room.Rig.WaitFor<GameRunningData>();
+        data.TotalBulletScoreForCard = data.MaxWinCard;
+        room.Rig.ScriptDraws(0);
+        room.ShootWithDraw(0);
+        var buttons = room.Rig.WaitFor<GameButtonControl>();
+        room.Rig.WaitUntil(() => buttons.lockCount == 1, 5, "the card won");
+        room.Rig.ReturnToLobby();
+
+        room.Rig.Open(GameScense.Nalvio);
+        room.Play.Begin();
+        Assert.Equal(1, room.Rig.WaitFor<GameButtonControl>().lockCount);
+    }
+
+    [Fact]
+    public void Shots_and_seats_heard_before_the_own_seat_is_known_are_let_pass()
+    {
+        using var room = new Room(OddsTen, entryFault: Fault.Delay(TimeSpan.FromSeconds(2)));
+
+        Assert.Single(room.Flow.Players, seat => seat.playerType == PlayerType.Other);
+        room.ShootWithDraw(0);
+        Assert.Equal(1009, room.Rig.ServerCredit);
+    }
+
+    [Fact]
+    public void A_player_across_the_sea_sees_every_fish_half_turned_from_where_the_first_seat_sees_it()
+    {
+        using var room = new Room(OddsTen);
+        var pool = room.Main.placeID;
+        room.Rig.ReturnToLobby();
+        room.Rig.Open(GameScense.Nalvio);
+        var data = room.Rig.WaitFor<GameRunningData>();
+        (data.lastPlaceID, data.lastSeatID) = (pool, Across);
+        var born = new List<(Vector2 At, Vector2 Right)>();
+        data.EvtFishInstance += fish => born.Add((fish.Position, fish.mSwimmer.Right));
+        room.Play.Begin();
+        room.Rig.WaitUntil(() => born.Count >= 3, 10, "three fish");
+
+        Assert.Equal(Across, room.Main.netSeatID);
+        Assert.Equal(0, room.OnServer(service => service.Pools.Single().House.Single().Location));
+        var first = FishTable.Spawn(room.Seed, isFreeGameOpen: true, isTurned: false);
+        var place = SpawnLayout.genPositions[first.Point];
+        var (sin, cos) = MathF.SinCos(float.DegreesToRadians(place.Heading + first.Turn));
+        var firstRight = new Vector2(cos, sin);
+        var seenFirst = place.Position - (firstRight * FishDesign.Of(OddsTen).Radius);
+        Assert.All(born, fish =>
+        {
+            Assert.Equal(-seenFirst.X, fish.At.X, 0.01f);
+            Assert.Equal(-seenFirst.Y, fish.At.Y, 0.01f);
+            Assert.Equal(-firstRight.X, fish.Right.X, 0.001f);
+            Assert.Equal(-firstRight.Y, fish.Right.Y, 0.001f);
+        });
     }
 }

@@ -26,6 +26,26 @@ public class KillRulesTests
         Assert.Equal(0.045, chance, 6);
         Assert.Equal(0.9, chance * (10 + 2 + 3 + 5), 6);
         Assert.Equal(0.09, KillRules.BombChance(90, 10, []), 6);
+
+        // Group fish already dying still count in the chance but are not paid again.
+        Assert.Equal(0.675, chance * (10 + 2 + 3), 6);
+    }
+
+    [Fact]
+    public void A_paid_hit_on_a_free_game_fish_returns_the_rate_of_the_rate_whichever_offer_is_taken()
+    {
+        var ordinary = FishTable.Find(0);
+        foreach (var kind in FishTable.Kinds.Where(kind => kind.IsFreeGameFish))
+        {
+            Assert.Equal(0, KillRules.Win(1, kind, isFreeBullet: false, 0));
+            for (var choice = 0; choice < 3; choice++)
+            {
+                // The game's free bullets of value 1 each return the rate times the multiplier on average.
+                var offer = FreeGameOffers.Offer(kind.FreeGameTypeIndex, choice);
+                var game = offer.Bullets * KillRules.Chance(90, ordinary.Odds) * KillRules.Win(1, ordinary, true, offer.Multiplier);
+                Assert.Equal(0.81, KillRules.Chance(90, kind.Odds) * game, 6);
+            }
+        }
     }
 
     [Theory]
