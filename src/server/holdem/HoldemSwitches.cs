@@ -18,7 +18,7 @@ public sealed class HoldemSwitches
     /// </summary>
     public void StackDeck(long table, params int[] cards) => decks[table] = new(cards);
 
-    /// <summary>Has a house seat take these actions at its next turns, in place of deciding.</summary>
+    /// <summary>Has a house seat take these actions at its next turns, in place of deciding; an all-in of 0 puts in all its chips.</summary>
     public void Script(long table, int seat, params (TxHoldemThinkAction Action, int Amount)[] next)
     {
         if (!actions.TryGetValue((table, seat), out var queue))
@@ -43,6 +43,6 @@ public sealed class HoldemSwitches
 
     internal Queue<int>? TakeDeck(long table) => decks.Remove(table, out var deck) ? deck : null;
 
-    internal (TxHoldemThinkAction, int)? NextAction(long table, int seat) =>
+    internal (TxHoldemThinkAction Action, int Amount)? NextAction(long table, int seat) =>
         actions.TryGetValue((table, seat), out var queue) && queue.TryDequeue(out var action) ? action : null;
 }

@@ -425,7 +425,9 @@ public sealed class HoldemTable
 
     private void HouseAct(int seat)
     {
-        var (action, amount) = switches.NextAction(Id, seat) ?? HoldemHouse.Decide(hand!, seat, core.Random);
+        var (action, amount) = switches.NextAction(Id, seat) is { } scripted
+            ? (scripted.Action, scripted is (TxHoldemThinkAction.AllIn, 0) ? hand!.Chips(seat) : scripted.Amount)
+            : HoldemHouse.Decide(hand!, seat, core.Random);
         isTurnOpen = false;
         if (!hand!.Act(seat, action, amount))
         {
