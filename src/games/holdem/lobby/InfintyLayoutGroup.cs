@@ -72,10 +72,22 @@ public sealed class InfintyLayoutGroup : Component
             (Node.Position, Node.Size) = (hrztLayoutPos, hrztLayoutSize);
             children.Clear();
             realIndex = -1;
+            foreach (var child in Node.Children)
+            {
+                if (childsAnchoredPosition.TryGetValue(child, out var first))
+                {
+                    child.Position = first;
+                }
+                else
+                {
+                    Log.Info("childsAnchoredPosition no contain " + child.Name);
+                }
+            }
+
+            // Lowest first, so that each child's move leaves those before it in place.
             foreach (var (child, sibling) in childsSiblingIndex.OrderBy(pair => pair.Value))
             {
                 child.SiblingIndex = sibling;
-                child.Position = childsAnchoredPosition[child];
             }
         }
 

@@ -38,17 +38,22 @@ public sealed class CarouselTests
     }
 
     [Fact]
-    public void A_short_list_hides_the_spare_cards_and_puts_the_create_card_after_the_last_table()
+    public void A_short_list_after_a_long_one_puts_the_cards_back_hides_the_spare_ones_and_puts_the_create_card_after_the_last_table()
     {
         using var table = new Table();
-        table.Play.FilterToSmallest();
+        table.Play.WaitForList();
         var page = Scenes.Require<ScrollCenterPage>();
+        SwipeTo(table, page, Table.Data.tableInfo!.Length - 1, -1400);
+        table.Play.FilterToSmallest();
+        table.Rig.Wait(1);
         var count = Table.Data.tableInfo!.Length;
         Assert.InRange(count, 1, 3);
 
         Assert.Equal(Enumerable.Range(0, count), Shown(page));
         Assert.Equal(count * InfintyLayoutGroup.Pitch + InfintyLayoutGroup.CreateCardOffset, page.CreateCard.Node.Position.X);
         Assert.All(page.Cards.Skip(count), card => Assert.False(card.Node.Active));
+        Assert.Equal(["Table00", "Table01", "Table02", "Table03", "Table04", "Table001"], page.infinityLayoutGroup.Node.Children.Select(child => child.Name));
+        Assert.Equal(0, Centred(page).Node.WorldPosition.X, 1);
     }
 
     /// <summary>Swipes the row until a table rests in the middle.</summary>
