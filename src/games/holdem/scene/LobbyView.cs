@@ -93,6 +93,8 @@ internal static class LobbyView
     private static TableSelectDetail Preview(Node card)
     {
         var detail = card.Child("Detail").Stretched();
+        // A plate of its own keeps the stakes clear of the felt's card marks.
+        detail.Plate("Info", 440, 96).At(0, 15);
         var stakes = detail.Child("baseScore").At(0, 34);
         stakes.Text("Caption", Theme.Caption with { Size = 22 }, "TexasPoker.Blinds").Sized(200, 28).At(-110, 0);
         var blinds = stakes.Label("credit", Figures with { Size = 28, Align = Anchor.Left }).Sized(200, 34).At(90, 0);
