@@ -111,6 +111,24 @@ public sealed class TableTests
     }
 
     [Fact]
+    public void A_seat_dealt_again_while_its_last_cards_still_fold_away_keeps_the_new_cards()
+    {
+        using var table = new Table();
+        table.CreateFiveSeatsOfTen();
+        table.Rig.WaitUntil(() => Table.Flow.gamePlayerList.Count == 4 && Table.Flow.currState >= GameState.Preflop, 60, "a hand");
+        var seat = Table.Flow.allPlayerList.First(view => !view.isMainPlayer);
+        table.Rig.WaitUntil(() => seat.foldPokerObj is { Node.Active: true }, 5, "the house seat's cards");
+
+        seat.Run(seat.FoldPoker(isCollectBet: false));
+        table.Rig.Wait(0.1f);
+        seat.isFold = false;
+        seat.StartDealCard(isMain: false);
+        table.Rig.Wait(1);
+
+        Assert.True(seat.foldPokerObj is { IsDestroyed: false, Node.Active: true });
+    }
+
+    [Fact]
     public void The_common_cards_of_a_later_hand_open_in_full_after_the_last_hand_s_were_gathered()
     {
         using var table = new Table(testMode: true);
