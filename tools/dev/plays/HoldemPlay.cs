@@ -131,8 +131,14 @@ public sealed class HoldemPlay(Rig rig) : Play(rig)
         if (button == "Raise" && Rig.CanClick("ButtonPanel/Raise"))
         {
             Rig.Click("ButtonPanel/Raise");
-            var bar = Rig.WaitFor("SelectScore/Slider/Bar");
-            Rig.Drag(bar, new(Rig.Dice.Next(0, 120), 0));
+            // A press while the last action is still on its way is ignored, and the turn may run out meanwhile.
+            Rig.WaitUntil(() => Rig.Sees("SelectScore/Slider/Bar") || !IsOwnTurn, LongestHand, "the raise selector or the turn's end");
+            if (!IsOwnTurn)
+            {
+                return;
+            }
+
+            Rig.Drag(Rig.WaitFor("SelectScore/Slider/Bar"), new(Rig.Dice.Next(0, 120), 0));
             Rig.Click("ButtonPanel/Raise");
         }
         else
