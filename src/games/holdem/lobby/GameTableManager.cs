@@ -140,10 +140,24 @@ public sealed class GameTableManager : Component
         }
     }
 
-    public void OnClickEneterTable(int tableIndex) => Run(Joining(gmData.RequestEnterTable(tableIndex)));
+    /// <summary>Whether a join, a seat or a new table is on its way; a second press then would join twice.</summary>
+    private bool IsBusy => isJoining || isEntering;
+
+    public void OnClickEneterTable(int tableIndex)
+    {
+        if (!IsBusy)
+        {
+            Run(Joining(gmData.RequestEnterTable(tableIndex)));
+        }
+    }
 
     public void OnClickEnterTableAndSitdown(int tableIndex)
     {
+        if (IsBusy)
+        {
+            return;
+        }
+
         var needed = TexasGlobalData.MiddleBuyIn(gmData.texasTable.MaxBuyIn, gmData.texasTable.SmallBlind);
         if (gmData.player.Credit >= needed)
         {
@@ -170,6 +184,11 @@ public sealed class GameTableManager : Component
     private void OnComfirmCreateTable((int BaseScore, int MaxIn, int PlayerCount) choice)
     {
         OnExitCreateTable();
+        if (IsBusy)
+        {
+            return;
+        }
+
         Run(Joining(gmData.RequestCreateTable(choice.BaseScore, choice.BaseScore * choice.MaxIn, ThinkTime, choice.PlayerCount)));
     }
 
