@@ -106,7 +106,10 @@ public sealed class HoldemPlay(Rig rig) : Play(rig)
         Rig.WaitUntil(() => Scenes.Find<TableBaseScoreSelect>() is { baseScoreNum.Length: > 0 }, what: "the blind filter");
         while (Scenes.Require<TableBaseScoreSelect>().baseScore != smallBlind)
         {
-            Rig.Click(Scenes.Require<TableBaseScoreSelect>().baseScore < smallBlind ? "CarryingScore/Add" : "CarryingScore/Sub");
+            var step = Scenes.Require<TableBaseScoreSelect>().baseScore < smallBlind ? "CarryingScore/Add" : "CarryingScore/Sub";
+            // A refresh that the list asked for by itself may still cover the header.
+            Rig.WaitUntil(() => Rig.CanClick(step), LongestHand, "the blind filter");
+            Rig.Click(step);
             WaitForList();
         }
     }
