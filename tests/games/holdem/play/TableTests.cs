@@ -108,6 +108,13 @@ public sealed class TableTests
 
         Assert.Equal(-1, Table.Data.texasTable.mainLocID);
         Assert.Equal(seat, Table.Control.selectLocID);
+        // The busted seat's view goes, so that buying in there again seats a fresh one.
+        table.Rig.WaitUntil(() => Table.Control.gamePlayerAll[seat] is null, 10, "the busted view to go");
+        var busted = Table.Flow.allPlayerList.ToList();
+        table.Rig.Click("CarryingScore/Panel/OK");
+        table.Rig.WaitUntil(() => HoldemPlay.IsSeated, 30, "the new seat");
+        Assert.Equal(seat, Table.Data.texasTable.mainLocID);
+        Assert.DoesNotContain(Table.Control.gamePlayerAll[seat], busted);
     }
 
     [Fact]
