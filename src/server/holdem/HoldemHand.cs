@@ -154,8 +154,9 @@ public sealed class HoldemHand
         {
             Act(seat, TxHoldemThinkAction.Fold, 0);
         }
-        else if (IsLive(seat))
+        else if (IsLive(seat) && !IsWonByFolds)
         {
+            // A winner by folds who leaves before the pay-out keeps the pot; its chips are paid to its credit.
             isFolded[seat] = true;
             states[seat] = TxHoldemLocationState.FoldedAndLeave;
             if (Actor >= 0 && IsWonByFolds)

@@ -362,6 +362,15 @@ public sealed class HoldemTable
             return;
         }
 
+        foreach (var seat in ready)
+        {
+            if (seats[seat] is { IsHouse: true } house && switches.TakeStack(Id, seat) is { } stack)
+            {
+                HouseStake += stack - house.Chips;
+                house.Chips = stack;
+            }
+        }
+
         var smallBlind = ready.FirstOrDefault(seat => seat > lastSmallBlind, ready[0]);
         lastSmallBlind = smallBlind;
         var deck = Shuffled();
@@ -403,7 +412,7 @@ public sealed class HoldemTable
         turnStart = core.Time.GetUtcNow();
         PushHand(new S2C_TxHoldemStartThinkingMsg(GameId, actor, thinkId));
         ReleaseWithheld();
-        if (seats[actor]!.IsHouse)
+        if (seats[actor]!.IsHouse && !switches.TakeIdle(Id, actor))
         {
             var think = HouseThinkSeconds.Least + core.Random.NextDouble() * (HouseThinkSeconds.Most - HouseThinkSeconds.Least);
             Then(TimeSpan.FromSeconds(think), () => HouseAct(actor));
@@ -416,7 +425,9 @@ public sealed class HoldemTable
 
     private void HouseAct(int seat)
     {
-        var (action, amount) = switches.NextAction(Id, seat) ?? HoldemHouse.Decide(hand!, seat, core.Random);
+        var (action, amount) = switches.NextAction(Id, seat) is { } scripted
+            ? (scripted.Action, scripted is (TxHoldemThinkAction.AllIn, 0) ? hand!.Chips(seat) : scripted.Amount)
+            : HoldemHouse.Decide(hand!, seat, core.Random);
         isTurnOpen = false;
         if (!hand!.Act(seat, action, amount))
         {

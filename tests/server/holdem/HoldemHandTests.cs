@@ -85,6 +85,10 @@ public sealed class HoldemHandTests
         Assert.Equal(-1, hand.Actor);
         var settled = hand.Settle();
         Assert.Equal(10 + 20 - 1, settled.Won(0));
+
+        // The winner by folds who leaves before the hand is paid still takes the pot.
+        hand.Forfeit(0);
+        Assert.Equal(10 + 20 - 1, hand.Settle().Won(0));
     }
 
     [Fact]

@@ -106,7 +106,10 @@ public sealed class HoldemPlay(Rig rig) : Play(rig)
         Rig.WaitUntil(() => Scenes.Find<TableBaseScoreSelect>() is { baseScoreNum.Length: > 0 }, what: "the blind filter");
         while (Scenes.Require<TableBaseScoreSelect>().baseScore != smallBlind)
         {
-            Rig.Click(Scenes.Require<TableBaseScoreSelect>().baseScore < smallBlind ? "CarryingScore/Add" : "CarryingScore/Sub");
+            var step = Scenes.Require<TableBaseScoreSelect>().baseScore < smallBlind ? "CarryingScore/Add" : "CarryingScore/Sub";
+            // A refresh that the list asked for by itself may still cover the header.
+            Rig.WaitUntil(() => Rig.CanClick(step), LongestHand, "the blind filter");
+            Rig.Click(step);
             WaitForList();
         }
     }
@@ -131,8 +134,14 @@ public sealed class HoldemPlay(Rig rig) : Play(rig)
         if (button == "Raise" && Rig.CanClick("ButtonPanel/Raise"))
         {
             Rig.Click("ButtonPanel/Raise");
-            var bar = Rig.WaitFor("SelectScore/Slider/Bar");
-            Rig.Drag(bar, new(Rig.Dice.Next(0, 120), 0));
+            // A press while the last action is still on its way is ignored, and the turn may run out meanwhile.
+            Rig.WaitUntil(() => Rig.Sees("SelectScore/Slider/Bar") || !IsOwnTurn, LongestHand, "the raise selector or the turn's end");
+            if (!IsOwnTurn)
+            {
+                return;
+            }
+
+            Rig.Drag(Rig.WaitFor("SelectScore/Slider/Bar"), new(Rig.Dice.Next(0, 120), 0));
             Rig.Click("ButtonPanel/Raise");
         }
         else

@@ -20,6 +20,8 @@ public sealed class GameTableManager : Component
     public GameControl? gameControl;
 
     private bool isEntering;
+    private bool isJoining;
+    private bool isListAsked;
 
     public required Template<TableBaseScoreSelect> Template_TableSelectMain { get; init; }
 
@@ -107,20 +109,59 @@ public sealed class GameTableManager : Component
     {
         if (gameControl is null && !isEntering)
         {
+            RefreshList();
+        }
+    }
+
+    public void OnBaseScoreUpdated() => RefreshList();
+
+    /// <summary>The server takes a list request as leaving any table, so one asked for while a join is on its way waits for it.</summary>
+    private void RefreshList()
+    {
+        if (isJoining)
+        {
+            isListAsked = true;
+        }
+        else
+        {
             StartList();
         }
     }
 
-    public void OnBaseScoreUpdated() => StartList();
+    private IEnumerator<Wait> Joining(IEnumerator<Wait> request)
+    {
+        isJoining = true;
+        yield return Wait.For(request);
+        isJoining = false;
+        if (isListAsked && !isEntering && gameControl is null)
+        {
+            isListAsked = false;
+            StartList();
+        }
+    }
 
-    public void OnClickEneterTable(int tableIndex) => Run(gmData.RequestEnterTable(tableIndex));
+    /// <summary>Whether a join, a seat or a new table is on its way; a second press then would join twice.</summary>
+    private bool IsBusy => isJoining || isEntering;
+
+    public void OnClickEneterTable(int tableIndex)
+    {
+        if (!IsBusy)
+        {
+            Run(Joining(gmData.RequestEnterTable(tableIndex)));
+        }
+    }
 
     public void OnClickEnterTableAndSitdown(int tableIndex)
     {
+        if (IsBusy)
+        {
+            return;
+        }
+
         var needed = TexasGlobalData.MiddleBuyIn(gmData.texasTable.MaxBuyIn, gmData.texasTable.SmallBlind);
         if (gmData.player.Credit >= needed)
         {
-            Run(gmData.RequestEnterTableAndSitDown(tableIndex));
+            Run(Joining(gmData.RequestEnterTableAndSitDown(tableIndex)));
         }
         else
         {
@@ -143,7 +184,12 @@ public sealed class GameTableManager : Component
     private void OnComfirmCreateTable((int BaseScore, int MaxIn, int PlayerCount) choice)
     {
         OnExitCreateTable();
-        Run(gmData.RequestCreateTable(choice.BaseScore, choice.BaseScore * choice.MaxIn, ThinkTime, choice.PlayerCount));
+        if (IsBusy)
+        {
+            return;
+        }
+
+        Run(Joining(gmData.RequestCreateTable(choice.BaseScore, choice.BaseScore * choice.MaxIn, ThinkTime, choice.PlayerCount)));
     }
 
     public void OnExitCreateTable()
@@ -164,7 +210,7 @@ public sealed class GameTableManager : Component
         gmData.texasTable.mainLocID = locID;
         yield return Wait.For(gmData.RequestGameInfo(tableID, -1));
         ShowLoadingImg(false, "");
-        isEntering = false;
+        (isEntering, isListAsked) = (false, false);
         if (!gmData.LastStateArrived)
         {
             // A table whose state did not come is not entered; the list has been asked for again.

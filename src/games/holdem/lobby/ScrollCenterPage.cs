@@ -4,13 +4,12 @@ namespace Korvani.Game.Holdem;
 
 /// <summary>
 /// The carousel of listed tables. A swipe glides to the nearest table, which centres with a small overshoot and shows its
-/// preview; cards grow near the middle. Four cards serve any number of tables, each bound to the table at its place, and a
+/// preview; cards grow near the middle. The endless row under it recycles four cards for any number of tables, and a
 /// create-table card follows the last.
 /// </summary>
 public sealed class ScrollCenterPage : Component
 {
-    public const float Pitch = 960;
-    public const float CreateCardOffset = 730;
+    public const float Pitch = InfintyLayoutGroup.Pitch;
 
     private const float CentreSeconds = 0.5f;
     private const float GlideRate = 6;
@@ -34,6 +33,8 @@ public sealed class ScrollCenterPage : Component
 
     public required ScrollView scrollRect { get; init; }
 
+    public required InfintyLayoutGroup infinityLayoutGroup { get; init; }
+
     /// <summary>The cards "Table01" to "Table04", in order.</summary>
     public required IReadOnlyList<ScrollChildItem> Cards { get; init; }
 
@@ -48,6 +49,7 @@ public sealed class ScrollCenterPage : Component
         scrollRect.DragBegan += OnBeginDrag;
         scrollRect.DragEnded += OnEndDrag;
         CreateCard.Clicked += () => OnClickToCreateARoom?.Invoke();
+        infinityLayoutGroup.updateChildrenCallback = UpdateChildrenCallback;
         foreach (var card in Cards)
         {
             card.scrollPage = this;
@@ -58,21 +60,21 @@ public sealed class ScrollCenterPage : Component
     {
         isStarted = true;
         scrollRect.Progress = 0;
-        Layout();
+        RescaleCards();
         MoveToItem(Cards[0], 0);
     }
 
     public void SetAmount(int count)
     {
         amount = count;
-        Layout();
+        infinityLayoutGroup.SetAmount(count);
         if (isStarted)
         {
-            scrollRect.Progress = 0;
-            Layout();
             MoveToItem(Cards[0], FirstCardDelay);
         }
     }
+
+    public static void UpdateChildrenCallback(int index, Node card) => card.Get<ScrollChildItem>()?.Bind(index);
 
     /// <summary>The snap position for a release at p with velocity v: one table per snap, clamped to the ends.</summary>
     public static float SnapTarget(float p, float v, int amount, float moveSpeedScale)
@@ -153,7 +155,7 @@ public sealed class ScrollCenterPage : Component
             }
         }
 
-        Layout();
+        RescaleCards();
     }
 
     public void OnScrollMove()
@@ -194,40 +196,24 @@ public sealed class ScrollCenterPage : Component
         while (Clock.Now - began < CentreSeconds)
         {
             scrollRect.Offset = start + BackEaseOut((float)(Clock.Now - began) / CentreSeconds) * dx;
-            Layout();
+            RescaleCards();
             yield return Wait.NextFrame;
         }
 
         scrollRect.Offset = start + dx;
-        Layout();
+        RescaleCards();
         if (item.Node.Active)
         {
             item.OnScrollPitch();
         }
     }
 
-    /// <summary>Binds each card to the table at its place in the row, and scales the cards by their distance from the middle.</summary>
-    private void Layout()
+    private void RescaleCards()
     {
-        Content.Width = (amount + 1) * Pitch;
-        var first = Math.Max(0, (int)MathF.Floor(scrollRect.Offset / Pitch) - 1);
-        first = Math.Min(first, Math.Max(0, amount - Cards.Count));
-        for (var k = 0; k < Cards.Count; k++)
+        foreach (var card in Cards)
         {
-            var card = Cards[k];
-            var index = first + k;
-            card.Node.Active = index < amount;
-            if (index >= amount)
-            {
-                continue;
-            }
-
-            card.Bind(index);
-            card.Node.Position = new Vector2((index + 1) * Pitch - Content.Width / 2, 0);
             card.Node.Scale = new Vector2(ScaleAt(card.Node.WorldPosition.X));
         }
-
-        CreateCard.Node.Position = new Vector2(amount * Pitch + CreateCardOffset - Content.Width / 2, 0);
     }
 
     public void OnClickEnterAndSitDown(int tableIndex) => OnClickToEnterAndSit?.Invoke(tableIndex);

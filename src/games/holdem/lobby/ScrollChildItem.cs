@@ -39,13 +39,9 @@ public sealed class ScrollChildItem : Component
     /// <summary>The chairs that a table of this many seats has.</summary>
     public static IReadOnlyList<int> ChairsOf(int seats) => seats switch { 3 => ThreeChairs, 5 => FiveChairs, _ => [.. Enumerable.Range(0, 9)] };
 
+    /// <summary>Shows a table of the list; a card bound beyond the list shows the index and keeps its chairs.</summary>
     public void Bind(int index)
     {
-        if (ID == index)
-        {
-            return;
-        }
-
         ID = index;
         IdText.Text = HoldemText.Whole(index + 1);
         if (gmData.tableInfo is { } tables && index < tables.Length)

@@ -263,18 +263,24 @@ public sealed class TexasPlayer : TexasBasePlayer
     public IEnumerator<Wait> DealCard(bool isMain)
     {
         yield return Wait.Seconds(DealDelay);
-        foldPokerObj ??= Template_foldPokerObj[Side].Instantiate(Node);
-        foreach (var card in foldPokerObj.Cards)
+        var pair = foldPokerObj ??= Template_foldPokerObj[Side].Instantiate(Node);
+        foreach (var card in pair.Cards)
         {
             (card.Color, card.Alpha) = (Color.White, 1);
         }
 
-        foldPokerObj.Node.Active = true;
-        (foldPokerObj.Node.WorldPosition, foldPokerObj.Node.Rotation) = (Vector2.Zero, 90);
-        foldPokerObj.Node.FlyTo(foldPokerPos, DealMove, Ease.Linear);
-        foldPokerObj.Node.RotateTo(0, CardTurnSeconds, Ease.Linear);
+        pair.Node.Active = true;
+        (pair.Node.WorldPosition, pair.Node.Rotation) = (Vector2.Zero, 90);
+        pair.Node.FlyTo(foldPokerPos, DealMove, Ease.Linear);
+        pair.Node.RotateTo(0, CardTurnSeconds, Ease.Linear);
         yield return Wait.Seconds(DealMove);
-        foldPokerObj.Node.WorldPosition = foldPokerPos;
+        // A fold or a reset in flight has taken the cards away.
+        if (foldPokerObj != pair)
+        {
+            yield break;
+        }
+
+        pair.Node.WorldPosition = foldPokerPos;
         if (betChipObj is { Node.Active: true })
         {
             betChipObj.Node.WorldPosition = betChipPos;
@@ -285,7 +291,7 @@ public sealed class TexasPlayer : TexasBasePlayer
             yield break;
         }
 
-        foldPokerObj.Node.Active = false;
+        pair.Node.Active = false;
         if (selfPoker is null)
         {
             selfPoker = Template_SelfPoker.Instantiate(selfPokersTrans);
@@ -311,6 +317,8 @@ public sealed class TexasPlayer : TexasBasePlayer
 
         if (foldPokerObj is { Node.Active: true } pair)
         {
+            // The folded pair flies off on its own; the next hand's deal makes a new one.
+            foldPokerObj = null;
             pair.Node.FlyTo(foldPokerEndPos, FoldSeconds, Ease.Linear);
             pair.Node.RotateTo(Side == 0 ? -FoldTurn : FoldTurn, FoldSeconds, Ease.InCubic);
             var started = Clock.Now;
@@ -325,7 +333,6 @@ public sealed class TexasPlayer : TexasBasePlayer
             }
 
             pair.Node.Destroy();
-            foldPokerObj = null;
         }
         else if (selfPoker is not null)
         {

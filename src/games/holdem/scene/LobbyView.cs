@@ -60,18 +60,29 @@ internal static class LobbyView
     public static Template<ScrollCenterPage> Carousel { get; } = new(parent =>
     {
         var view = parent.Child("TableSelect").Sized(1920, TableLayout.CarouselHeight).At(0, TableLayout.CarouselY);
-        var content = view.Child("Content").Sized(1920, TableLayout.CarouselHeight);
+        // The row runs from the view's left edge; its cards are placed along it by their distance from that edge.
+        var content = view.Child("Content").Sized(1920, TableLayout.CarouselHeight).At(Anchor.Left, 0, 0);
         var scroll = view.Attach(new ScrollView { Content = content, Axis = Axis.Horizontal });
-        var cards = Enumerable.Range(1, 4).Select(k => TableCard(content, $"Table0{k}")).ToList();
+        OnRow(content.Child("Table00"), 0);
+        var cards = Enumerable.Range(1, 4).Select(k => TableCard(content, $"Table0{k}", k * InfintyLayoutGroup.Pitch)).ToList();
         var create = content.PictureButton("Table001", TableArt.CreateCard).Sized(TableLayout.CreateCardSize);
+        OnRow(create.Node, 4 * InfintyLayoutGroup.Pitch + InfintyLayoutGroup.CreateCardOffset);
         create.Face.Text("Caption", Theme.Title with { Size = 40 }, "TexasPoker.CreateTable").Sized(340, 60).At(0, -150);
-        return view.Attach(new ScrollCenterPage { scrollRect = scroll, Cards = cards, CreateCard = create });
+        var row = content.Attach(new InfintyLayoutGroup { scrollRect = scroll });
+        return view.Attach(new ScrollCenterPage { scrollRect = scroll, infinityLayoutGroup = row, Cards = cards, CreateCard = create });
     });
 
-    private static ScrollChildItem TableCard(Node content, string name)
+    private static void OnRow(Node node, float x)
+    {
+        node.AnchorMin = node.AnchorMax = Anchor.Left;
+        node.Position = new Vector2(x, 0);
+    }
+
+    private static ScrollChildItem TableCard(Node content, string name, float x)
     {
         var button = content.PictureButton(name, TableArt.TableCard).Sized(TableLayout.TableCardSize);
         var card = button.Node;
+        OnRow(card, x);
         var chairs = card.Child("Chair");
         var chairImages = TableLayout.CardChairs.Select((at, slot) => chairs.Image($"{slot}", TableArt.Chair).Sized(66).At(at).Node).ToList();
         var plaque = card.Image("Plaque", TableArt.Bubble).Sized(120, 48).At(-320, 190);
@@ -82,6 +93,8 @@ internal static class LobbyView
     private static TableSelectDetail Preview(Node card)
     {
         var detail = card.Child("Detail").Stretched();
+        // A plate of its own keeps the stakes clear of the felt's card marks.
+        detail.Plate("Info", 440, 96).At(0, 15);
         var stakes = detail.Child("baseScore").At(0, 34);
         stakes.Text("Caption", Theme.Caption with { Size = 22 }, "TexasPoker.Blinds").Sized(200, 28).At(-110, 0);
         var blinds = stakes.Label("credit", Figures with { Size = 28, Align = Anchor.Left }).Sized(200, 34).At(90, 0);

@@ -1,4 +1,5 @@
 using Korvani.Game.Holdem.TexasPoker;
+using Tramello.Engine;
 using Tramello.Server;
 using Tramello.Shell;
 
@@ -46,6 +47,30 @@ internal sealed class Table : IDisposable
     /// <summary>Has one house seat take these actions at its next turns.</summary>
     public void Script(int seat, params (TxHoldemThinkAction Action, int Amount)[] actions) =>
         Rig.Server.Core.Run(() => Rig.Server.Core.Get<HoldemService>().Switches.Script(Id, seat, actions));
+
+    /// <summary>Gives house seats these chips and deals these cards at the table's next hand.</summary>
+    public void StackNextHand(IReadOnlyDictionary<int, int> chips, params int[] cards) => Rig.Server.Core.Run(() =>
+    {
+        var switches = Rig.Server.Core.Get<HoldemService>().Switches;
+        foreach (var (seat, stack) in chips)
+        {
+            switches.Stack(Id, seat, stack);
+        }
+
+        switches.StackDeck(Id, cards);
+    });
+
+    /// <summary>Opens the raise selector, chooses an amount on it and confirms.</summary>
+    public void RaiseBy(int amount)
+    {
+        Rig.Click("ButtonPanel/Raise");
+        Rig.WaitFor("SelectScore/Slider/Bar");
+        var select = Scenes.Require<RaiseScoreSelect>();
+        select.scoreSlider.Value = (amount - select.minScore + 0.5f) / (select.maxScore - select.minScore);
+        Assert.Equal(amount, select.currSelectScore);
+        Rig.Click("ButtonPanel/Raise");
+        Rig.WaitUntil(() => !Play.IsOwnTurn, 30, "the raise to be taken");
+    }
 
     public void WaitForState(GameState state, float seconds = 300) =>
         Rig.WaitUntil(() => HoldemPlay.Flow is { } flow && flow.currState == state, seconds, $"the state {state}");

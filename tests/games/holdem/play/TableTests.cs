@@ -96,21 +96,43 @@ public sealed class TableTests
     public void A_player_who_goes_bust_is_offered_a_new_buy_in_at_the_same_seat()
     {
         using var table = new Table();
-        table.CreateFiveSeatsOfTen();
+        table.Play.CreateTable(blindSteps: 2, multipleSteps: 1, seatSteps: -2);
         var seat = Table.Data.texasTable.mainLocID;
-        table.Script([.. Enumerable.Repeat((TxHoldemThinkAction.AllIn, 0), 40)]);
-        table.Rig.WaitUntil(() =>
-        {
-            if (table.Play.IsOwnTurn)
-            {
-                table.Play.Act("Call");
-            }
-
-            return table.Rig.Sees("CarryingScore/Panel");
-        }, 900, "the buy-in dialog");
+        // The player's deuce and seven, as the small blind, call the aces at seat 2 all in.
+        table.StackNextHand(new Dictionary<int, int>(), 1, 28, 52, 19, 29, 39, 51, 11, 21, 30, 23);
+        table.Script(2, (TxHoldemThinkAction.AllIn, 0));
+        table.Script(1, (TxHoldemThinkAction.Fold, 0));
+        table.Rig.WaitUntil(() => table.Play.IsOwnTurn, 120, "the own turn");
+        table.Play.Act("Call");
+        table.Rig.WaitUntil(() => table.Rig.Sees("CarryingScore/Panel"), 120, "the buy-in dialog");
 
         Assert.Equal(-1, Table.Data.texasTable.mainLocID);
         Assert.Equal(seat, Table.Control.selectLocID);
+        // The busted seat's view goes, so that buying in there again seats a fresh one.
+        table.Rig.WaitUntil(() => Table.Control.gamePlayerAll[seat] is null, 10, "the busted view to go");
+        var busted = Table.Flow.allPlayerList.ToList();
+        table.Rig.Click("CarryingScore/Panel/OK");
+        table.Rig.WaitUntil(() => HoldemPlay.IsSeated, 30, "the new seat");
+        Assert.Equal(seat, Table.Data.texasTable.mainLocID);
+        Assert.DoesNotContain(Table.Control.gamePlayerAll[seat], busted);
+    }
+
+    [Fact]
+    public void A_seat_dealt_again_while_its_last_cards_still_fold_away_keeps_the_new_cards()
+    {
+        using var table = new Table();
+        table.CreateFiveSeatsOfTen();
+        table.Rig.WaitUntil(() => Table.Flow.gamePlayerList.Count == 4 && Table.Flow.currState >= GameState.Preflop, 60, "a hand");
+        var seat = Table.Flow.allPlayerList.First(view => !view.isMainPlayer);
+        table.Rig.WaitUntil(() => seat.foldPokerObj is { Node.Active: true }, 5, "the house seat's cards");
+
+        seat.Run(seat.FoldPoker(isCollectBet: false));
+        table.Rig.Wait(0.1f);
+        seat.isFold = false;
+        seat.StartDealCard(isMain: false);
+        table.Rig.Wait(1);
+
+        Assert.True(seat.foldPokerObj is { IsDestroyed: false, Node.Active: true });
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using Korvani.Game.Holdem.TexasPoker;
+using Tramello.Engine;
 using Tramello.Server;
 
 namespace Korvani.Game.Holdem.Tests;
@@ -67,6 +68,24 @@ public sealed class TurnTests
         Assert.Empty(table.Rig.Requests<C2S_TxHoldemSitDownMsg>());
         Assert.Null(HoldemPlay.Control);
         Assert.True(table.Play.IsListed);
+    }
+
+    [Fact]
+    public void A_list_refresh_or_a_second_press_while_a_seat_is_on_its_way_waits_or_is_ignored_and_leaves_the_player_seated()
+    {
+        using var table = new Table();
+        table.Play.FilterToSmallest();
+        table.Rig.WaitUntil(() => table.Rig.CanClick("Detail/Play"), what: "the preview");
+        var lists = table.Rig.Requests<C2S_TxHoldemGetTableListMsg>().Count;
+        table.Rig.Click("Detail/Play");
+        Scenes.Require<GameTableManager>().UpdateTableList();
+        Scenes.Require<GameTableManager>().OnClickEnterTableAndSitdown(0);
+        table.Rig.WaitUntil(() => HoldemPlay.IsSeated, 30, "the seat");
+        table.Rig.Wait(3);
+
+        Assert.True(HoldemPlay.IsSeated);
+        Assert.Equal(lists, table.Rig.Requests<C2S_TxHoldemGetTableListMsg>().Count);
+        Assert.Equal((1, 1), (table.Rig.Requests<C2S_TxHoldemJoinTableMsg>().Count, table.Rig.Requests<C2S_TxHoldemSitDownMsg>().Count));
     }
 
     /// <summary>Calls or checks until a turn comes that has something to call and a raise open.</summary>
