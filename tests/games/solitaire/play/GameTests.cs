@@ -250,6 +250,19 @@ public sealed class GameTests
     }
 
     [Fact]
+    public void The_start_screen_left_alone_for_300_seconds_returns_to_the_lobby_and_a_touch_starts_the_wait_again()
+    {
+        using var game = new Game();
+        game.Rig.Wait(200);
+        game.Rig.ClickAt(new Vector2(960, 40));
+        game.Rig.Wait(299);
+        Assert.True(Rig.IsIn(GameScense.ZuvadudeZiruduz));
+
+        game.Rig.Wait(2);
+        game.Rig.WaitForLobby();
+    }
+
+    [Fact]
     public void The_demonstration_plays_ten_pairs_for_free()
     {
         using var game = new Game();
