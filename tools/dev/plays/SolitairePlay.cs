@@ -170,6 +170,15 @@ public sealed class SolitairePlay(Rig rig) : Play(rig)
         Start();
         TourLevel();
         Shot("next-level", after: 3);
+
+        // Every further level once built, for a look at its layout; the first shows in play above.
+        for (var level = 2; level <= MjLayoutData.LevelCount; level++)
+        {
+            WaitForPlay();
+            Shot($"level-{level:D2}", after: 1.2f);
+            ClearLevel(useTools: false);
+        }
+
         ExitGame();
     }
 

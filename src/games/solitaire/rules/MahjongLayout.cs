@@ -290,6 +290,7 @@ public sealed class MahjongLayout
             if (n <= 0)
             {
                 n = left.Count - 1;
+                Log.Info("reset");
             }
 
             if (attempts == AttemptCap)
@@ -330,6 +331,12 @@ public sealed class MahjongLayout
         {
             var v = pool[random.Next(0, pool.Count)];
             List<int> partners = [.. pool.Where(w => w != v && SameGroup(v, w))];
+            if (partners.Count == 0)
+            {
+                // A pool of broken groups cannot be dealt in matching pairs; the lone value goes with face 0.
+                Log.Info($"EX:>>>{pairList.Count};;;{v}");
+            }
+
             var w = partners.Count > 0 ? partners[random.Next(0, partners.Count)] : 0;
             faces.Enqueue(v);
             faces.Enqueue(w);

@@ -105,6 +105,34 @@ public sealed class GameTests
     }
 
     [Fact]
+    public void A_pair_called_back_in_flight_rests_plainly_at_home_and_a_board_cleared_while_greyed_leaves_the_grey_out_whole()
+    {
+        using var game = new Game(credit: 10);
+        game.Play.Start();
+        var solution = game.Board.Rules.showSloQueue.ToList();
+        game.Play.Tap(solution[0]);
+        game.Play.Tap(solution[1]);
+        game.Rig.Click("Tools/Undo");
+        game.Rig.Wait(2);
+
+        Assert.All(solution.Take(2).Select(game.Board.View), view => Assert.Equal(
+            (false, false, false, true, true, (int?)null),
+            (view.isDie, view.mjHLImg.Active, view.removeEffectObj.Active, view.Node.Visible, view.btn.Node.TakesPointer, view.Node.Layer)));
+        Assert.Equal((144, 0), (game.Board.Rules.mjTileList.Count, game.Board.Rules.pairList.Count));
+        game.Play.Tap(solution[0]);
+        Assert.Equal([solution[0]], game.Board.Rules.pairList);
+
+        game.Rig.Click("Tools/Gray");
+        Assert.True(game.Board.isShowGraying);
+        game.Play.ExitGame();
+        Assert.False(game.Board.isShowGraying);
+        game.Play.Start();
+        game.Rig.Click("Tools/Gray");
+        Assert.True(game.Board.isShowGraying);
+        Assert.Contains(game.Board.Rules.mjTileList.Select(game.Board.View), view => view.mjImg.Color != Color.White);
+    }
+
+    [Fact]
     public void A_panel_left_alone_for_ten_seconds_ends_the_game_with_a_game_over_report()
     {
         using var game = new Game();
@@ -219,6 +247,19 @@ public sealed class GameTests
         game.Rig.Wait(1);
         Assert.Single(game.RecordsOf(SolMJActionType.GetGameBonus));
         game.AssertCredit(8.1f);
+    }
+
+    [Fact]
+    public void The_start_screen_left_alone_for_300_seconds_returns_to_the_lobby_and_a_touch_starts_the_wait_again()
+    {
+        using var game = new Game();
+        game.Rig.Wait(200);
+        game.Rig.ClickAt(new Vector2(960, 40));
+        game.Rig.Wait(299);
+        Assert.True(Rig.IsIn(GameScense.ZuvadudeZiruduz));
+
+        game.Rig.Wait(2);
+        game.Rig.WaitForLobby();
     }
 
     [Fact]
