@@ -9,6 +9,8 @@ namespace Korvani.Game.FishPrawnCrab;
 public static class FpcScene
 {
     private const float ColourCell = 120;
+    private const float HistorySymbol = 40;
+    private const float HistoryPitch = 56;
 
     /// <summary>Red, green and blue, the colours of the symbols.</summary>
     private static readonly string[] Colours = ["#e02a24", "#2ea84a", "#2a6ee0"];
@@ -120,7 +122,7 @@ public static class FpcScene
 
     private static Rect Square(Vector2 centre, float side) => new(centre - new Vector2(side / 2), centre + new Vector2(side / 2));
 
-    private static void HistoryRow(Node row, int code)
+    private static void HistoryRow(SpaceNode row, int code)
     {
         var (d1, d2, d3) = DiceCode.Unpack(code);
         int[] faces = [d1, d2, d3];
@@ -129,7 +131,7 @@ public static class FpcScene
             // A digit that is no face, from a server's history, leaves its place blank.
             if (DiceCode.IsFace(faces[i]))
             {
-                row.Image($"Face{i}", SymbolArt.Symbols[faces[i] - 1]).Sized(24).At((i - 1) * 40, 0);
+                row.Sprite($"Face{i}", SymbolArt.Symbols[faces[i] - 1], new Vector2(HistorySymbol)).At((i - 1) * HistoryPitch, 0, 0);
             }
         }
     }

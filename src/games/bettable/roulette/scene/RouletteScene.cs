@@ -8,6 +8,8 @@ public static class RouletteScene
 
     private static readonly Vector2 FeltAt = new(0, -152);
     private static readonly Vector2 WheelAt = new(-90, 420);
+    private static readonly Vector2 HistoryAt = new(-840, 215);
+    private static readonly Vector2 HistorySize = new(230, 520);
 
     public static Scene Scene { get; } = new(nameof(GameScense.Roulette), Build);
 
@@ -68,15 +70,15 @@ public static class RouletteScene
 
     private static HistoryPanel HistoryBoard(TableParts table)
     {
-        var board = table.World.Plate("History", 200, 480, Theme.Inset).At(-840, 215);
+        var board = table.World.Plate("History", HistorySize.X, HistorySize.Y, Theme.Inset).At(HistoryAt);
         board.Text("Heading", Theme.Caption, "RFBGame.history").Sized(200, 36).At(Anchor.Top, 0, -12);
 
         // The numbers stand in three columns by colour, set on tab stops by the space's text.
         var plane = table.Space.Stand(board);
         var column = table.Space.InFront(plane, "HistoryNumbers")
-            .Text("Numbers", Theme.Amount with { Size = 25, LineHeight = 1.04f, Align = Anchor.TopLeft }, "", 1);
-        column.TabStop = 50;
-        column.Node.Position = new Vector3(board.WorldPosition + new Vector2(-78, 186), -1);
+            .Text("Numbers", Theme.Amount with { Size = 26, LineHeight = 1.04f, Align = Anchor.TopLeft }, "", 1);
+        column.TabStop = 62;
+        column.Node.Position = new Vector3(HistoryAt + new Vector2(-80, (HistorySize.Y / 2) - 56), -1);
         var limits = table.World.Plate("Limits", 250, 150, Theme.Inset).At(770, 330);
         limits.Text("Heading", Theme.Caption, "RFBGame.tableBet").Sized(220, 36).At(Anchor.Top, 0, -10);
         limits.Text("Min", Theme.Hint, "RFBGame.tableBetMin").Sized(90, 40).At(-60, 4);
