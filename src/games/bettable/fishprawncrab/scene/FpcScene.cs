@@ -69,7 +69,14 @@ public static class FpcScene
             };
             var place = group == 4 ? new Rect(new(part.Max.X - 100, part.Min.Y), part.Max) : part;
             var printed = FpcTable.PrintedOdds(group);
-            yield return (group == FpcTable.TwoFacesGroup ? $"{printed[0]} / {printed[1]}" : Odds(group), place);
+            yield return (printed.Count switch
+            {
+                _ when group == FpcTable.TwoFacesGroup => $"{printed[0]} / {printed[1]}",
+
+                // A single face's three odds share one cell: they go without spaces.
+                > 1 => string.Join(" · ", printed.Select(odds => $"{odds}:1")),
+                _ => Odds(group),
+            }, place);
         }
     }
 

@@ -70,14 +70,15 @@ public static class SicboScene
             yield return ($"{SicboTable.Paid((SicBoResult)spot) - 1} : 1", Felt.Part(spot, 0.55f, 0.95f));
         }
 
+        // The pair and triple cells are narrow: their odds go without spaces.
         for (var spot = 1; spot <= 12; spot++)
         {
-            yield return (spot <= 6 ? "12 : 1" : "190 : 1", Felt.Part(spot, 0.72f, 0.97f, 0));
+            yield return (spot <= 6 ? "12:1" : "190:1", Felt.Part(spot, 0.72f, 0.97f, 0));
         }
 
         for (var face = 1; face <= 6; face++)
         {
-            yield return ("1 : 1 · 2 : 1 · 12 : 1", Felt.Part(face + 28, 0.7f, 0.95f));
+            yield return ("1:1 · 2:1 · 12:1", Felt.Part(face + 28, 0.7f, 0.95f));
         }
     }
 
