@@ -21,6 +21,8 @@ public static class TableView
 
     private const float TableDegrees = 38;
 
+    private static readonly Vector2 LimitsAt = new(790, 250);
+
     private const string TableOutline =
         "M-900 -500H900A60 60 0 0 1 960 -440V440A60 60 0 0 1 900 500H-900A60 60 0 0 1 -960 440V-440A60 60 0 0 1 -900 -500Z";
 
@@ -100,6 +102,21 @@ public static class TableView
         });
         Bind(betting, buttons, chipRow, rules, lobby);
         return new TableParts(root, world, felt, overlay, gameflow, chips, betting, sound, voice, space);
+    }
+
+    /// <summary>
+    /// Stands the table's limits board at the felt's far right, clear of the figures above it in every pose, and returns
+    /// the label for its two amounts.
+    /// </summary>
+    public static Label LimitsBoard(TableParts table)
+    {
+        var limits = table.World.Plate("Limits", 250, 150, Theme.Inset).At(LimitsAt);
+        limits.Text("Heading", Theme.Caption, "RFBGame.tableBet").Sized(220, 36).At(Anchor.Top, 0, -10);
+        limits.Text("Min", Theme.Hint, "RFBGame.tableBetMin").Sized(90, 40).At(-60, 4);
+        limits.Text("Max", Theme.Hint, "RFBGame.tableBetMax").Sized(90, 40).At(-60, -40);
+        var range = limits.Label("Range", Theme.Amount with { Size = 30, LineHeight = 1.2f }).Sized(120, 90).At(50, -18);
+        table.Space.Stand(limits);
+        return range;
     }
 
     /// <summary>A named box over each spot of the layout, which a ray from the camera picks.</summary>

@@ -43,13 +43,8 @@ public static class DiceScene
         var board = table.World.Plate("History", BoardSize.X, BoardSize.Y, Theme.Inset).At(BoardAt);
         board.Text("Heading", Theme.Caption, "RFBGame.history").Sized(200, 36).At(Anchor.Top, 0, -12);
         var glow = board.Image("Glow", HouseArt.Glow).Stretched(-24).Tinted(Theme.Gold).Glowing().Node;
-        var limits = table.World.Plate("Limits", 250, 150, Theme.Inset).At(770, 330);
-        limits.Text("Heading", Theme.Caption, "RFBGame.tableBet").Sized(220, 36).At(Anchor.Top, 0, -10);
-        limits.Text("Min", Theme.Hint, "RFBGame.tableBetMin").Sized(90, 40).At(-60, 4);
-        limits.Text("Max", Theme.Hint, "RFBGame.tableBetMax").Sized(90, 40).At(-60, -40);
-        var range = limits.Label("Range", Theme.Amount with { Size = 30, LineHeight = 1.2f }).Sized(120, 90).At(50, -18);
+        var range = TableView.LimitsBoard(table);
         var plane = table.Space.Stand(board);
-        table.Space.Stand(limits);
 
         // The first row's middle, just in front of the board's face.
         var rows = table.Space.InFront(plane, "HistoryRows").Child("Rows");

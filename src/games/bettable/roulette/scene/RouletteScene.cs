@@ -79,12 +79,7 @@ public static class RouletteScene
             .Text("Numbers", Theme.Amount with { Size = 26, LineHeight = 1.04f, Align = Anchor.TopLeft }, "", 1);
         column.TabStop = 62;
         column.Node.Position = new Vector3(HistoryAt + new Vector2(-80, (HistorySize.Y / 2) - 56), -1);
-        var limits = table.World.Plate("Limits", 250, 150, Theme.Inset).At(770, 330);
-        limits.Text("Heading", Theme.Caption, "RFBGame.tableBet").Sized(220, 36).At(Anchor.Top, 0, -10);
-        limits.Text("Min", Theme.Hint, "RFBGame.tableBetMin").Sized(90, 40).At(-60, 4);
-        limits.Text("Max", Theme.Hint, "RFBGame.tableBetMax").Sized(90, 40).At(-60, -40);
-        var range = limits.Label("Range", Theme.Amount with { Size = 30, LineHeight = 1.2f }).Sized(120, 90).At(50, -18);
-        table.Space.Stand(limits);
+        var range = TableView.LimitsBoard(table);
         return board.Attach(new HistoryPanel { SampleText = column, betRangeText = range, gameflow = table.Gameflow });
     }
 
