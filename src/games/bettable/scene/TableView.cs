@@ -10,8 +10,8 @@ public static class TableView
     private const float PanelHidden = -640;
     private const float ChipSize = 100;
 
-    /// <summary>A table chip's thickness, as a share of its diameter.</summary>
-    private const float ChipThickness = 0.09f;
+    /// <summary>A table chip's thickness in world units, which is also how far up each chip of a stack stands.</summary>
+    private const float ChipThickness = 0.033f;
 
     /// <summary>The views reach past the canvas, so that a window of another shape still shows the room.</summary>
     private static readonly Vector2 ViewSize = new(2560, 1440);
@@ -59,8 +59,8 @@ public static class TableView
         var anchors = setup.Layout.Spots
             .Select((place, i) => felt.Child($"{GameBetChip.AnchorPrefix}{i}").At(place.Centre)).ToList();
         var points = world.Child("Points");
-        var (diameter, thickness) = (setup.ChipDiameter * TableSpace.PerCanvas, setup.ChipDiameter * ChipThickness * TableSpace.PerCanvas);
-        var chipShape = ChipSolid.Cylinder(diameter, thickness);
+        var diameter = setup.ChipDiameter * TableSpace.PerCanvas;
+        var chipShape = ChipSolid.Cylinder(diameter, ChipThickness);
         var chips = felt.Attach(new GameBetChip
         {
             chipTransform = anchors,
@@ -72,7 +72,7 @@ public static class TableView
                 chip.Node.Attach(new ChipSolid { View = chip, Branch = space.Things, Shape = chipShape, Diameter = diameter });
                 return chip;
             },
-            chipHeight = thickness,
+            chipHeight = ChipThickness,
             UnitsPerMetre = setup.UnitsPerMetre,
             winChipTransform = points.Child("WinChip").At(setup.FeatureAt + new Vector2(0, -360)),
             flyChipTransform = points.Child("FlyChip").At(setup.FeatureAt),
