@@ -18,8 +18,8 @@ public sealed class GameBetChip : Component
 
     public required IReadOnlyList<Node> chipTransform { get; init; }
 
-    /// <summary>The spot highlights, hidden while not lit.</summary>
-    public required IReadOnlyList<Node> spotHL { get; init; }
+    /// <summary>The spot highlights in the table's space, hidden while not lit.</summary>
+    public required IReadOnlyList<SpaceNode> spotHL { get; init; }
 
     /// <summary>The highlights that a spot lights: its own, and for an inside bet those of its numbers.</summary>
     public required Func<int, IEnumerable<int>> LightsOf { get; init; }

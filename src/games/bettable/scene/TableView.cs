@@ -53,9 +53,7 @@ public static class TableView
         var gameflow = root.Attach(new GameflowBase { tipsControl = tips, betTimer = timer, cameraControl = camera });
         world.Attach(new TableCamera { Control = camera, Camera = space.Space.Camera, Poses = Poses(setup) });
 
-        var lights = setup.Layout.Lights.Select((rect, i) => felt.Box($"HL{i}", Color.Hex(0xffe27a).WithAlpha(0.42f), radius: 10)
-            .Sized(rect.Size - new Vector2(6)).At(rect.Center).Glowing().Node).ToList();
-        lights.ForEach(light => light.Active = false);
+        var lights = SpotLights.Build(space.Things, setup.Layout.Lights, setup.FeltAt);
         var anchors = setup.Layout.Spots
             .Select((place, i) => felt.Child($"{GameBetChip.AnchorPrefix}{i}").At(place.Centre)).ToList();
         var points = world.Child("Points");
