@@ -224,11 +224,26 @@ public static class TableView
             // The odds are figures and signs, the same in every language; only the heading is translated.
             var title = page.Content.Child("Heading").Sized(RulesPage.Width, 76);
             title.Text("Text", Theme.Title with { Size = 40, Align = Anchor.Left }, heading).Stretched(new Insets(6, 8, 6, 8));
-            page.Content.Paragraph("Odds", Theme.Body with { Size = 32, Align = Anchor.TopLeft }, RulesPage.Width - 12, lines);
+            Odds(page, lines);
+        }
+
+        // The single-face bet has no name of its own: the faces head its block.
+        if (setup.FaceRule is var (pictures, odds))
+        {
+            var faces = page.Content.Row("Faces", spacing: 14).Sized(RulesPage.Width, 76);
+            foreach (var face in pictures)
+            {
+                faces.Image("Face", face).Sized(64);
+            }
+
+            Odds(page, odds);
         }
 
         return page;
     }
+
+    private static void Odds(RulesPage page, string lines) =>
+        page.Content.Paragraph("Odds", Theme.Body with { Size = 32, Align = Anchor.TopLeft }, RulesPage.Width - 12, lines);
 
     private static void Bind(
         GameBetControl betting, Dictionary<GameButtonType, Button> buttons, List<UIChips> chips, RulesPage rules, Button lobby)

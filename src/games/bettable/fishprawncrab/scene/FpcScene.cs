@@ -43,11 +43,13 @@ public static class FpcScene
         FeatureAt = DiceScene.FeatureAt,
         Rules =
         [
-            ("RFBGame.betText0", $"{Odds(1)}\n{Odds(2)}\n{Odds(3)}"),
-            ("RFBGame.betText3", $"{Odds(4)}\n{Odds(5)}\n{Odds(6)}"),
+            ("RFBGame.betText0", Odds(1)),
+            ("RFBGame.betText1", Odds(2)),
+            ("RFBGame.betText3", $"{Odds(3)}\n{Odds(5)}\n{Odds(4)}"),
+            ("RFBGame.betText2", Odds(6)),
             ("RFBGame.betText4", Odds(7)),
-            ("RFBGame.betText2", Odds(8)),
         ],
+        FaceRule = (SymbolArt.Symbols, Odds(FpcTable.SingleFaceGroup)),
     };
 
     public static Scene Scene { get; } = new(nameof(GameScense.FishPrawnCrab), root => DiceScene.Build(

@@ -51,8 +51,8 @@ public static class SicboScene
             ("RFBGame.betText3", "1 1 1 ... 6 6 6   190 : 1\n? ? ?   31 : 1"),
             ("Sicbo.betText2", string.Join('\n', Enumerable.Range(4, 14).Select(total =>
                 $"{total}   {SicboTable.Paid((SicBoResult)(total + 10)) - 1} : 1"))),
-            ("RFBGame.betText0", "1 · 2 · 3 · 4 · 5 · 6   1 : 1 · 2 : 1 · 12 : 1"),
         ],
+        FaceRule = (DiceArt.PipFaces, "1 : 1 · 2 : 1 · 12 : 1"),
     };
 
     public static Scene Scene { get; } = new(nameof(GameScense.Sicbo), root => DiceScene.Build(
