@@ -1,10 +1,12 @@
+using System.Text.RegularExpressions;
+
 namespace Korvani.Game.RSF;
 
 /// <summary>
 /// Builds what the three tables share: the felt with its touch boxes and highlights, the figures, the countdown, the tip
 /// banner, the sliding panel of chips and buttons, the rules page, and the cycle's components.
 /// </summary>
-public static class TableView
+public static partial class TableView
 {
     private const float PanelShown = -455;
     private const float PanelHidden = -640;
@@ -221,10 +223,15 @@ public static class TableView
         var page = RulesPage.Build(overlay, silent: true);
         foreach (var (heading, lines) in setup.Rules)
         {
-            // The odds are figures and signs, the same in every language; only the heading is translated.
-            var title = page.Content.Child("Heading").Sized(RulesPage.Width, 76);
-            title.Text("Text", Theme.Title with { Size = 40, Align = Anchor.Left }, heading).Stretched(new Insets(6, 8, 6, 8));
-            Odds(page, lines);
+            // The odds are figures and signs, the same in every language; the heading and the bets named in braces are
+            // translated. A block may go without a heading.
+            if (heading.Length > 0)
+            {
+                var title = page.Content.Child("Heading").Sized(RulesPage.Width, 76);
+                title.Text("Text", Theme.Title with { Size = 40, Align = Anchor.Left }, heading).Stretched(new Insets(6, 8, 6, 8));
+            }
+
+            Odds(page, BetName().Replace(lines, name => LocalizationManager.GetText(name.Groups[1].Value)));
         }
 
         // The single-face bet has no name of its own: the faces head its block.
@@ -241,6 +248,9 @@ public static class TableView
 
         return page;
     }
+
+    [GeneratedRegex(@"\{([A-Za-z]+\.[A-Za-z0-9]+)\}")]
+    private static partial Regex BetName();
 
     private static void Odds(RulesPage page, string lines) =>
         page.Content.Paragraph("Odds", Theme.Body with { Size = 32, Align = Anchor.TopLeft }, RulesPage.Width - 12, lines);

@@ -27,11 +27,12 @@ public static class RouletteScene
         FeatureAt = WheelAt,
         Rules =
         [
-            ("Roulette.betText4", string.Join('\n',
+            ("", string.Join('\n',
                 "1 · 2 · 3 ... 36, 0, 00   35 : 1", "17 | 20   17 : 1", "16 · 17 · 18   11 : 1", "16 | 17 | 19 | 20   8 : 1",
                 "00 · 0 · 1 · 2 · 3   6 : 1", "16 ... 21   5 : 1")),
-            ("Roulette.betText7", "1st 12 · 2nd 12 · 3rd 12   2 : 1\n2 to 1   2 : 1"),
-            ("Roulette.betText0", "1-18 · 19-36 · ODD · EVEN · RED · BLACK   1 : 1"),
+            ("Roulette.betText7", "{Roulette.betText4} · {Roulette.betText5} · {Roulette.betText6}   2 : 1\n{Roulette.betText7}   2 : 1"),
+            ("", "{Roulette.betText0} · {Roulette.betText3} · {Roulette.betText1} · {Roulette.betText2} · " +
+                "<color=#e8343c>◆</color> · <color=#101010>◆</color>   1 : 1"),
         ],
     };
 
