@@ -59,4 +59,32 @@ public sealed class SpaceDrawingTests : IDisposable
         var mixed = At(new Vector3(1.5f, 1, 0.5f));
         Assert.True(mixed is { Red: > 80, Green: > 80 }, $"the red card behind the glass shows as {mixed}");
     }
+
+    [Fact]
+    public void A_sprite_turns_to_the_camera_upright_and_unmirrored_and_its_clear_part_shows_the_2d_behind()
+    {
+        // Red on the left, yellow in the middle of the right half, and the last quarter clear.
+        var picture = Picture.Composed("halves", 40, 20, "", () => """
+            <path d="M0 0h20v20H0z" fill="#ff0000"/><path d="M20 0h10v10H20z" fill="#ffff00"/>
+            <path d="M20 10h10v10H20z" fill="#00ff00"/>
+            """);
+        space.Root.Sprite("Sprite", picture, new Vector2(2, 1), facesCamera: true).At(0, 1, 0);
+        player.Wait(1);
+
+        using var shot = new ScreenWindow(screen).Grab();
+        SKColor At(Vector3 point)
+        {
+            var seen = Viewport.Current.ToPixels(space.Camera.Project(point)!.Value);
+            return shot.GetPixel((int)seen.X, (int)seen.Y);
+        }
+
+        // The card's up, once turned to the camera, leans away from it.
+        var up = Vector3.Normalize(new Vector3(0, 6, 3)) * 0.2f;
+        var middle = new Vector3(0.25f, 1, 0);
+        var (left, upperRight, lowerRight) = (At(new(-0.5f, 1, 0)), At(middle + up), At(middle - up));
+        Assert.True(left is { Red: > 200, Green: < 60, Blue: < 60 }, $"the sprite's left half is {left}");
+        Assert.True(upperRight is { Red: > 200, Green: > 200, Blue: < 60 }, $"the upper right is {upperRight}");
+        Assert.True(lowerRight is { Red: < 60, Green: > 200 }, $"the lower right is {lowerRight}");
+        Assert.Equal(SKColors.Blue, At(new(0.8f, 1, 0)));
+    }
 }

@@ -18,8 +18,8 @@ public sealed class GameBetChip : Component
 
     public required IReadOnlyList<Node> chipTransform { get; init; }
 
-    /// <summary>The spot highlights, hidden while not lit.</summary>
-    public required IReadOnlyList<Node> spotHL { get; init; }
+    /// <summary>The spot highlights in the table's space, hidden while not lit.</summary>
+    public required IReadOnlyList<SpaceNode> spotHL { get; init; }
 
     /// <summary>The highlights that a spot lights: its own, and for an inside bet those of its numbers.</summary>
     public required Func<int, IEnumerable<int>> LightsOf { get; init; }
@@ -27,7 +27,7 @@ public sealed class GameBetChip : Component
     /// <summary>Makes a table chip of an amount under a parent.</summary>
     public required Func<Node, float, ChipView> ChipTemplate { get; init; }
 
-    /// <summary>How far up each chip of a stack stands on the one below.</summary>
+    /// <summary>How far up each chip of a stack stands on the one below, in the table's world units.</summary>
     public required float chipHeight { get; init; }
 
     /// <summary>How fast the flights go, in table units per second, for the table's scale.</summary>
@@ -96,7 +96,7 @@ public sealed class GameBetChip : Component
         var chip = ChipTemplate(chipTransform[spot], amount);
         chip.Body.Picture = PictureFor(amount);
         chip.Node.Name = chipTransform[spot].Name;
-        chip.Node.Position = new Vector2(0, chipHeight * stack.Count);
+        chip.Node.Get<ChipSolid>()!.Lift = chipHeight * stack.Count;
         chip.Caption.Node.Active = false;
         stack.Add(chip);
     }

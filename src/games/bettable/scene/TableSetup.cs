@@ -34,4 +34,7 @@ public sealed record TableSetup
 
     /// <summary>The rules page's blocks: a heading key and the lines of odds under it.</summary>
     public required IReadOnlyList<(string Heading, string Lines)> Rules { get; init; }
+
+    /// <summary>A dice table's last rules block, headed by the six faces, with the single-face bet's odds under them.</summary>
+    public (IReadOnlyList<Picture> Faces, string Lines)? FaceRule { get; init; }
 }

@@ -1,14 +1,19 @@
+using System.Text.RegularExpressions;
+
 namespace Korvani.Game.RSF;
 
 /// <summary>
 /// Builds what the three tables share: the felt with its touch boxes and highlights, the figures, the countdown, the tip
 /// banner, the sliding panel of chips and buttons, the rules page, and the cycle's components.
 /// </summary>
-public static class TableView
+public static partial class TableView
 {
     private const float PanelShown = -455;
     private const float PanelHidden = -640;
     private const float ChipSize = 100;
+
+    /// <summary>A table chip's thickness in world units, which is also how far up each chip of a stack stands.</summary>
+    private const float ChipThickness = 0.033f;
 
     /// <summary>The views reach past the canvas, so that a window of another shape still shows the room.</summary>
     private static readonly Vector2 ViewSize = new(2560, 1440);
@@ -17,6 +22,8 @@ public static class TableView
     private static readonly Vector2 TableMiddle = new(0, 90);
 
     private const float TableDegrees = 38;
+
+    private static readonly Vector2 LimitsAt = new(790, 250);
 
     private const string TableOutline =
         "M-900 -500H900A60 60 0 0 1 960 -440V440A60 60 0 0 1 900 500H-900A60 60 0 0 1 -960 440V-440A60 60 0 0 1 -900 -500Z";
@@ -48,19 +55,24 @@ public static class TableView
         var gameflow = root.Attach(new GameflowBase { tipsControl = tips, betTimer = timer, cameraControl = camera });
         world.Attach(new TableCamera { Control = camera, Camera = space.Space.Camera, Poses = Poses(setup) });
 
-        var lights = setup.Layout.Lights.Select((rect, i) => felt.Box($"HL{i}", Color.Hex(0xffe27a).WithAlpha(0.42f), radius: 10)
-            .Sized(rect.Size - new Vector2(6)).At(rect.Center).Glowing().Node).ToList();
-        lights.ForEach(light => light.Active = false);
+        var lights = SpotLights.Build(space.Things, setup.Layout.Lights, setup.FeltAt);
         var anchors = setup.Layout.Spots
             .Select((place, i) => felt.Child($"{GameBetChip.AnchorPrefix}{i}").At(place.Centre)).ToList();
         var points = world.Child("Points");
+        var diameter = setup.ChipDiameter * TableSpace.PerCanvas;
+        var chipShape = ChipSolid.Cylinder(diameter, ChipThickness);
         var chips = felt.Attach(new GameBetChip
         {
             chipTransform = anchors,
             spotHL = lights,
             LightsOf = setup.LightsOf,
-            ChipTemplate = (parent, amount) => ChipView.Build(parent, "Chip", amount, setup.ChipDiameter),
-            chipHeight = setup.ChipDiameter * 0.09f,
+            ChipTemplate = (parent, amount) =>
+            {
+                var chip = ChipView.Build(parent, "Chip", amount, setup.ChipDiameter);
+                chip.Node.Attach(new ChipSolid { View = chip, Branch = space.Things, Shape = chipShape, Diameter = diameter });
+                return chip;
+            },
+            chipHeight = ChipThickness,
             UnitsPerMetre = setup.UnitsPerMetre,
             winChipTransform = points.Child("WinChip").At(setup.FeatureAt + new Vector2(0, -360)),
             flyChipTransform = points.Child("FlyChip").At(setup.FeatureAt),
@@ -90,6 +102,21 @@ public static class TableView
         });
         Bind(betting, buttons, chipRow, rules, lobby);
         return new TableParts(root, world, felt, overlay, gameflow, chips, betting, sound, voice, space);
+    }
+
+    /// <summary>
+    /// Stands the table's limits board at the felt's far right, clear of the figures above it in every pose, and returns
+    /// the label for its two amounts.
+    /// </summary>
+    public static Label LimitsBoard(TableParts table)
+    {
+        var limits = table.World.Plate("Limits", 250, 150, Theme.Inset).At(LimitsAt);
+        limits.Text("Heading", Theme.Caption, "RFBGame.tableBet").Sized(220, 36).At(Anchor.Top, 0, -10);
+        limits.Text("Min", Theme.Hint, "RFBGame.tableBetMin").Sized(90, 40).At(-60, 4);
+        limits.Text("Max", Theme.Hint, "RFBGame.tableBetMax").Sized(90, 40).At(-60, -40);
+        var range = limits.Label("Range", Theme.Amount with { Size = 30, LineHeight = 1.2f }).Sized(120, 90).At(50, -18);
+        table.Space.Stand(limits);
+        return range;
     }
 
     /// <summary>A named box over each spot of the layout, which a ray from the camera picks.</summary>
@@ -196,14 +223,37 @@ public static class TableView
         var page = RulesPage.Build(overlay, silent: true);
         foreach (var (heading, lines) in setup.Rules)
         {
-            // The odds are figures and signs, the same in every language; only the heading is translated.
-            var title = page.Content.Child("Heading").Sized(RulesPage.Width, 76);
-            title.Text("Text", Theme.Title with { Size = 40, Align = Anchor.Left }, heading).Stretched(new Insets(6, 8, 6, 8));
-            page.Content.Paragraph("Odds", Theme.Body with { Size = 32, Align = Anchor.TopLeft }, RulesPage.Width - 12, lines);
+            // The odds are figures and signs, the same in every language; the heading and the bets named in braces are
+            // translated. A block may go without a heading.
+            if (heading.Length > 0)
+            {
+                var title = page.Content.Child("Heading").Sized(RulesPage.Width, 76);
+                title.Text("Text", Theme.Title with { Size = 40, Align = Anchor.Left }, heading).Stretched(new Insets(6, 8, 6, 8));
+            }
+
+            Odds(page, BetName().Replace(lines, name => LocalizationManager.GetText(name.Groups[1].Value)));
+        }
+
+        // The single-face bet has no name of its own: the faces head its block.
+        if (setup.FaceRule is var (pictures, odds))
+        {
+            var faces = page.Content.Row("Faces", spacing: 14).Sized(RulesPage.Width, 76);
+            foreach (var face in pictures)
+            {
+                faces.Image("Face", face).Sized(64);
+            }
+
+            Odds(page, odds);
         }
 
         return page;
     }
+
+    [GeneratedRegex(@"\{([A-Za-z]+\.[A-Za-z0-9]+)\}")]
+    private static partial Regex BetName();
+
+    private static void Odds(RulesPage page, string lines) =>
+        page.Content.Paragraph("Odds", Theme.Body with { Size = 32, Align = Anchor.TopLeft }, RulesPage.Width - 12, lines);
 
     private static void Bind(
         GameBetControl betting, Dictionary<GameButtonType, Button> buttons, List<UIChips> chips, RulesPage rules, Button lobby)

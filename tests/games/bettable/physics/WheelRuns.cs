@@ -35,10 +35,20 @@ internal static class WheelRuns
                 escaped |= HasEscaped(wheel);
             }
 
-            spins.Add(new Spin(spin.LastResultNum, spin.GetResult(), seconds, rest, escaped, log.Contains("Get Result Timeout")));
+            var pocket = RotorSector(wheel);
+            spins.Add(new Spin(
+                spin.LastResultNum, spin.GetResult(), pocket, seconds, rest, escaped, log.Contains("Get Result Timeout")));
         }
 
         return spins;
+    }
+
+    /// <summary>The rotor's own pocket under the ball, before the ring's turn: what the physics alone decided.</summary>
+    private static int RotorSector(WheelModel wheel)
+    {
+        var ball = Vector3.Transform(wheel.Ball.Position - wheel.Rotor.Position, Quaternion.Inverse(wheel.Rotor.Orientation));
+        var sector = (360 + (MathF.Atan2(ball.Z, ball.X) * 180 / MathF.PI)) * WheelOrder.Pockets / 360;
+        return (int)MathF.Round(sector) % WheelOrder.Pockets;
     }
 
     private static bool HasEscaped(WheelModel wheel)
@@ -48,5 +58,5 @@ internal static class WheelRuns
     }
 
     public readonly record struct Spin(
-        int Number, int NumberLater, double Seconds, float RestHeight, bool Escaped, bool TimedOut);
+        int Number, int NumberLater, int RotorPocket, double Seconds, float RestHeight, bool Escaped, bool TimedOut);
 }

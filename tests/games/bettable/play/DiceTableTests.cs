@@ -38,8 +38,19 @@ public sealed class DiceTableTests
         table.Rig.Open(GameScense.Sicbo);
         table.Play.Begin();
         Assert.Equal(codes, table.Flow.historyRecord);
+        table.Rig.Wait(1);
+        Assert.Equal(3, table.Rig.WaitFor<DiceHistory>().RowHolder.Children.Count);
         Assert.Equal(table.Rig.ServerCredit, table.Play.Credit);
     }
+
+    [Theory]
+    [InlineData(445, "<color=red>4  4  5\t13</color>")]
+    [InlineData(132, "<color=yellow>1  3  2\t6</color>")]
+    [InlineData(666, "<color=#7ef0b0>6  6  6\t18</color>")]
+    [InlineData(999, "")]
+    [InlineData(170, "")]
+    public void A_sicbo_history_row_shows_the_faces_and_total_in_the_colour_of_big_small_or_triple_and_bad_codes_blank(
+        int code, string shown) => Assert.Equal(shown, SicboScene.HistoryText(code));
 
     [Fact]
     public void A_fish_prawn_crab_game_without_stakes_sends_both_requests_and_leaves_the_credit()

@@ -1,3 +1,5 @@
+using Korvani.Game.Roulette;
+
 namespace Korvani.Game.RSF.Tests;
 
 public sealed class SpotTests
@@ -24,6 +26,36 @@ public sealed class SpotTests
                 Assert.Equal(spot, chips.PickSpot(at));
             }
         }
+    }
+
+    [Theory]
+    [InlineData(GameScense.Roulette, 21, 1)]
+    [InlineData(GameScense.Roulette, 41, 13)]
+    [InlineData(GameScense.Roulette, 47, 19)]
+    [InlineData(GameScense.Roulette, 160, 2)]
+    [InlineData(GameScense.Sicbo, 28, 1)]
+    [InlineData(GameScense.FishPrawnCrab, 37, 1)]
+    public void A_pressed_spot_lights_its_own_area_and_numbers_until_the_next_release(GameScense game, int spot, int lit)
+    {
+        using var table = new Table(game);
+        var chips = table.Chips;
+        table.Play.Tap(spot);
+        var shown = chips.spotHL.Where(light => light.Active).ToList();
+
+        Assert.Equal(lit, shown.Count);
+        if (game == GameScense.Roulette)
+        {
+            Assert.All(RouletteTable.Rows[spot].StraightUps, straight => Assert.Contains(chips.spotHL[straight], shown));
+        }
+        else
+        {
+            Assert.Equal(chips.spotHL[spot], Assert.Single(shown));
+        }
+
+        var other = spot == 0 ? 1 : 0;
+        table.Play.Tap(other);
+        var still = chips.LightsOf(other).Select(light => chips.spotHL[light]);
+        Assert.All(shown.Except(still), light => Assert.False(light.Active));
     }
 
     [Fact]

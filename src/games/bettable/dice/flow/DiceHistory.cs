@@ -1,8 +1,9 @@
 namespace Korvani.Game.Dice;
 
 /// <summary>
-/// The last fourteen results of a dice table, newest first, and the table's limits. After a new result has come in the
-/// panel glows for a while; the first redraw that shows anything does not.
+/// The last fourteen results of a dice table, newest first, and the table's limits. The rows stand in the table's space
+/// in front of the board, so that they stay sharp at every camera pose. After a new result has come in the panel glows
+/// for a while; the first redraw that shows anything does not.
 /// </summary>
 public sealed class DiceHistory : Component
 {
@@ -11,12 +12,15 @@ public sealed class DiceHistory : Component
     private const float GlowAfter = 4;
     private const float GlowFor = 8;
 
-    private readonly List<Node> tempResultList = [];
+    private readonly List<SpaceNode> tempResultList = [];
 
     public required GameflowBase gameflow { get; init; }
 
-    /// <summary>Makes the row of one result code, at a place from the newest (0), under a parent.</summary>
-    public required Action<Node, int, int> resultTemplate { get; init; }
+    /// <summary>Where the rows stand, in front of the board.</summary>
+    public required SpaceNode RowHolder { get; init; }
+
+    /// <summary>Fills the row of one result code, at a place from the newest (0).</summary>
+    public required Action<SpaceNode, int, int> resultTemplate { get; init; }
 
     public required Label betRangeText { get; init; }
 
@@ -26,7 +30,7 @@ public sealed class DiceHistory : Component
 
     public void UpdateHistory()
     {
-        tempResultList.ForEach(row => row.Destroy());
+        tempResultList.ForEach(row => row.Remove());
         tempResultList.Clear();
         var history = gameflow.historyRecord;
         if (history.Count == 0)
@@ -36,7 +40,7 @@ public sealed class DiceHistory : Component
 
         for (var place = 0; place < Math.Min(history.Count, Rows); place++)
         {
-            var row = Node.Child("Row");
+            var row = RowHolder.Child("Row");
             resultTemplate(row, history[history.Count - 1 - place], place);
             tempResultList.Add(row);
         }

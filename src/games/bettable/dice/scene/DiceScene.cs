@@ -3,13 +3,15 @@ namespace Korvani.Game.Dice;
 /// <summary>Builds a dice table: the shaker behind the felt, the history board beside it, and the dice game's flow.</summary>
 public static class DiceScene
 {
-    public const float RowPitch = 24;
+    /// <summary>The history's rows, in canvas units of the standing board.</summary>
+    public const float RowPitch = 31;
 
     /// <summary>World units per unit of the simulated shaker.</summary>
     private const float ShakerScale = 1.45f;
 
     private static readonly Vector2 ShakerAt = new(-60, 430);
-    private static readonly Vector2 BoardAt = new(-835, 250);
+    private static readonly Vector2 BoardAt = new(-835, 215);
+    private static readonly Vector2 BoardSize = new(230, 520);
 
     public static Vector2 FeatureAt => ShakerAt;
 
@@ -17,9 +19,9 @@ public static class DiceScene
     /// <param name="setup">The table's felt and rules.</param>
     /// <param name="faces">The die faces, face f at f - 1.</param>
     /// <param name="game">The game, calling on the voice channel it is given.</param>
-    /// <param name="row">Fills a history row with one result code.</param>
+    /// <param name="row">Fills a history row, standing in the table's space, with one result code.</param>
     public static void Build(
-        Node root, TableSetup setup, IReadOnlyList<Picture> faces, Func<AudioChannel, DiceGame> game, Action<Node, int> row)
+        Node root, TableSetup setup, IReadOnlyList<Picture> faces, Func<AudioChannel, DiceGame> game, Action<SpaceNode, int> row)
     {
         var table = TableView.Build(root, setup);
         var shaker = table.World.Child("Dice").Attach(new DiceShaker { audioSource = table.World.Attach(new AudioChannel()) });
@@ -36,25 +38,24 @@ public static class DiceScene
         });
     }
 
-    private static DiceHistory HistoryBoard(TableParts table, Action<Node, int> fill)
+    private static DiceHistory HistoryBoard(TableParts table, Action<SpaceNode, int> fill)
     {
-        var board = table.World.Plate("History", 220, 400, Theme.Inset).At(BoardAt);
-        board.Text("Heading", Theme.Caption, "RFBGame.history").Sized(200, 36).At(Anchor.Top, 0, -10);
-        var rows = board.Child("Rows").At(0, 142);
+        var board = table.World.Plate("History", BoardSize.X, BoardSize.Y, Theme.Inset).At(BoardAt);
+        board.Text("Heading", Theme.Caption, "RFBGame.history").Sized(200, 36).At(Anchor.Top, 0, -12);
         var glow = board.Image("Glow", HouseArt.Glow).Stretched(-24).Tinted(Theme.Gold).Glowing().Node;
-        var limits = table.World.Plate("Limits", 250, 150, Theme.Inset).At(770, 330);
-        limits.Text("Heading", Theme.Caption, "RFBGame.tableBet").Sized(220, 36).At(Anchor.Top, 0, -10);
-        limits.Text("Min", Theme.Hint, "RFBGame.tableBetMin").Sized(90, 40).At(-60, 4);
-        limits.Text("Max", Theme.Hint, "RFBGame.tableBetMax").Sized(90, 40).At(-60, -40);
-        var range = limits.Label("Range", Theme.Amount with { Size = 30, LineHeight = 1.2f }).Sized(120, 90).At(50, -18);
-        table.Space.Stand(board);
-        table.Space.Stand(limits);
-        return rows.Attach(new DiceHistory
+        var range = TableView.LimitsBoard(table);
+        var plane = table.Space.Stand(board);
+
+        // The first row's middle, just in front of the board's face.
+        var rows = table.Space.InFront(plane, "HistoryRows").Child("Rows");
+        rows.Position = new Vector3(BoardAt + new Vector2(0, (BoardSize.Y / 2) - 62), -1);
+        return board.Attach(new DiceHistory
         {
             gameflow = table.Gameflow,
+            RowHolder = rows,
             resultTemplate = (row, code, place) =>
             {
-                row.Sized(200, RowPitch - 2).At(0, -place * RowPitch);
+                row.Position = new Vector3(0, -place * RowPitch, 0);
                 fill(row, code);
             },
             betRangeText = range,

@@ -9,6 +9,8 @@ namespace Korvani.Game.FishPrawnCrab;
 public static class FpcScene
 {
     private const float ColourCell = 120;
+    private const float HistorySymbol = 40;
+    private const float HistoryPitch = 56;
 
     /// <summary>Red, green and blue, the colours of the symbols.</summary>
     private static readonly string[] Colours = ["#e02a24", "#2ea84a", "#2a6ee0"];
@@ -41,11 +43,13 @@ public static class FpcScene
         FeatureAt = DiceScene.FeatureAt,
         Rules =
         [
-            ("RFBGame.betText0", $"{Odds(1)}\n{Odds(2)}\n{Odds(3)}"),
-            ("RFBGame.betText3", $"{Odds(4)}\n{Odds(5)}\n{Odds(6)}"),
+            ("RFBGame.betText0", Odds(1)),
+            ("RFBGame.betText1", Odds(2)),
+            ("RFBGame.betText3", $"{Odds(3)}\n{Odds(5)}\n{Odds(4)}"),
+            ("RFBGame.betText2", Odds(6)),
             ("RFBGame.betText4", Odds(7)),
-            ("RFBGame.betText2", Odds(8)),
         ],
+        FaceRule = (SymbolArt.Symbols, Odds(FpcTable.SingleFaceGroup)),
     };
 
     public static Scene Scene { get; } = new(nameof(GameScense.FishPrawnCrab), root => DiceScene.Build(
@@ -67,7 +71,14 @@ public static class FpcScene
             };
             var place = group == 4 ? new Rect(new(part.Max.X - 100, part.Min.Y), part.Max) : part;
             var printed = FpcTable.PrintedOdds(group);
-            yield return (group == FpcTable.TwoFacesGroup ? $"{printed[0]} / {printed[1]}" : Odds(group), place);
+            yield return (printed.Count switch
+            {
+                _ when group == FpcTable.TwoFacesGroup => $"{printed[0]} / {printed[1]}",
+
+                // A single face's three odds share one cell: they go without spaces.
+                > 1 => string.Join(" · ", printed.Select(odds => $"{odds}:1")),
+                _ => Odds(group),
+            }, place);
         }
     }
 
@@ -120,7 +131,7 @@ public static class FpcScene
 
     private static Rect Square(Vector2 centre, float side) => new(centre - new Vector2(side / 2), centre + new Vector2(side / 2));
 
-    private static void HistoryRow(Node row, int code)
+    private static void HistoryRow(SpaceNode row, int code)
     {
         var (d1, d2, d3) = DiceCode.Unpack(code);
         int[] faces = [d1, d2, d3];
@@ -129,7 +140,7 @@ public static class FpcScene
             // A digit that is no face, from a server's history, leaves its place blank.
             if (DiceCode.IsFace(faces[i]))
             {
-                row.Image($"Face{i}", SymbolArt.Symbols[faces[i] - 1]).Sized(24).At((i - 1) * 40, 0);
+                row.Sprite($"Face{i}", SymbolArt.Symbols[faces[i] - 1], new Vector2(HistorySymbol)).At((i - 1) * HistoryPitch, 0, 0);
             }
         }
     }

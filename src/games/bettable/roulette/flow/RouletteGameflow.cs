@@ -138,7 +138,6 @@ public sealed class RouletteGameflow : Component
     private void UpdateTableResultHL()
     {
         var straight = RouletteTable.StraightUp(gameResultNo);
-        var target = betChip.spotHL[straight].WorldPosition;
         for (var spot = 0; spot < betChip.spotHL.Count; spot++)
         {
             if (RouletteTable.Rows[spot].Covers(gameResultNo))
@@ -147,13 +146,15 @@ public sealed class RouletteGameflow : Component
             }
         }
 
-        target += new Vector2(0, betChip.chipHeight * betChip.betChip[straight].Count);
-        goStamper.FlyTo(target, StamperSeconds);
+        // The dolly comes down on top of the winning number's stack.
+        goStamper.Get<StamperView>()!.Lift = betChip.chipHeight * betChip.betChip[straight].Count;
+        goStamper.FlyTo(betChip.chipTransform[straight].WorldPosition, StamperSeconds);
         betChip.UpdateResult(null);
     }
 
     private void ResetStamper()
     {
+        goStamper.Get<StamperView>()!.Lift = 0;
         goStamper.FlyTo(goStamperPos, StamperSeconds);
         betChip.spotHL[RouletteTable.StraightUp(gameResultNo)].Active = false;
     }

@@ -8,6 +8,8 @@ public static class RouletteScene
 
     private static readonly Vector2 FeltAt = new(0, -152);
     private static readonly Vector2 WheelAt = new(-90, 420);
+    private static readonly Vector2 HistoryAt = new(-840, 215);
+    private static readonly Vector2 HistorySize = new(230, 520);
 
     public static Scene Scene { get; } = new(nameof(GameScense.Roulette), Build);
 
@@ -25,11 +27,12 @@ public static class RouletteScene
         FeatureAt = WheelAt,
         Rules =
         [
-            ("Roulette.betText4", string.Join('\n',
+            ("", string.Join('\n',
                 "1 · 2 · 3 ... 36, 0, 00   35 : 1", "17 | 20   17 : 1", "16 · 17 · 18   11 : 1", "16 | 17 | 19 | 20   8 : 1",
                 "00 · 0 · 1 · 2 · 3   6 : 1", "16 ... 21   5 : 1")),
-            ("Roulette.betText7", "1st 12 · 2nd 12 · 3rd 12   2 : 1\n2 to 1   2 : 1"),
-            ("Roulette.betText0", "1-18 · 19-36 · ODD · EVEN · RED · BLACK   1 : 1"),
+            ("Roulette.betText7", "{Roulette.betText4} · {Roulette.betText5} · {Roulette.betText6}   2 : 1\n{Roulette.betText7}   2 : 1"),
+            ("", "{Roulette.betText0} · {Roulette.betText3} · {Roulette.betText1} · {Roulette.betText2} · " +
+                "<color=#e8343c>◆</color> · <color=#101010>◆</color>   1 : 1"),
         ],
     };
 
@@ -68,21 +71,16 @@ public static class RouletteScene
 
     private static HistoryPanel HistoryBoard(TableParts table)
     {
-        var board = table.World.Plate("History", 200, 480, Theme.Inset).At(-840, 215);
+        var board = table.World.Plate("History", HistorySize.X, HistorySize.Y, Theme.Inset).At(HistoryAt);
         board.Text("Heading", Theme.Caption, "RFBGame.history").Sized(200, 36).At(Anchor.Top, 0, -12);
 
         // The numbers stand in three columns by colour, set on tab stops by the space's text.
         var plane = table.Space.Stand(board);
         var column = table.Space.InFront(plane, "HistoryNumbers")
-            .Text("Numbers", Theme.Amount with { Size = 25, LineHeight = 1.04f, Align = Anchor.TopLeft }, "", 1);
-        column.TabStop = 50;
-        column.Node.Position = new Vector3(board.WorldPosition + new Vector2(-78, 186), -1);
-        var limits = table.World.Plate("Limits", 250, 150, Theme.Inset).At(770, 330);
-        limits.Text("Heading", Theme.Caption, "RFBGame.tableBet").Sized(220, 36).At(Anchor.Top, 0, -10);
-        limits.Text("Min", Theme.Hint, "RFBGame.tableBetMin").Sized(90, 40).At(-60, 4);
-        limits.Text("Max", Theme.Hint, "RFBGame.tableBetMax").Sized(90, 40).At(-60, -40);
-        var range = limits.Label("Range", Theme.Amount with { Size = 30, LineHeight = 1.2f }).Sized(120, 90).At(50, -18);
-        table.Space.Stand(limits);
+            .Text("Numbers", Theme.Amount with { Size = 26, LineHeight = 1.04f, Align = Anchor.TopLeft }, "", 1);
+        column.TabStop = 62;
+        column.Node.Position = new Vector3(HistoryAt + new Vector2(-80, (HistorySize.Y / 2) - 56), -1);
+        var range = TableView.LimitsBoard(table);
         return board.Attach(new HistoryPanel { SampleText = column, betRangeText = range, gameflow = table.Gameflow });
     }
 

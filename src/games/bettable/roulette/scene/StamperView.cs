@@ -6,7 +6,15 @@ public sealed class StamperView : Component
     private static readonly Color Brass = Color.Hex(0xe2b04a);
     private static readonly Color Lacquer = Color.Hex(0x9a1420);
 
+    /// <summary>World units a second at which the dolly rises to or sinks from a stack's top.</summary>
+    private const float LiftSpeed = 0.3f;
+
+    private float lift;
+
     public required SpaceNode Dolly { get; init; }
+
+    /// <summary>The height, in world units, at which the dolly stands once it has risen or sunk to it.</summary>
+    public float Lift { get; set; }
 
     /// <summary>Builds the dolly and the handle on the layout by which the flow moves it.</summary>
     public static Node Build(Node world, SpaceNode things, Vector2 at)
@@ -22,5 +30,10 @@ public sealed class StamperView : Component
         return handle;
     }
 
-    protected override void OnAnimate() => Dolly.Position = TableSpace.OnTable(Node.WorldPosition);
+    protected override void OnAnimate()
+    {
+        var most = LiftSpeed * Clock.Delta;
+        lift += Math.Clamp(Lift - lift, -most, most);
+        Dolly.Position = TableSpace.OnTable(Node.WorldPosition, lift);
+    }
 }

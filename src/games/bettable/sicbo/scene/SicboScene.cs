@@ -10,9 +10,12 @@ namespace Korvani.Game.Sicbo;
 public static class SicboScene
 {
     private const float Narrow = 75;
+    private const float HistoryTab = 110;
 
-    /// <summary>The colour of a triple in the history.</summary>
-    public static readonly Color weiSaiColor = Color.Hex(0x7ef0b0);
+    private static readonly TextStyle HistoryStyle = Theme.Amount with { Size = 28, LineHeight = 1, Align = Anchor.TopLeft };
+
+    /// <summary>The colour of a triple in the history, as the text's colour tag names it.</summary>
+    public const string weiSaiColor = "#7ef0b0";
 
     private static readonly GridFelt Felt = new GridFelt()
         .Row(150, [(0, 180), (1, Narrow), (2, Narrow), (3, Narrow), (7, Narrow), (8, Narrow), (9, Narrow), (28, 140),
@@ -48,8 +51,8 @@ public static class SicboScene
             ("RFBGame.betText3", "1 1 1 ... 6 6 6   190 : 1\n? ? ?   31 : 1"),
             ("Sicbo.betText2", string.Join('\n', Enumerable.Range(4, 14).Select(total =>
                 $"{total}   {SicboTable.Paid((SicBoResult)(total + 10)) - 1} : 1"))),
-            ("RFBGame.betText0", "1 · 2 · 3 · 4 · 5 · 6   1 : 1 · 2 : 1 · 12 : 1"),
         ],
+        FaceRule = (DiceArt.PipFaces, "1 : 1 · 2 : 1 · 12 : 1"),
     };
 
     public static Scene Scene { get; } = new(nameof(GameScense.Sicbo), root => DiceScene.Build(
@@ -67,14 +70,15 @@ public static class SicboScene
             yield return ($"{SicboTable.Paid((SicBoResult)spot) - 1} : 1", Felt.Part(spot, 0.55f, 0.95f));
         }
 
+        // The pair and triple cells are narrow: their odds go without spaces.
         for (var spot = 1; spot <= 12; spot++)
         {
-            yield return (spot <= 6 ? "12 : 1" : "190 : 1", Felt.Part(spot, 0.72f, 0.97f, 0));
+            yield return (spot <= 6 ? "12:1" : "190:1", Felt.Part(spot, 0.72f, 0.97f, 0));
         }
 
         for (var face = 1; face <= 6; face++)
         {
-            yield return ("1 : 1 · 2 : 1 · 12 : 1", Felt.Part(face + 28, 0.7f, 0.95f));
+            yield return ("1:1 · 2:1 · 12:1", Felt.Part(face + 28, 0.7f, 0.95f));
         }
     }
 
@@ -97,29 +101,24 @@ public static class SicboScene
 
     private static Rect Square(Vector2 centre, float side) => new(centre - new Vector2(side / 2), centre + new Vector2(side / 2));
 
-    private static void HistoryRow(Node row, int code)
+    /// <summary>The three faces and their total, red for big, yellow for small, and the triple's own colour.</summary>
+    public static string HistoryText(int code)
     {
         var (d1, d2, d3) = DiceCode.Unpack(code);
-        var isValid = new[] { d1, d2, d3 }.All(DiceCode.IsFace);
-        var total = d1 + d2 + d3;
-        var faces = row.Label("Faces", Theme.Amount with { Size = 20 }).Sized(130, 24).At(-36, 0);
-        var sum = row.Label("Total", Theme.Amount with { Size = 20 }).Sized(50, 24).At(72, 0);
-        (faces.Markup, sum.Markup) = (true, true);
-        if (!isValid)
+        if (!new[] { d1, d2, d3 }.All(DiceCode.IsFace))
         {
-            return;
+            return "";
         }
 
-        var shown = string.Create(CultureInfo.InvariantCulture, $"{d1}  {d2}  {d3}");
-        var figure = total.ToString(CultureInfo.InvariantCulture);
-        if (d1 == d2 && d2 == d3)
-        {
-            (faces.Text, sum.Text, faces.Color, sum.Color) = (shown, figure, weiSaiColor, weiSaiColor);
-        }
-        else
-        {
-            var colour = total > 10 ? "red" : "yellow";
-            (faces.Text, sum.Text) = ($"<color={colour}>{shown}</color>", $"<color={colour}>{figure}</color>");
-        }
+        var total = d1 + d2 + d3;
+        var colour = d1 == d2 && d2 == d3 ? weiSaiColor : total > 10 ? "red" : "yellow";
+        return string.Create(CultureInfo.InvariantCulture, $"<color={colour}>{d1}  {d2}  {d3}\t{total}</color>");
+    }
+
+    private static void HistoryRow(SpaceNode row, int code)
+    {
+        var text = row.Text("Faces", HistoryStyle, HistoryText(code), 1);
+        text.TabStop = HistoryTab;
+        text.Node.Position = new Vector3(-text.Size.X / 2, text.Size.Y / 2, 0);
     }
 }
