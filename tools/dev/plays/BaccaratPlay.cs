@@ -181,11 +181,4 @@ public sealed class BaccaratPlay(Rig rig) : Play(rig)
 
     private void ScriptCards(int table, int[] cards) =>
         Rig.Server.Core.Run(() => Rig.Server.Core.Get<BaccaratService>().Switches.ScriptCards(table, cards));
-
-    private void Shot(string state, float after)
-    {
-        Rig.MoveAway();
-        Rig.Wait(after);
-        Rig.Shot(state);
-    }
 }

@@ -99,11 +99,4 @@ public sealed class BetTablePlay(Rig rig) : Play(rig)
         Rig.WaitUntil(() => Flow.playingState == GamePlayingState.Finish, LongestRound, "the end of the game");
         Rig.WaitUntil(() => Flow.playingState == GamePlayingState.Bet_Time, LongestRound, "the next game");
     }
-
-    private void Shot(string state, float after)
-    {
-        Rig.MoveAway();
-        Rig.Wait(after);
-        Rig.Shot(state);
-    }
 }

@@ -170,11 +170,4 @@ public sealed class CorvandaPlay(Rig rig) : Play(rig)
             Rig.Click(coin);
         }
     }
-
-    private void Shot(string state, float after)
-    {
-        Rig.MoveAway();
-        Rig.Wait(after);
-        Rig.Shot(state);
-    }
 }

@@ -235,13 +235,6 @@ public sealed class FishPlay(Rig rig) : Play(rig)
         Rig.WaitUntil(() => Shots != fired || !IsReady || Main.RemianCredit < Main.GunInst.gunScore, LongestRound, "the shot");
     }
 
-    private void Shot(string state, float after = 0)
-    {
-        Rig.MoveAway();
-        Rig.Wait(after);
-        Rig.Shot(state);
-    }
-
     private void WaitUntilSettled()
     {
         Rig.WaitUntil(() => IsSettled, LongestRound, "the bullets and reports");

@@ -276,11 +276,4 @@ public sealed class HoldemPlay(Rig rig) : Play(rig)
         Shot("bought", after: 1);
         LeaveTable();
     }
-
-    private void Shot(string state, float after)
-    {
-        Rig.MoveAway();
-        Rig.Wait(after);
-        Rig.Shot(state);
-    }
 }

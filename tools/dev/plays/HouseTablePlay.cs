@@ -38,11 +38,4 @@ public abstract class HouseTablePlay(Rig rig) : Play(rig)
 
     /// <summary>Adds a chip of the bottom panel to the bet.</summary>
     protected abstract void TapChip(string chip);
-
-    protected void Shot(string state, float after)
-    {
-        Rig.MoveAway();
-        Rig.Wait(after);
-        Rig.Shot(state);
-    }
 }

@@ -385,10 +385,4 @@ public sealed class MahjongPlay(Rig rig) : Play(rig)
         Rig.Open(GameScense.Mahjong);
         Begin();
     }
-
-    private void Shot(string state, float after)
-    {
-        Rig.Wait(after);
-        Rig.Shot(state);
-    }
 }

@@ -30,4 +30,12 @@ public abstract class Play(Rig rig)
 
     /// <summary>Goes back to the lobby after a round or after <see cref="BeBusy"/>.</summary>
     public virtual void Leave() => rig.ReturnToLobby();
+
+    /// <summary>Takes a tour's picture of a state once the pointer is out of the way and the scene has moved on.</summary>
+    protected void Shot(string state, float after = 0)
+    {
+        Rig.MoveAway();
+        Rig.Wait(after);
+        Rig.Shot(state);
+    }
 }

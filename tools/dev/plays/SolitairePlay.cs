@@ -215,11 +215,4 @@ public sealed class SolitairePlay(Rig rig) : Play(rig)
     /// </summary>
     public override bool MayBeRefused(NetMessageId request) =>
         request is not (NetMessageId.SolMahjongInsertAction or NetMessageId.SolMahjongStartNewGame);
-
-    private void Shot(string state, float after)
-    {
-        Rig.MoveAway();
-        Rig.Wait(after);
-        Rig.Shot(state);
-    }
 }

@@ -221,11 +221,4 @@ public sealed class SylvaroPlay(Rig rig) : Play(rig)
     }
 
     private static int[] Repeat(int[] stops, int times) => [.. Enumerable.Repeat(stops, times).SelectMany(s => s)];
-
-    private void Shot(string state, float after)
-    {
-        Rig.MoveAway();
-        Rig.Wait(after);
-        Rig.Shot(state);
-    }
 }

@@ -219,11 +219,4 @@ public sealed class VexmirPlay(Rig rig) : Play(rig)
             return Flow.currState == GameState.Gamble;
         }
     }
-
-    private void Shot(string state, float after)
-    {
-        Rig.MoveAway();
-        Rig.Wait(after);
-        Rig.Shot(state);
-    }
 }
