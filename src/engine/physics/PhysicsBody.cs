@@ -14,7 +14,8 @@ public sealed class PhysicsBody
     private readonly PhysicsWorld world;
     private float linearDrag;
     private float angularDrag;
-    private float mass = 1;
+    // Every moving body weighs the same; the tables need no other.
+    private const float Mass = 1;
 
     internal PhysicsBody(PhysicsWorld world, RigidBody rigid, string name, BodyKind kind)
     {
@@ -115,20 +116,6 @@ public sealed class PhysicsBody
         }
     }
 
-    /// <summary>The mass of a dynamic body; its inertia follows from its shapes.</summary>
-    public float Mass
-    {
-        get => mass;
-        set
-        {
-            mass = value;
-            if (Kind == BodyKind.Dynamic && Rigid.Shapes.Count > 0)
-            {
-                Rigid.SetMassInertia(mass);
-            }
-        }
-    }
-
     internal RigidBody Rigid { get; }
 
     /// <summary>A point given in the body's frame, in the world.</summary>
@@ -170,7 +157,7 @@ public sealed class PhysicsBody
         Rigid.AddShape(shape, Kind == BodyKind.Dynamic ? MassInertiaUpdateMode.Update : MassInertiaUpdateMode.Preserve);
         if (Kind == BodyKind.Dynamic)
         {
-            Rigid.SetMassInertia(mass);
+            Rigid.SetMassInertia(Mass);
         }
 
         return this;

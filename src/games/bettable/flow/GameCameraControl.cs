@@ -5,6 +5,4 @@ public sealed class GameCameraControl : Component
 {
     /// <summary>The pose asked for; the camera starts over the table.</summary>
     public CameraState State { get; set; } = CameraState.CameraToTable1;
-
-    public void PlayCameraAni(CameraState state) => State = state;
 }

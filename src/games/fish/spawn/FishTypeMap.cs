@@ -9,8 +9,6 @@ public sealed class FishTypeMap
     private readonly List<FishAttr?> slots = [];
     private readonly Stack<int> freed = new();
 
-    public int SlotCount => slots.Count;
-
     /// <summary>The fish in a slot, or null for a freed one; for walks that must not allocate.</summary>
     public FishAttr? this[int slot] => slots[slot];
 

@@ -75,8 +75,6 @@ public sealed class DiscardMjLayout : Component
         pendingIndicator.UpdateIndicatorState(false);
     }
 
-    public Vector2 GetNextDiscardPos() => nextDiscardMj is { IsDestroyed: false } slot ? slot.Node.WorldPosition : Vector2.Zero;
-
     public void SetPendingIndicatorAlpha(bool isState) => pendingIndicator.SetIndicatorAlpha(isState);
 
     /// <summary>

@@ -144,8 +144,6 @@ public sealed class MahjongLayout
 
     public bool CheckHasCanPaired() => canPairList.Count > 0;
 
-    public int GetRemaininMjCount() => mjTileList.Count;
-
     /// <summary>Takes a matched pair off the board, keeping it for undo.</summary>
     public void RemovePair(SolMahjongTile first, SolMahjongTile second)
     {

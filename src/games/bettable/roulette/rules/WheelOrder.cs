@@ -30,9 +30,6 @@ public static class WheelOrder
         return index is >= 0 and < Pockets ? Numbers[index] : NoPocket;
     }
 
-    /// <summary>The angle of a sector's centre from +x towards +z, in radians.</summary>
-    public static float SectorAngle(int sector) => sector * 2 * MathF.PI / Pockets;
-
     /// <summary>How a number is written: the double zero as "00".</summary>
     public static string Text(int number) => number == DoubleZero ? "00" : number.ToString();
 }
