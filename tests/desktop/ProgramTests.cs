@@ -88,9 +88,11 @@ public sealed class ProgramTests : IDisposable
         Assert.Equal((540, 960), new ScreenWindow(screen).Bounds is var bounds ? (bounds.Width, bounds.Height) : default);
         Assert.False(Directory.Exists($"{folder}/profile/server"));
 
-        using var secondServer = new ProgramRun($"serve --port {port} --profile {folder}/served");
+        using var secondServer = new ProgramRun($"serve --port {port} --profile {folder}/other");
+        using var sameFiles = new ProgramRun($"serve --port 0 --profile {folder}/served");
         using var secondClient = new ProgramRun(InProfile);
         secondServer.ExpectRefusal("--port");
+        sameFiles.ExpectRefusal("in use by another server");
         secondClient.ExpectRefusal("in use by another client");
         client.ExpectCleanStop();
         server.ExpectCleanStop();
