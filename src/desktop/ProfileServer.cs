@@ -12,6 +12,9 @@ namespace Tramello.Desktop;
 /// <summary>The local server whose files lie in a profile folder. What keeps it from starting is turned into advice.</summary>
 public static class ProfileServer
 {
+    /// <summary>The locks on the folders of the servers that this process runs, which last as long as the process.</summary>
+    private static readonly List<FileStream> HeldFolders = [];
+
     /// <summary>Makes a server in this process the one that the client plays on, and shows the texts it sends.</summary>
     public static void Introduce(LocalServer server)
     {
@@ -20,14 +23,20 @@ public static class ProfileServer
     }
 
     internal static LocalServer StartEmbedded(string profile, PlayerGroup newPlayers) => WithFiles(profile, folder =>
-        LocalServer.Start(new ServerOptions { Folder = folder, FallBackToFreePort = true, NewPlayerGroup = newPlayers }));
+    {
+        Hold(folder);
+        return LocalServer.Start(new ServerOptions { Folder = folder, FallBackToFreePort = true, NewPlayerGroup = newPlayers });
+    });
 
     internal static LocalServer Start(string profile, IPAddress address, int port, PlayerGroup newPlayers)
     {
         try
         {
-            return WithFiles(profile, folder => LocalServer.Start(
-                new() { Folder = folder, Address = address, Port = port, NewPlayerGroup = newPlayers }));
+            return WithFiles(profile, folder =>
+            {
+                Hold(folder);
+                return LocalServer.Start(new() { Folder = folder, Address = address, Port = port, NewPlayerGroup = newPlayers });
+            });
         }
         catch (SocketException failure)
         {
@@ -41,6 +50,26 @@ public static class ProfileServer
         using var store = new Store(folder);
         return new GiftCards(store).Issue(credits);
     });
+
+    /// <summary>
+    /// Keeps a second server off the folder: each would hand back the chips of the other's seated players when it starts.
+    /// </summary>
+    private static void Hold(string folder)
+    {
+        Directory.CreateDirectory(folder);
+        try
+        {
+            lock (HeldFolders)
+            {
+                HeldFolders.Add(File.Open(Path.Combine(folder, "server.lock"), FileMode.OpenOrCreate, FileAccess.Write));
+            }
+        }
+        catch (IOException)
+        {
+            throw new StartupException($"The server's files in {folder} are in use by another server. Stop that one, "
+                + "play on it with --server and --pin, or choose another profile with --profile DIR.");
+        }
+    }
 
     private static T WithFiles<T>(string profile, Func<string, T> use)
     {

@@ -90,6 +90,7 @@ public sealed class ProgramTests : IDisposable
 
     [Fact]
     public void A_window_plays_on_a_separate_server_and_neither_can_be_started_twice()
+    public void A_window_plays_on_a_separate_server_that_checks_its_pin_and_neither_can_be_started_twice()
     {
         using var screen = new VirtualScreen();
         using var server = new ProgramRun($"serve --port 0 --profile {folder}/served");
@@ -104,10 +105,14 @@ public sealed class ProgramTests : IDisposable
         Assert.Equal((540, 960), new ScreenWindow(screen).Bounds is var bounds ? (bounds.Width, bounds.Height) : default);
         Assert.False(Directory.Exists($"{folder}/profile/server"));
 
-        using var secondServer = new ProgramRun($"serve --port {port} --profile {folder}/served");
+        using var secondServer = new ProgramRun($"serve --port {port} --profile {folder}/other");
+        using var sameFiles = new ProgramRun($"serve --port 0 --profile {folder}/served");
         using var secondClient = new ProgramRun(InProfile);
+        using var wrongPin = new ProgramRun($"--server localhost:{port} --pin {new string('0', 40)} --profile {folder}/third");
         secondServer.ExpectRefusal("--port");
+        sameFiles.ExpectRefusal("in use by another server");
         secondClient.ExpectRefusal("in use by another client");
+        wrongPin.ExpectRefusal($"has the pin {pin}, not {new string('0', 40)}");
         client.ExpectCleanStop();
         server.ExpectCleanStop();
     }

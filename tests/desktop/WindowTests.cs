@@ -97,6 +97,24 @@ public sealed class WindowTests : IDisposable
     }
 
     [Fact]
+    public void Only_the_left_button_presses_and_a_finger_presses_as_it_does_and_leaves_nothing_under_it()
+    {
+        var clicks = 0;
+        var button = Scenes.Root.Child("Button").Sized(200).Attach(new Button());
+        button.WhenClicked(() => clicks++);
+        player.MoveTo(Vector2.Zero);
+
+        VirtualScreen.Do("click", 3, "click", 2);
+        player.Frames(3);
+        Assert.Equal(0, clicks);
+
+        Touch(SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN);
+        Touch(SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP);
+        player.WaitUntil(() => clicks == 1);
+        Assert.Null(Input.Pointer.Over);
+    }
+
+    [Fact]
     public void Minimising_pauses_but_losing_focus_does_not_and_closing_quits_even_then()
     {
         Tell(SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST);
@@ -113,6 +131,23 @@ public sealed class WindowTests : IDisposable
         Tell(SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED);
         Tell(SDL_EventType.SDL_EVENT_QUIT);
         Assert.True(window.Stage.QuitRequested);
+    }
+
+    /// <summary>A finger at the middle of the window, which the system hands on as the mouse, marked as a touch.</summary>
+    private unsafe void Touch(SDL_EventType what)
+    {
+        var happened = new SDL_Event();
+        happened.button = new SDL_MouseButtonEvent
+        {
+            type = what,
+            which = SDL3.SDL_TOUCH_MOUSEID,
+            button = (byte)SDLButton.SDL_BUTTON_LEFT,
+            down = what == SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN,
+            x = 480,
+            y = 270,
+        };
+        SDL3.SDL_PushEvent(&happened);
+        player.Frames();
     }
 
     /// <summary>Stands in for the window manager, which a virtual screen lacks.</summary>

@@ -25,6 +25,37 @@ public sealed class SoakTests
     }
 
     [Fact]
+    public void A_server_slow_by_the_wall_clock_costs_the_game_no_time()
+    {
+        using var rig = new Rig();
+        rig.SignIn();
+        var link = Scenes.Find<GameServer>()!;
+        using var busy = new ManualResetEventSlim();
+        var holder = new Thread(() => rig.Server.Core.Run(() =>
+        {
+            busy.Set();
+            Thread.Sleep(TimeSpan.FromSeconds(1));
+        }));
+        holder.Start();
+        busy.Wait();
+
+        S2C_RequestUserCreditReplyMsg? reply = null;
+        var asked = Clock.Now;
+        link.Run(Ask());
+        rig.WaitUntil(() => reply is not null, what: "the credit");
+        holder.Join();
+
+        Assert.InRange(Clock.Now - asked, 0, 0.1);
+        Assert.Equal(rig.ServerCredit, reply!.ServerCredit);
+
+        IEnumerator<Wait> Ask()
+        {
+            yield return link.SendMessage(new C2S_RequestUserCreditMsg(0));
+            reply = link.GetReplyMessage<S2C_RequestUserCreditReplyMsg>();
+        }
+    }
+
+    [Fact]
     public void The_rig_fails_on_a_differing_credit_a_missing_text_a_server_fault_and_a_stall()
     {
         using var rig = new Rig();

@@ -91,6 +91,7 @@ public static class PlayCommand
         if (parsed.GetValue(Server) is { } named)
         {
             GameServer.Address = named with { Pin = parsed.GetValue(Pin)! };
+            PinCheck.Confirm(GameServer.Address);
             return null;
         }
 

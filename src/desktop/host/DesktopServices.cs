@@ -55,12 +55,16 @@ public sealed unsafe class DesktopServices : IDeviceServices
 
     public void HandOverPackage(string path) => Console.Error.WriteLine($"The update was saved as {path}. It has not been run.");
 
+    /// <summary>What the system says of its power. A machine without a battery reports charging and full.</summary>
+    public static BatteryState BatteryOf(SDL_PowerState state, int percent) =>
+        percent < 0 || state is SDL_PowerState.SDL_POWERSTATE_NO_BATTERY
+            ? BatteryState.Mains
+            : new BatteryState(Math.Min(percent, 100) / 100f, state != SDL_PowerState.SDL_POWERSTATE_ON_BATTERY);
+
     private static BatteryState ReadBattery()
     {
         int percent;
         var state = SDL_GetPowerInfo(null, &percent);
-        return percent < 0
-            ? BatteryState.Mains
-            : new BatteryState(percent / 100f, state != SDL_PowerState.SDL_POWERSTATE_ON_BATTERY);
+        return BatteryOf(state, percent);
     }
 }

@@ -25,7 +25,7 @@ internal sealed class Bench(GameScense[] scenes) : IDisposable
 
         FrameMeter? meter = null;
         using var rig = new Rig(new RigOptions { Host = () => meter = NewMeter(window, SceneList.All) });
-        var coldLobby = SignIn(rig);
+        var coldLobby = SignIn(rig, meter!);
         var laps = Enumerable.Range(0, Laps).Select(_ => RunLap(rig, meter!, window)).ToList();
         var floor = Calmest(laps.Select(lap => lap.Floor));
         rig.Wait(1);
@@ -42,11 +42,16 @@ internal sealed class Bench(GameScense[] scenes) : IDisposable
             IdleCpuPercent = ThreadTimes.PercentDuring(() => rig.Wait(IdleSeconds)),
         };
 
-        SceneFigures FiguresOf(GameScense scene) => new(Calmest(laps.Select(lap => lap.Visits[scene].Frames)))
+        SceneFigures FiguresOf(GameScense scene)
         {
-            LoadSeconds = laps[^1].Visits[scene].LoadSeconds,
-            ColdLoadSeconds = scene == GameScense.SelectingGame ? coldLobby : laps[0].Visits[scene].LoadSeconds,
-        };
+            var cold = scene == GameScense.SelectingGame ? coldLobby : laps[0].Visits[scene].Load;
+            return new(Calmest(laps.Select(lap => lap.Visits[scene].Frames)))
+            {
+                LoadSeconds = laps[^1].Visits[scene].Load.Seconds,
+                ColdLoadSeconds = cold.Seconds,
+                ColdLoadLongestFrameMs = cold.LongestFrameMs,
+            };
+        }
     }
 
     public void Dispose() => Directory.Delete(folder, recursive: true);
@@ -60,18 +65,18 @@ internal sealed class Bench(GameScense[] scenes) : IDisposable
         return process.PeakWorkingSet64 >> 20;
     }
 
-    private static double SignIn(Rig rig)
+    private static Load SignIn(Rig rig, FrameMeter meter)
     {
         rig.WaitForSignInPanel();
-        return SecondsToShow(rig, rig.SignIn);
+        return Show(rig, meter, rig.SignIn);
     }
 
-    private static (FrameFigures Frames, double LoadSeconds) Visit(Rig rig, FrameMeter meter, GameScense scene) =>
+    private static (FrameFigures Frames, Load Load) Visit(Rig rig, FrameMeter meter, GameScense scene) =>
         scene == GameScense.SelectingGame ? VisitLobby(rig, meter) : VisitGame(rig, meter, scene);
 
-    private static (FrameFigures, double) VisitLobby(Rig rig, FrameMeter meter)
+    private static (FrameFigures, Load) VisitLobby(Rig rig, FrameMeter meter)
     {
-        var load = SecondsToShow(rig, () => ReloadLobby(rig));
+        var load = Show(rig, meter, () => ReloadLobby(rig));
         var cards = rig.WaitFor<ScrollView>();
         return (Busy(meter, () =>
         {
@@ -80,7 +85,7 @@ internal sealed class Bench(GameScense[] scenes) : IDisposable
         }), load);
     }
 
-    private static (FrameFigures, double) VisitGame(Rig rig, FrameMeter meter, GameScense game)
+    private static (FrameFigures, Load) VisitGame(Rig rig, FrameMeter meter, GameScense game)
     {
         if (rig.ServerCredit != PlentyOfCredit)
         {
@@ -89,7 +94,7 @@ internal sealed class Bench(GameScense[] scenes) : IDisposable
         }
 
         rig.ShowCard(game.ToString());
-        var load = SecondsToShow(rig, () => rig.Open(game));
+        var load = Show(rig, meter, () => rig.Open(game));
         var play = Plays.All[game](rig);
         play.Begin();
         var frames = Busy(meter, play.BeBusy);
@@ -104,12 +109,16 @@ internal sealed class Bench(GameScense[] scenes) : IDisposable
         rig.WaitForLobby();
     }
 
-    private static double SecondsToShow(Rig rig, Action open)
+    /// <summary>How long a scene takes to appear, and the longest frame meanwhile, which tells whether the window lives on.</summary>
+    private static Load Show(Rig rig, FrameMeter meter, Action open)
     {
         var watch = Stopwatch.StartNew();
-        open();
-        rig.WaitUntil(() => !Renderer.Current.IsLoading);
-        return Math.Round(watch.Elapsed.TotalSeconds, 2);
+        var frames = meter.Measure(() =>
+        {
+            open();
+            rig.WaitUntil(() => !Renderer.Current.IsLoading);
+        });
+        return new(Math.Round(watch.Elapsed.TotalSeconds, 2), frames.LongestMs);
     }
 
     private static FrameFigures Busy(FrameMeter meter, Action beBusy) => meter.Measure(() =>
@@ -136,5 +145,7 @@ internal sealed class Bench(GameScense[] scenes) : IDisposable
         new(new DesktopHost(window, all, Path.Combine(folder, "pictures"), seed: 1));
 
     private sealed record Lap(
-        FrameFigures Floor, Dictionary<GameScense, (FrameFigures Frames, double LoadSeconds)> Visits, long PeakMegabytes);
+        FrameFigures Floor, Dictionary<GameScense, (FrameFigures Frames, Load Load)> Visits, long PeakMegabytes);
+
+    private sealed record Load(double Seconds, double LongestFrameMs);
 }

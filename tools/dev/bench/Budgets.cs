@@ -10,6 +10,9 @@ internal static class Budgets
     private const double BytesPerFrame = 1024;
     private const double LoadSeconds = 1;
     private const double ColdLoadSeconds = 4;
+
+    /// <summary>A window that has drawn nothing for longer than this looks hung while a scene loads.</summary>
+    private const double AliveFrameMs = 1000;
     private const double StartSeconds = 2.5;
     private const double PeakMegabytes = 600;
     private const double IdleCpuPercent = 3;
@@ -37,6 +40,7 @@ internal static class Budgets
         .. Frames(name, scene, floor),
         Line($"{name} load s", scene.LoadSeconds, LoadSeconds),
         Line($"{name} cold load s", scene.ColdLoadSeconds, ColdLoadSeconds),
+        Line($"{name} cold longest ms", scene.ColdLoadLongestFrameMs, AliveFrameMs),
     ];
 
     private static IEnumerable<string> Frames(string name, FrameFigures frames, double floor) =>

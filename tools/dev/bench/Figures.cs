@@ -25,6 +25,9 @@ internal sealed record SceneFigures : FrameFigures
     public required double LoadSeconds { get; init; }
 
     public required double ColdLoadSeconds { get; init; }
+
+    /// <summary>The longest frame while the scene appears with a cold cache: the window must keep drawing meanwhile.</summary>
+    public required double ColdLoadLongestFrameMs { get; init; }
 }
 
 /// <summary>Everything that the bench measures. The members' names are the keys of its JSON.</summary>
