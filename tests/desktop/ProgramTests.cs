@@ -89,7 +89,6 @@ public sealed class ProgramTests : IDisposable
     }
 
     [Fact]
-    public void A_window_plays_on_a_separate_server_and_neither_can_be_started_twice()
     public void A_window_plays_on_a_separate_server_that_checks_its_pin_and_neither_can_be_started_twice()
     {
         using var screen = new VirtualScreen();
