@@ -51,6 +51,12 @@ public sealed partial class Node
     /// <summary>Lays the node and everything under it onto a plane of a space, seen through that space's camera.</summary>
     public Mounting? Mount { get; set; }
 
+    /// <summary>
+    /// Draws the images under the node into pixels of its own, and shows those again until something under it changes: for
+    /// many still pictures that come and go together. What glows, is mounted or has a layer of its own is drawn as usual.
+    /// </summary>
+    public bool KeepsDrawing { get; set; }
+
     /// <summary>Where the node's position is seen in the window, after any mounting of the nodes above it on a space.</summary>
     public Vector2 SeenPosition => Slant()?.Apply(WorldPosition) ?? WorldPosition;
 

@@ -5,7 +5,8 @@ namespace Tramello.Engine;
 
 /// <summary>A node as it shows: its place in the world and what it inherits from the nodes above it.</summary>
 internal readonly record struct Placed(
-    Node Node, Rect Rect, Matrix3x2 World, Rect Clip, Color Shade, bool Greyed, int Layer, Mounting? Mount = null);
+    Node Node, Rect Rect, Matrix3x2 World, Rect Clip, Color Shade, bool Greyed, int Layer, Mounting? Mount = null,
+    Node? Keeper = null);
 
 /// <summary>The visible nodes from back to front. Drawing and hit testing share it, so they cannot disagree.</summary>
 internal sealed class DrawList(Stage stage)
@@ -71,7 +72,8 @@ internal sealed class DrawList(Stage stage)
             parent.Shade * node.Shade * Color.White.WithAlpha(node.Alpha),
             parent.Greyed || node.Greyed,
             baseLayer + node.Layer ?? parent.Layer,
-            node.Mount ?? parent.Mount);
+            node.Mount ?? parent.Mount,
+            node.Layer is null && node.Mount is null && parent.Mount is null ? (node.KeepsDrawing ? node : parent.Keeper) : null);
         if (node.Components.Count > 0 || node.TakesPointer)
         {
             order.Add((placed.Layer, inTreeOrder.Count));

@@ -4,21 +4,29 @@ using SkiaSharp;
 namespace Tramello.Engine;
 
 /// <summary>Draws the visible graphics from back to front, without the large parts of them that are hidden or empty.</summary>
-internal sealed class DrawPass(Stage stage, Painter painter)
+internal sealed class DrawPass(Stage stage, Painter painter) : IDisposable
 {
     /// <summary>Pixels by which snapping and smoothing may move an edge.</summary>
     private const int EdgeSlack = 2;
 
+    /// <summary>How long kept pixels outlast their last showing, so that what blinks is not drawn anew each time.</summary>
+    private const int KeptFrames = 600;
+
     private readonly DrawList nodes = new(stage);
     private readonly Occlusion occlusion = new();
     private readonly List<Item> items = [];
+    private readonly List<Item> members = [];
+    private readonly Dictionary<Node, KeptDrawing> kept = [];
+    private long frame;
 
     public void Draw(SKCanvas canvas)
     {
+        frame++;
         var size = stage.Viewport.PixelSize;
         occlusion.Begin(SKRect.Create(size.X, size.Y));
         nodes.Rebuild();
         items.Clear();
+        members.Clear();
         for (var i = 0; i < nodes.Count; i++)
         {
             AddGraphics(canvas, i);
@@ -28,7 +36,22 @@ internal sealed class DrawPass(Stage stage, Painter painter)
         {
             DrawVisibleParts(canvas, order);
         }
+
+        DropUnseen();
     }
+
+    /// <summary>Lets go of all kept pixels, as a new scene begins.</summary>
+    public void Forget()
+    {
+        foreach (var drawing in kept.Values)
+        {
+            drawing.Dispose();
+        }
+
+        kept.Clear();
+    }
+
+    public void Dispose() => Forget();
 
     private static SKRect ToSkia(Rect rect) => new(rect.Min.X, rect.Min.Y, rect.Max.X, rect.Max.Y);
 
@@ -43,15 +66,50 @@ internal sealed class DrawPass(Stage stage, Painter painter)
         var components = placed.Node.Components;
         for (var i = 0; i < components.Count; i++)
         {
-            if (components[i] is Graphic { IsLive: true, IsInvisible: false } graphic)
+            if (components[i] is not Graphic { IsLive: true, IsInvisible: false } graphic)
             {
-                items.Add(Survey(canvas, index, graphic));
+                continue;
+            }
+
+            if (placed.Keeper is { } keeper)
+            {
+                AddKept(canvas, index, graphic, keeper);
+            }
+            else
+            {
+                items.Add(Survey(canvas, index, graphic, mayHide: true));
             }
         }
     }
 
+    /// <summary>Notes a graphic under a node that keeps its drawing, which is drawn in the place of the first of them.</summary>
+    private void AddKept(SKCanvas canvas, int index, Graphic graphic, Node keeper)
+    {
+        if (!kept.TryGetValue(keeper, out var drawing))
+        {
+            kept[keeper] = drawing = new KeptDrawing();
+        }
+
+        if (drawing.Frame != frame)
+        {
+            drawing.Begin(frame);
+            items.Add(new Item(index, graphic, default, default, default, default, drawing));
+        }
+
+        ref readonly var placed = ref nodes[index];
+        var item = Survey(canvas, index, graphic, mayHide: false);
+        var image = graphic as Image;
+        members.Add(item);
+        drawing.Add(
+            members.Count - 1,
+            new KeptDrawing.Look(
+                graphic, item.Matrix, item.Clip, placed.Rect, placed.Shade, placed.Greyed, graphic.Color, image?.Picture,
+                image?.Fill ?? 0, image?.FillDirection ?? default, image?.Fit ?? default),
+            canKeep: image is { Glows: false });
+    }
+
     /// <summary>Finds where in the window a graphic may draw, and notes what it hides.</summary>
-    private Item Survey(SKCanvas canvas, int index, Graphic graphic)
+    private Item Survey(SKCanvas canvas, int index, Graphic graphic, bool mayHide)
     {
         ref readonly var placed = ref nodes[index];
         var toPixels = stage.Viewport.WorldToPixels;
@@ -74,7 +132,7 @@ internal sealed class DrawPass(Stage stage, Painter painter)
 
         var bounds = SKRectI.Round(ToSkia(placed.Rect.Transformed(placed.World * toPixels)));
         item = item with { Extent = SKRect.Intersect(SKRectI.Inflate(bounds, EdgeSlack, EdgeSlack), clip) };
-        if (m is not { M12: 0, M21: 0 } || !occlusion.IsWorthCutting(SKRect.Intersect(item.Extent, occlusion.Window)))
+        if (!mayHide || m is not { M12: 0, M21: 0 } || !occlusion.IsWorthCutting(SKRect.Intersect(item.Extent, occlusion.Window)))
         {
             return item;
         }
@@ -102,6 +160,82 @@ internal sealed class DrawPass(Stage stage, Painter painter)
     private void DrawVisibleParts(SKCanvas canvas, int order)
     {
         var item = items[order];
+        if (item.Kept is { } drawing)
+        {
+            DrawKept(canvas, order, drawing);
+        }
+        else
+        {
+            DrawVisibleParts(canvas, item, order);
+        }
+    }
+
+    /// <summary>Copies the kept pixels, after drawing them anew if what they show has changed since.</summary>
+    private void DrawKept(SKCanvas canvas, int order, KeptDrawing drawing)
+    {
+        var area = drawing.CanKeep ? KeptArea(drawing) : SKRectI.Empty;
+        var pixels = area.IsEmpty ? null : drawing.Reuse(area) ?? Redraw(drawing, area);
+        if (pixels is null)
+        {
+            foreach (var member in drawing.Members)
+            {
+                DrawVisibleParts(canvas, members[member], order);
+            }
+
+            return;
+        }
+
+        foreach (var part in occlusion.VisibleParts(order, area, default))
+        {
+            var saved = canvas.Save();
+            canvas.ClipRect(part);
+            canvas.DrawImage(pixels, area.Left, area.Top, SKSamplingOptions.Default);
+            canvas.RestoreToCount(saved);
+        }
+    }
+
+    private SKRectI KeptArea(KeptDrawing drawing)
+    {
+        var area = SKRectI.Empty;
+        foreach (var member in drawing.Members)
+        {
+            var part = SKRectI.Ceiling(SKRect.Intersect(members[member].Extent, occlusion.Window));
+            area = area.IsEmpty ? part : part.IsEmpty ? area : SKRectI.Union(area, part);
+        }
+
+        return area;
+    }
+
+    private SKImage? Redraw(KeptDrawing drawing, SKRectI area)
+    {
+        if (drawing.Start(area, stage.Renderer.Gpu?.Context) is not { } own)
+        {
+            return null;
+        }
+
+        painter.MissedPictures = false;
+        foreach (var member in drawing.Members)
+        {
+            DrawPart(own, members[member], members[member].Clip);
+        }
+
+        return drawing.Finish(keep: !painter.MissedPictures);
+    }
+
+    private void DropUnseen()
+    {
+        foreach (var (keeper, drawing) in kept)
+        {
+            if (keeper.IsDestroyed || frame - drawing.Frame > KeptFrames)
+            {
+                drawing.Dispose();
+                kept.Remove(keeper);
+            }
+        }
+    }
+
+    private void DrawVisibleParts(SKCanvas canvas, in Item item, int order)
+    {
         if (item.Graphic.KeepsInside)
         {
             foreach (var part in occlusion.VisibleParts(order, item.Extent, item.Hollow))
@@ -137,5 +271,6 @@ internal sealed class DrawPass(Stage stage, Painter painter)
     }
 
     /// <summary>A graphic with its node's place in the list, and its measures in window pixels.</summary>
-    private readonly record struct Item(int Index, Graphic Graphic, SKMatrix Matrix, SKRect Clip, SKRect Extent, SKRect Hollow);
+    private readonly record struct Item(
+        int Index, Graphic Graphic, SKMatrix Matrix, SKRect Clip, SKRect Extent, SKRect Hollow, KeptDrawing? Kept = null);
 }

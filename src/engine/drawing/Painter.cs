@@ -86,7 +86,21 @@ public sealed class Painter : IDisposable
         DropFilters();
     }
 
-    internal PicturePixels? PixelsAndCore(Picture picture, Vector2 size) => renderer?.PixelsOf(picture, size * PixelScale, Zoom);
+    /// <summary>Set when a picture was asked for that is not ready at its own size.</summary>
+    internal bool MissedPictures { get; set; }
+
+    internal PicturePixels? PixelsAndCore(Picture picture, Vector2 size)
+    {
+        if (renderer is null)
+        {
+            MissedPictures = true;
+            return null;
+        }
+
+        var pixels = renderer.PixelsOf(picture, size * PixelScale, Zoom, out var isExact);
+        MissedPictures |= !isExact;
+        return pixels;
+    }
 
     internal void Begin(SKCanvas canvas, in Placed placed, Graphic graphic, float pixelScale)
     {

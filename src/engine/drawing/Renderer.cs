@@ -102,6 +102,7 @@ public sealed class Renderer : IDisposable
     public void Dispose()
     {
         pictures.ReleaseAllBut([]);
+        pass.Dispose();
         painter.Dispose();
     }
 
@@ -121,11 +122,14 @@ public sealed class Renderer : IDisposable
     {
         pictures.ReleaseAllBut([.. prepared, .. Prepare(stage.Scenes.PersistentRoot, stage.Viewport.Scale)]);
         (scenePictures, revealTime) = (prepared, null);
+        pass.Forget();
         Gpu?.Context.PurgeUnlockedResources(scratchResourcesOnly: false);
     }
 
-    internal PicturePixels? PixelsOf(Picture picture, Vector2 pixelSize, float zoom) =>
-        pictures.Get(picture, pixelSize, zoom, isCapturing);
+    internal PicturePixels? PixelsOf(Picture picture, Vector2 pixelSize, float zoom) => PixelsOf(picture, pixelSize, zoom, out _);
+
+    internal PicturePixels? PixelsOf(Picture picture, Vector2 pixelSize, float zoom, out bool isExact) =>
+        pictures.Get(picture, pixelSize, zoom, isCapturing, out isExact);
 
     private void DrawNodes(SKCanvas canvas, TimeSpan patience)
     {

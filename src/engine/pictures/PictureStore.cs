@@ -35,12 +35,16 @@ internal sealed class PictureStore
 
     public Task Request(Picture picture, Vector2 pixelSize) => Start(picture, Entry(picture, pixelSize));
 
-    /// <summary>The best pixels there are for a picture shown at a size, enlarged by the zoom of its node.</summary>
-    public PicturePixels? Get(Picture picture, Vector2 pixelSize, float zoom, bool exact)
+    /// <summary>
+    /// The best pixels there are for a picture shown at a size, enlarged by the zoom of its node; whether they are of that size
+    /// tells <paramref name="isReady"/>.
+    /// </summary>
+    public PicturePixels? Get(Picture picture, Vector2 pixelSize, float zoom, bool exact, out bool isReady)
     {
         var step =
             float.Exp2(MathF.Ceiling(float.Log2(Math.Max(zoom, 0.1f)) * ZoomStepsPerDoubling - 0.1f) / ZoomStepsPerDoubling);
         var wanted = Entry(picture, pixelSize * step);
+        isReady = wanted.Pixels is not null;
         if (wanted.Pixels is { } ready)
         {
             return ready;

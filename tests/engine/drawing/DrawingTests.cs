@@ -91,6 +91,40 @@ public sealed class DrawingTests : EngineTest
     }
 
     [Fact]
+    public void A_node_that_keeps_its_drawing_shows_the_same_and_follows_every_change_beneath()
+    {
+        Root.Backdrop("Ground", White).Tinted(new Color(0, 0, 0.5f));
+        var lines = Root.Child("Lines").At(30.5f, 10);
+        var tilted = lines.Image("Tilted", White).Sized(500, 40).Tinted(new Color(1, 0, 0));
+        tilted.Node.Rotation = 30;
+        var faint = lines.Image("Faint", White).Sized(200).At(-300, 100);
+        faint.Node.Alpha = 0.5f;
+        lines.Child("Window").Sized(120).At(300, -200).Clipping().Image("Cropped", White).Sized(400).Tinted(new Color(0, 1, 0));
+        Root.Box("Over", Color.White).Sized(100).At(-330, 130);
+        var changes = new Action[]
+        {
+            () => { },
+            () => faint.Node.Active = false,
+            () => tilted.Tinted(new Color(1, 1, 0)),
+            () => tilted.Node.Rotation = -20,
+            () => faint.Node.Active = true,
+            () => lines.At(-40, 0),
+            () => faint.Glowing(),
+        };
+
+        foreach (var change in changes)
+        {
+            change();
+            lines.KeepsDrawing = false;
+            var drawn = Screen();
+            lines.KeepsDrawing = true;
+
+            Assert.Equal(drawn, Screen());
+            Assert.Equal(drawn, Screen());
+        }
+    }
+
+    [Fact]
     public void The_nearest_shared_definition_is_used_and_a_damaged_cache_is_rebuilt()
     {
         var folder = Directory.CreateTempSubdirectory();
@@ -116,6 +150,13 @@ public sealed class DrawingTests : EngineTest
 
         static string Paint(string color) =>
             $"""<linearGradient id="paint"><stop stop-color="{color}"/></linearGradient>""";
+    }
+
+    private static SKColor[] Screen()
+    {
+        using var image = Renderer.Current.Capture();
+        using var bitmap = SKBitmap.FromImage(image);
+        return bitmap.Pixels;
     }
 
     private static SKColor[] PixelsAt(params (float X, float Y)[] points)

@@ -27,7 +27,10 @@ internal static class ReelsView
         node.Image("Frame", theme.Art("frame")).Sized(frameSize);
         var reels = columns.Select(column => column.Node.Attach(
             new SylvaroReel(column, art, [.. column.Cells.Select(cell => AddPearl(cell, theme))]))).ToList();
-        var lines = AddLines(node.Child("Lines"), theme);
+        // Fifty crossing lines drawn one by one fill more than the whole window; kept, they are one copy.
+        var lineLayer = node.Child("Lines");
+        lineLayer.KeepsDrawing = true;
+        var lines = AddLines(lineLayer, theme);
         return (node, reels, lines, layout.IsWide && theme.MarksLineCounts ? AddMarkers(node, theme) : null);
     }
 
