@@ -101,7 +101,7 @@ internal sealed class RigHost : IHost
             Time = options.IsInRealTime ? TimeProvider.System : clock,
             Seed = options.Seed,
             NewPlayerGroup = options.NewPlayerGroup,
-            BetTables = new() { BetSeconds = options.BetSeconds },
+            BetTables = new() { BetSeconds = options.BetSeconds, TotalMaxBet = options.TableMaxBet },
             FlushToDisk = false,
         });
         server.Core.Log.Failed += failure => fault ??= failure;

@@ -24,6 +24,9 @@ public sealed record RigOptions
     /// <summary>The bet tables' betting time, which a walk in real time may shorten.</summary>
     public int BetSeconds { get; init; } = new BetTableRules().BetSeconds;
 
+    /// <summary>The largest total that the bet tables take in one game.</summary>
+    public int TableMaxBet { get; init; } = new BetTableRules().TotalMaxBet;
+
     /// <summary>The scenes to run, for a test that brings some of its own.</summary>
     public IReadOnlyList<Scene> Scenes { get; init; } = SceneList.All;
 

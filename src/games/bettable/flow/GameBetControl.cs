@@ -42,6 +42,9 @@ public sealed class GameBetControl : Component
 
     private bool IsBettingOver => isSwitchingGame || gameflow.playingState > GamePlayingState.Bet_Time;
 
+    /// <summary>The credit on screen and the table's limit from the server, which the next stake is measured against.</summary>
+    private void TakeTableFigures() => (rules.Credit, rules.TableMaxBet) = (gameInfo.playerCurrCredit, gameflow.tableMaxBet);
+
     public void OnBetSpotClicked(int spot)
     {
         var spots = betSpotList();
@@ -50,7 +53,7 @@ public sealed class GameBetControl : Component
             return;
         }
 
-        rules.Credit = gameInfo.playerCurrCredit;
+        TakeTableFigures();
         if (!isSwitchingGame && rules.Bet(spots[spot], currChipValue))
         {
             Moved();
@@ -77,7 +80,7 @@ public sealed class GameBetControl : Component
             return;
         }
 
-        rules.Credit = gameInfo.playerCurrCredit;
+        TakeTableFigures();
         switch (button)
         {
             case GameButtonType.Double when rules.Double():

@@ -33,6 +33,23 @@ public sealed class BettingTests
     }
 
     [Fact]
+    public void The_servers_table_limit_caps_the_stakes_and_refuses_a_double_beyond_it()
+    {
+        using var table = new Table(GameScense.Roulette, options: new RigOptions { TableMaxBet = 100 });
+        table.Rig.Click("Chips/Chip50");
+        table.Play.Tap(21);
+        table.Play.Tap(47);
+        table.Play.Tap(109);
+        AssertInStep(table, 100);
+
+        table.Rig.Click("Buttons/Undo");
+        table.Rig.Click("Buttons/Double");
+        AssertInStep(table, 100);
+        table.Rig.Click("Buttons/Double");
+        AssertInStep(table, 100);
+    }
+
+    [Fact]
     public void A_link_cut_from_bet_stop_until_after_the_payout_books_the_game_once_under_its_own_id()
     {
         using var table = new Table(GameScense.Roulette);
