@@ -39,18 +39,21 @@ public sealed class GameflowBase : Component
 
     public long gameID { get; set; }
 
-    /// <summary>From the stake report until the game's record is queued with its own id.</summary>
-    public bool isRecordPending
+    /// <summary>
+    /// From a game's stake report until its record is queued with its own id. During a long outage the record of one game
+    /// may still wait while the next game's stakes go out, so the games are counted.
+    /// </summary>
+    public bool isRecordPending => recordsPending > 0;
+
+    private int recordsPending;
+
+    public void RecordStarted() => recordsPending++;
+
+    /// <summary>A game's record is queued, or will never be, since its game ended without one.</summary>
+    public void RecordSettled()
     {
-        get;
-        set
-        {
-            field = value;
-            if (!value)
-            {
-                OnRecordQueued?.Invoke();
-            }
-        }
+        recordsPending--;
+        OnRecordQueued?.Invoke();
     }
 
     public int tableMaxBet { get; set; } = DefaultTableMaxBet;

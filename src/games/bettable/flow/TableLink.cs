@@ -64,8 +64,13 @@ public sealed class TableLink(Component owner, GameflowBase gameflow, TableMessa
             }
         }
 
+        if (current is not null)
+        {
+            gameflow.RecordSettled();
+        }
+
         var start = current = new GameStart();
-        gameflow.isRecordPending = true;
+        gameflow.RecordStarted();
         owner.Run(Start([.. codes], start));
     }
 
@@ -109,7 +114,7 @@ public sealed class TableLink(Component owner, GameflowBase gameflow, TableMessa
             Log.Warning("The game got no id, so its record cannot be filed");
         }
 
-        gameflow.isRecordPending = false;
+        gameflow.RecordSettled();
     }
 
     private IEnumerator<Wait> Send(IGameMessage record)
