@@ -237,9 +237,10 @@ public sealed class TexasPlayer : TexasBasePlayer
     {
         if (betChipObj is not null)
         {
+            // The win is shown where the seat's bet stood, while its chip flies in from the pot.
             betChipObj.Node.Active = true;
-            betChipObj.Node.WorldPosition = JackpotWorld;
-            betChipObj.Amount.Text = HoldemText.Whole((int)winCredit);
+            betChipObj.Node.WorldPosition = betChipPos;
+            betChipObj.Amount.Text = HoldemText.Number(winCredit);
         }
 
         soundManager.PlayOneShot(TexasPoker.GameSoundEffect.Win);

@@ -58,6 +58,7 @@ public sealed class ShowdownTests
         table.Rig.WaitUntil(() => Table.Own.betChipObj is { Node.Active: true, Amount.Text: "528" } || Table.Flow.currState == GameState.WaitStart,
             60, "the win to fly to the seat");
         Assert.Equal("528", Table.Own.betChipObj!.Amount.Text);
+        Assert.Equal(Table.Own.betChipPos, Table.Own.betChipObj.Node.WorldPosition);
         table.WaitForState(GameState.CalculateWin);
 
         Assert.Equal(ActionLabels.Winner, Table.Own.actionText.Text);
