@@ -41,7 +41,8 @@ public sealed class RouletteControl : Component
 
     protected override void OnStep()
     {
-        if (spin.rouletteState is ROULETTE_STATE.SPINNING or ROULETTE_STATE.BALL_DOWN)
+        // The wheel turns on after the number is read, with the ball in its pocket, until the next launch.
+        if (spin.rouletteState is ROULETTE_STATE.SPINNING or ROULETTE_STATE.BALL_DOWN or ROULETTE_STATE.GOT_RESULT)
         {
             Wheel.StepOnce();
         }
