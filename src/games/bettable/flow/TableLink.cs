@@ -5,7 +5,7 @@ namespace Korvani.Game.RSF;
 /// and the record of each game. A record goes out only once its own game's id has come, so a late reply cannot file it
 /// under the game before; the lobby button stays off until it is queued.
 /// </summary>
-public sealed class TableLink(Component owner, GameflowBase gameflow, TableMessages messages, int emptyPlace)
+public sealed class TableLink(Component owner, GameflowBase gameflow, TableMessages messages, int emptyPlace, bool logsGameId)
 {
     private GameStart? current;
 
@@ -93,7 +93,11 @@ public sealed class TableLink(Component owner, GameflowBase gameflow, TableMessa
         start.HasReply = true;
         if (start.GameId is { } id)
         {
-            Log.Info($"GameId: {id}");
+            if (logsGameId)
+            {
+                Log.Info($"GameId: {id}");
+            }
+
             gameflow.gameID = id;
         }
     }

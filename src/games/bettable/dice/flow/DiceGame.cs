@@ -7,10 +7,12 @@ namespace Korvani.Game.Dice;
 /// <param name="Announce">Calls the sorted faces, on the game's announcer, and takes its time doing so.</param>
 /// <param name="AppendDelay">How long after the result is spoken it enters the history.</param>
 /// <param name="RearmKnocks">The knocks are armed again at every model action, not only the first.</param>
+/// <param name="LogsConfig">The table's limits are written to the log when they come.</param>
 public sealed record DiceGame(
     TableMessages Messages,
     Func<int[], int[], Payout> Pay,
     Func<int[], IEnumerable<int>> Winners,
     Func<int[], IEnumerator<Wait>> Announce,
     float AppendDelay,
-    bool RearmKnocks);
+    bool RearmKnocks,
+    bool LogsConfig);

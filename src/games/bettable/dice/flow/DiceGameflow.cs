@@ -37,11 +37,16 @@ public sealed class DiceGameflow : Component
 
     protected override void OnStart()
     {
-        link = new TableLink(this, gameflow, game.Messages, DiceCode.EmptyPlace);
+        link = new TableLink(this, gameflow, game.Messages, DiceCode.EmptyPlace, logsGameId: false);
         gameflow.OnGamePlayingStateUpdated += OnGamePlayingStateUpdated;
         gameflow.OnUpdateGameRecord += () => link.SendBetRecord(betControl.stationBetInfo);
-        Run(link.RequestConfig(reply => Log.Info(
-            $"Get config:{reply.LowOddMinBet};{reply.MidOddMinBet};{reply.HighOddMinBet};{reply.TotalMaxBet}")));
+        Run(link.RequestConfig(reply =>
+        {
+            if (game.LogsConfig)
+            {
+                Log.Info($"Get config:{reply.LowOddMinBet};{reply.MidOddMinBet};{reply.HighOddMinBet};{reply.TotalMaxBet}");
+            }
+        }));
         Run(link.RequestHistory(() => null));
         diceShaker.OnGenerateResult += OnGenerateResult;
     }

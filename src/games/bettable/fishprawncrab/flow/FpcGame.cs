@@ -30,7 +30,8 @@ public static class FpcGame
         faces => FpcTable.CalculateWin(faces[0], faces[1], faces[2]).Select(bet => (int)bet),
         faces => Announce(voice, faces),
         AppendDelay,
-        RearmKnocks: true);
+        RearmKnocks: true,
+        LogsConfig: false);
 
     private static IEnumerator<Wait> Announce(AudioChannel voice, int[] faces)
     {

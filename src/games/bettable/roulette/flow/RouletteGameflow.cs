@@ -46,7 +46,7 @@ public sealed class RouletteGameflow : Component
 
     protected override void OnStart()
     {
-        link = new TableLink(this, gameflow, RouletteMessages.All, WheelOrder.NoPocket);
+        link = new TableLink(this, gameflow, RouletteMessages.All, WheelOrder.NoPocket, logsGameId: true);
         gameflow.OnUpdateGameRecord += OnUpdateGameRecord;
         gameflow.OnGamePlayingStateUpdated += OnGamePlayingStateUpdated;
         Run(link.RequestConfig());

@@ -28,7 +28,8 @@ public static class SicboGame
         faces => SicboTable.CalculateWin(faces[0], faces[1], faces[2]).Select(bet => (int)bet),
         faces => Announce(voice, faces),
         AppendDelay: 0,
-        RearmKnocks: false);
+        RearmKnocks: false,
+        LogsConfig: true);
 
     /// <summary>The calls of a result: the call, then a triple, or the total with big or small.</summary>
     public static IEnumerable<SicboMusicEffType> Calls(int[] faces)
