@@ -30,10 +30,12 @@ public sealed class RouletteSpin(WheelModel wheel, TableDraws draws, Action<stri
     public void Frame(double now)
     {
         var height = wheel.BallInRing.Y;
+        // Both tests are strict, so a ball at the band's very edge neither enters it nor leaves it.
         var inBand = height > WheelModel.BallResultY - Band && height < WheelModel.BallResultY + Band;
+        var outOfBand = height > WheelModel.BallResultY + Band || height < WheelModel.BallResultY - Band;
         switch (rouletteState)
         {
-            case ROULETTE_STATE.BALL_DOWN when !inBand:
+            case ROULETTE_STATE.BALL_DOWN when outOfBand:
                 rouletteState = ROULETTE_STATE.SPINNING;
                 return;
             case ROULETTE_STATE.BALL_DOWN when now - ballDownTime > RestSeconds:
