@@ -93,9 +93,10 @@ public sealed class Mahjong : Component
         {
             foreBgImg.Picture = TileArt.Faces[id / 4];
             foreBgImg.Node.Size = TileArt.FaceSize * f;
-            foreBgImg.Node.Rotation = state == MjShowState.LIE ? -(int)dir * 90 : 0;
+            // A lying face turns with its tile, so that it reads upright to the seat that laid it.
+            foreBgImg.Node.Rotation = state == MjShowState.LIE ? (int)dir * 90 : 0;
             var offset = (state == MjShowState.LIE ? LyingFace : StandingFace) * f;
-            foreBgImg.Node.Position = state == MjShowState.LIE ? Rotate(offset, -(int)dir * 90) : offset;
+            foreBgImg.Node.Position = state == MjShowState.LIE ? Rotate(offset, (int)dir * 90) : offset;
         }
     }
 
