@@ -78,7 +78,7 @@ public sealed class RaiseScoreSelect : Component
         var isAllIn = currSelectScore >= maxScore && maxScore == playerScore;
         currScoreBack.Picture = isAllIn ? allInImg : normalImg;
         currScoreText.Text = currSelectScore >= maxScore
-            ? isAllIn ? "全押" : $"加注 {HoldemText.Whole(maxScore)}"
+            ? isAllIn ? "全押" : $"加注{HoldemText.Whole(maxScore)}"
             : HoldemText.Whole(currSelectScore);
     }
 }
