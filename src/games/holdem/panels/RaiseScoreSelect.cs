@@ -45,11 +45,12 @@ public sealed class RaiseScoreSelect : Component
         minScoreText.Text = HoldemText.Whole(minScore);
         maxScoreText.Text = HoldemText.Whole(maxScore);
         maxScoreText.Node.Active = true;
-        scoreSlider.Interactive = true;
+
+        // The slider is set while it takes no moves, so that only the player's moves are heard.
+        scoreSlider.Interactive = false;
         if (maxScore - minScore <= LockedRange)
         {
             scoreSlider.Value = scoreSlider.Max;
-            scoreSlider.Interactive = false;
             currSelectScore = maxScore;
             minScoreText.Text = HoldemText.Whole(maxScore);
             maxScoreText.Node.Active = false;
@@ -58,6 +59,7 @@ public sealed class RaiseScoreSelect : Component
         }
 
         scoreSlider.Value = scoreSlider.Min;
+        scoreSlider.Interactive = true;
         ShowSelection();
     }
 
