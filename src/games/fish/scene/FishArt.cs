@@ -13,6 +13,7 @@ public static class FishArt
     public const string Folder = "games/fish/art";
 
     private const string Ink = "#1a1030";
+    private const string Pearl = "#ffffff";
 
     /// <summary>The body's picture; its frame reaches from -120 to 120 across and by the returned half height up and down.</summary>
     public static Picture Body(FishDesign design) =>
@@ -54,23 +55,67 @@ public static class FishArt
     private static string Defs(FishDesign d) => $"""
         <defs>
           <linearGradient id="skin" x1="0" y1="0" x2="0" y2="1">
-            <stop offset="0" stop-color="{d.Back}"/><stop offset=".55" stop-color="{d.Back}"/><stop offset="1" stop-color="{d.Belly}"/>
+            <stop offset="0" stop-color="{Mix(d.Back, Ink, .45f)}"/><stop offset=".22" stop-color="{Mix(d.Back, Ink, .12f)}"/>
+            <stop offset=".45" stop-color="{d.Back}"/><stop offset=".72" stop-color="{Mix(d.Back, d.Belly, .7f)}"/>
+            <stop offset="1" stop-color="{Mix(d.Belly, Pearl, .35f)}"/>
           </linearGradient>
           <linearGradient id="fin" x1="1" y1="0" x2="0" y2="0">
-            <stop offset="0" stop-color="{d.Fin}"/><stop offset="1" stop-color="{d.Fin}" stop-opacity=".55"/>
+            <stop offset="0" stop-color="{Mix(d.Fin, Ink, .2f)}"/><stop offset=".55" stop-color="{d.Fin}" stop-opacity=".9"/>
+            <stop offset="1" stop-color="{Mix(d.Fin, Pearl, .45f)}" stop-opacity=".5"/>
           </linearGradient>
-          <radialGradient id="shine" cx=".35" cy=".25" r=".7">
-            <stop offset="0" stop-color="#fff" stop-opacity=".55"/><stop offset=".5" stop-color="#fff" stop-opacity="0"/>
-            <stop offset="1" stop-color="#000" stop-opacity=".28"/>
+          <linearGradient id="finUp" x1="0" y1="1" x2="0" y2="0">
+            <stop offset="0" stop-color="{Mix(d.Fin, Ink, .2f)}"/><stop offset=".6" stop-color="{d.Fin}" stop-opacity=".9"/>
+            <stop offset="1" stop-color="{Mix(d.Fin, Pearl, .45f)}" stop-opacity=".5"/>
+          </linearGradient>
+          <linearGradient id="finDown" x1="0" y1="0" x2="0" y2="1">
+            <stop offset="0" stop-color="{Mix(d.Fin, Ink, .2f)}"/><stop offset=".6" stop-color="{d.Fin}" stop-opacity=".9"/>
+            <stop offset="1" stop-color="{Mix(d.Fin, Pearl, .45f)}" stop-opacity=".5"/>
+          </linearGradient>
+          <radialGradient id="shine" cx=".38" cy=".18" r=".75">
+            <stop offset="0" stop-color="#fff" stop-opacity=".5"/><stop offset=".35" stop-color="#fff" stop-opacity=".08"/>
+            <stop offset=".7" stop-color="#000" stop-opacity="0"/><stop offset="1" stop-color="#000" stop-opacity=".3"/>
+          </radialGradient>
+          <linearGradient id="gloss" x1="0" y1="0" x2="0" y2="1">
+            <stop offset="0" stop-color="#fff" stop-opacity=".75"/><stop offset="1" stop-color="#fff" stop-opacity="0"/>
+          </linearGradient>
+          <radialGradient id="spot" cx=".4" cy=".35" r=".65">
+            <stop offset="0" stop-color="{Mix(d.Accent, Pearl, .4f)}"/><stop offset=".7" stop-color="{d.Accent}"/>
+            <stop offset="1" stop-color="{Mix(d.Accent, Ink, .35f)}"/>
+          </radialGradient>
+          <radialGradient id="iris" cx=".45" cy=".4" r=".6">
+            <stop offset="0" stop-color="#000"/><stop offset=".55" stop-color="#120a1c"/>
+            <stop offset=".75" stop-color="{Mix(d.Accent, "#ffd24a", .5f)}"/><stop offset="1" stop-color="{Mix(d.Accent, Ink, .5f)}"/>
           </radialGradient>
           <radialGradient id="halo" cx=".5" cy=".5" r=".5">
-            <stop offset="0" stop-color="{d.Accent}" stop-opacity=".55"/><stop offset="1" stop-color="{d.Accent}" stop-opacity="0"/>
+            <stop offset="0" stop-color="{d.Accent}" stop-opacity=".6"/><stop offset=".6" stop-color="{d.Accent}" stop-opacity=".22"/>
+            <stop offset="1" stop-color="{d.Accent}" stop-opacity="0"/>
           </radialGradient>
+          <linearGradient id="gold" x1="0" y1="0" x2="0" y2="1">
+            <stop offset="0" stop-color="#fff3b8"/><stop offset=".3" stop-color="#f6c445"/><stop offset=".55" stop-color="#b9740f"/>
+            <stop offset=".8" stop-color="#eeb63c"/><stop offset="1" stop-color="#8a4e08"/>
+          </linearGradient>
           <filter id="soft" x="-20%" y="-20%" width="140%" height="140%" color-interpolation-filters="sRGB">
             <feGaussianBlur stdDeviation="5"/>
           </filter>
+          <filter id="blur" x="-20%" y="-20%" width="140%" height="140%" color-interpolation-filters="sRGB">
+            <feGaussianBlur stdDeviation="3"/>
+          </filter>
         </defs>
         """;
+
+    /// <summary>A colour part way from one to another, for the shades of a design's few colours.</summary>
+    private static string Mix(string from, string to, float t)
+    {
+        static (int R, int G, int B) Rgb(string hex) =>
+            (Convert.ToInt32(hex[1..3], 16), Convert.ToInt32(hex[3..5], 16), Convert.ToInt32(hex[5..7], 16));
+
+        var (a, b) = (Rgb(from), Rgb(to));
+        int Lerp(int x, int y) => (int)MathF.Round(x + ((y - x) * t));
+        return $"#{Lerp(a.R, b.R):x2}{Lerp(a.G, b.G):x2}{Lerp(a.B, b.B):x2}";
+    }
+
+    /// <summary>The bosses and the treasure fish, drawn in gold trim and sparkle.</summary>
+    private static bool IsGrand(FishDesign d) => d.Glows && d.Radius >= 100;
 
     private static string BodyElements(FishDesign d)
     {
@@ -96,15 +141,66 @@ public static class FishArt
             pieces.Append($"""<ellipse cx="0" cy="0" rx="128" ry="{F((h * 0.55f) + 40)}" fill="url(#halo)"/>""");
         }
 
-        pieces.Append(Behind(d, h));
+        if (IsGrand(d))
+        {
+            pieces.Append(Rays(h));
+        }
 
-        // The shadow is a blurred copy beneath, since a group with a filter would lose its clips.
-        pieces.Append($"""<g transform="translate(6 10)" fill="#000" opacity=".35" filter="url(#soft)">{shape}</g>""");
-        pieces.Append($"""<g fill="url(#skin)" stroke="{Ink}" stroke-width="4" stroke-linejoin="round">{shape}</g>""");
-        pieces.Append($"""<clipPath id="inside">{shape}</clipPath><g clip-path="url(#inside)">{Markings(d, h)}</g>""");
+        // The contact shadow is a blurred copy beneath, since a group with a filter would lose its clips.
+        pieces.Append($"""<g transform="translate(6 12)" fill="#000" opacity=".4" filter="url(#soft)">{shape}</g>""");
+        pieces.Append(Behind(d, h));
+        pieces.Append($"""<g fill="url(#skin)" stroke="{Ink}" stroke-width="4.5" stroke-linejoin="round">{shape}</g>""");
+        pieces.Append($"""<clipPath id="inside">{shape}</clipPath><g clip-path="url(#inside)">{Markings(d, h)}{Shading(d, shape)}</g>""");
         pieces.Append($"""<g fill="url(#shine)">{shape}</g>""");
+        if (IsGrand(d))
+        {
+            pieces.Append($"""<g fill="none" stroke="url(#gold)" stroke-width="3" opacity=".9">{shape}</g>""");
+        }
+
         pieces.Append(Front(d, h));
+        if (IsGrand(d))
+        {
+            pieces.Append(Sparkles(h));
+        }
+
         return pieces.ToString();
+    }
+
+    /// <summary>
+    /// The light on the body inside its outline: a core shadow along the belly, a soft rim of light along the back and a
+    /// glossy streak where the light from the upper left falls.
+    /// </summary>
+    private static string Shading(FishDesign d, string shape) =>
+        $"""<g transform="translate(-6 -12)" fill="none" stroke="{Ink}" stroke-width="18" opacity=".35" filter="url(#blur)">{shape}</g>"""
+        + $"""<g transform="translate(3 7)" fill="none" stroke="{Mix(d.Belly, Pearl, .5f)}" stroke-width="10" opacity=".55" filter="url(#blur)">{shape}</g>"""
+        + $"""<ellipse cx="-5" cy="{F(-H(d) * 0.3f)}" rx="60" ry="{F(Math.Max(6, H(d) * 0.09f))}" fill="url(#gloss)" opacity=".7" transform="rotate(-4)"/>""";
+
+    /// <summary>Soft beams behind a grand creature.</summary>
+    private static string Rays(float h)
+    {
+        var rays = new StringBuilder("""<g fill="#fff3b8" opacity=".16">""");
+        var (rx, ry) = (126f, (h * 0.55f) + 48);
+        for (var i = 0; i < 12; i++)
+        {
+            var a = (i * MathF.PI / 6) + 0.2f;
+            var (a1, a2) = (a - 0.09f, a + 0.09f);
+            rays.Append($"""<path d="M 0 0 L {F(rx * MathF.Cos(a1))} {F(ry * MathF.Sin(a1))} L {F(rx * MathF.Cos(a2))} {F(ry * MathF.Sin(a2))} Z"/>""");
+        }
+
+        return rays.Append("</g>").ToString();
+    }
+
+    private static string Sparkles(float h)
+    {
+        var sparkles = new StringBuilder();
+        foreach (var (x, y, r) in new[] { (-40f, -0.42f, 11f), (52f, 0.36f, 8f), (-78f, 0.18f, 6f), (18f, -0.5f, 6f) })
+        {
+            var (cx, cy) = (x, h * y);
+            sparkles.Append($"""<path d="M {F(cx)} {F(cy - r)} Q {F(cx + (r * 0.14f))} {F(cy - (r * 0.14f))} {F(cx + r)} {F(cy)} Q {F(cx + (r * 0.14f))} {F(cy + (r * 0.14f))} {F(cx)} {F(cy + r)} """
+                + $"""Q {F(cx - (r * 0.14f))} {F(cy + (r * 0.14f))} {F(cx - r)} {F(cy)} Q {F(cx - (r * 0.14f))} {F(cy - (r * 0.14f))} {F(cx)} {F(cy - r)} Z" fill="#fff" opacity=".95"/>""");
+        }
+
+        return sparkles.ToString();
     }
 
     private static string Circle(float x, float y, float r) => $"""<circle cx="{F(x)}" cy="{F(y)}" r="{F(r)}"/>""";
