@@ -208,24 +208,49 @@ public static class FishArt
     private static string Ellipse(float x, float y, float rx, float ry) =>
         $"""<ellipse cx="{F(x)}" cy="{F(y)}" rx="{F(rx)}" ry="{F(ry)}"/>""";
 
-    private static string Fin(string path) =>
-        $"""<path d="{path}" fill="url(#fin)" stroke="{Ink}" stroke-width="3" stroke-linejoin="round"/>""";
+    /// <summary>A fin: a translucent membrane with rays fanning from its base, kept inside its edge.</summary>
+    private static string Fin(string path, float baseX, float baseY, string fill = "fin")
+    {
+        var id = $"fin{Stable(path)}";
+        var rays = new StringBuilder();
+        for (var i = 0; i < 36; i++)
+        {
+            var a = i * MathF.PI / 18;
+            rays.Append($"M {F(baseX)} {F(baseY)} L {F(baseX + (160 * MathF.Cos(a)))} {F(baseY + (160 * MathF.Sin(a)))} ");
+        }
+
+        return $"""<path d="{path}" fill="url(#{fill})" stroke="{Ink}" stroke-width="3" stroke-linejoin="round"/>"""
+            + $"""<clipPath id="{id}"><path d="{path}"/></clipPath>"""
+            + $"""<path d="{rays}" clip-path="url(#{id})" stroke="{Ink}" stroke-width="1.6" opacity=".32"/>""";
+    }
+
+    // Ids come from the content, so that the same design always gives the same picture and hits the disk cache.
+    private static uint Stable(string text)
+    {
+        var hash = 2166136261;
+        foreach (var c in text)
+        {
+            hash = (hash ^ c) * 16777619;
+        }
+
+        return hash;
+    }
 
     /// <summary>The parts that lie under the body: fins above and below, legs, flippers, claws.</summary>
     private static string Behind(FishDesign d, float h) => d.Shape switch
     {
-        BodyShape.Fish or BodyShape.Angler => Fin($"M -45 {F(-h * 0.4f)} C -30 {F(-h * 0.5f - 45)} 20 {F(-h * 0.55f - 30)} 40 {F(-h * 0.42f)} Z")
-            + Fin($"M -35 {F(h * 0.38f)} C -25 {F(h * 0.5f + 30)} 5 {F(h * 0.5f + 22)} 15 {F(h * 0.42f)} Z"),
-        BodyShape.Shark => Fin($"M -15 {F(-h * 0.42f)} L 0 {F(-h * 0.5f - 60)} L 35 {F(-h * 0.45f)} Z")
-            + Fin($"M 10 {F(h * 0.35f)} L -10 {F(h * 0.5f + 45)} L 40 {F(h * 0.4f)} Z"),
-        BodyShape.Sword => Fin($"M -60 {F(-h * 0.35f)} C -50 {F(-h * 0.5f - 70)} 0 {F(-h * 0.5f - 50)} 25 {F(-h * 0.4f)} Z")
+        BodyShape.Fish or BodyShape.Angler => Fin($"M -45 {F(-h * 0.4f)} C -30 {F(-h * 0.5f - 45)} 20 {F(-h * 0.55f - 30)} 40 {F(-h * 0.42f)} Z", 0, -h * 0.3f, "finUp")
+            + Fin($"M -35 {F(h * 0.38f)} C -25 {F(h * 0.5f + 30)} 5 {F(h * 0.5f + 22)} 15 {F(h * 0.42f)} Z", -10, h * 0.32f, "finDown"),
+        BodyShape.Shark => Fin($"M -15 {F(-h * 0.42f)} L 0 {F(-h * 0.5f - 60)} L 35 {F(-h * 0.45f)} Z", 10, -h * 0.36f, "finUp")
+            + Fin($"M 10 {F(h * 0.35f)} L -10 {F(h * 0.5f + 45)} L 40 {F(h * 0.4f)} Z", 25, h * 0.32f, "finDown"),
+        BodyShape.Sword => Fin($"M -60 {F(-h * 0.35f)} C -50 {F(-h * 0.5f - 70)} 0 {F(-h * 0.5f - 50)} 25 {F(-h * 0.4f)} Z", -15, -h * 0.3f, "finUp")
             + $"""<path d="M 55 -4 L 128 0 L 55 5 Z" fill="{d.Fin}" stroke="{Ink}" stroke-width="3"/>""",
-        BodyShape.Turtle => Fin($"M 20 {F(-h * 0.3f)} C 40 {F(-h * 0.5f - 30)} 80 {F(-h * 0.6f - 20)} 90 {F(-h * 0.55f - 10)} C 70 {F(-h * 0.4f)} 50 {F(-h * 0.3f)} 40 {F(-h * 0.2f)} Z")
-            + Fin($"M 20 {F(h * 0.3f)} C 40 {F(h * 0.5f + 30)} 80 {F(h * 0.6f + 20)} 90 {F(h * 0.55f + 10)} C 70 {F(h * 0.4f)} 50 {F(h * 0.3f)} 40 {F(h * 0.2f)} Z")
+        BodyShape.Turtle => Fin($"M 20 {F(-h * 0.3f)} C 40 {F(-h * 0.5f - 30)} 80 {F(-h * 0.6f - 20)} 90 {F(-h * 0.55f - 10)} C 70 {F(-h * 0.4f)} 50 {F(-h * 0.3f)} 40 {F(-h * 0.2f)} Z", 30, -h * 0.22f, "finUp")
+            + Fin($"M 20 {F(h * 0.3f)} C 40 {F(h * 0.5f + 30)} 80 {F(h * 0.6f + 20)} 90 {F(h * 0.55f + 10)} C 70 {F(h * 0.4f)} 50 {F(h * 0.3f)} 40 {F(h * 0.2f)} Z", 30, h * 0.22f, "finDown")
             + $"""<ellipse cx="82" cy="0" rx="26" ry="20" fill="{d.Belly}" stroke="{Ink}" stroke-width="3"/>""",
         BodyShape.Crab => Legs(h) + Claw(d, -1, h) + Claw(d, 1, h),
         BodyShape.Puffer => Spikes(d, h * 0.5f),
-        BodyShape.Dragon => Fin($"M -90 {F(-h * 0.3f)} Q -40 {F(-h * 0.5f - 40)} 0 {F(-h * 0.45f)} Q 40 {F(-h * 0.5f - 40)} 70 {F(-h * 0.35f)} Z")
+        BodyShape.Dragon => Fin($"M -90 {F(-h * 0.3f)} Q -40 {F(-h * 0.5f - 40)} 0 {F(-h * 0.45f)} Q 40 {F(-h * 0.5f - 40)} 70 {F(-h * 0.35f)} Z", -10, -h * 0.25f, "finUp")
             + $"""<path d="M 95 -8 C 120 -40 110 -60 128 -70 M 95 8 C 120 40 110 60 128 70" fill="none" stroke="{d.Accent}" stroke-width="5" stroke-linecap="round"/>""",
         _ => "",
     };
@@ -307,7 +332,7 @@ public static class FishArt
         if (d.Shape is BodyShape.Fish or BodyShape.Shark or BodyShape.Angler or BodyShape.Sword or BodyShape.Dragon)
         {
             front.Append($"""<path d="M {F(eyeX - 22)} {F(-h * 0.32f)} Q {F(eyeX - 34)} 0 {F(eyeX - 22)} {F(h * 0.32f)}" stroke="{Ink}" stroke-width="3" fill="none" opacity=".55"/>""");
-            front.Append(Fin($"M {F(eyeX - 30)} {F(h * 0.08f)} C {F(eyeX - 55)} {F(h * 0.2f)} {F(eyeX - 70)} {F(h * 0.32f)} {F(eyeX - 60)} {F(h * 0.36f)} C {F(eyeX - 45)} {F(h * 0.3f)} {F(eyeX - 35)} {F(h * 0.2f)} {F(eyeX - 30)} {F(h * 0.08f)} Z"));
+            front.Append(Fin($"M {F(eyeX - 30)} {F(h * 0.08f)} C {F(eyeX - 55)} {F(h * 0.2f)} {F(eyeX - 70)} {F(h * 0.32f)} {F(eyeX - 60)} {F(h * 0.36f)} C {F(eyeX - 45)} {F(h * 0.3f)} {F(eyeX - 35)} {F(h * 0.2f)} {F(eyeX - 30)} {F(h * 0.08f)} Z", eyeX - 30, h * 0.08f));
         }
 
         if (d.Shape == BodyShape.Angler)
@@ -346,7 +371,7 @@ public static class FishArt
             spikes.Append($"""<path d="M {F((c * r) - (s * 7))} {F((s * r) + (c * 7))} L {F(ox)} {F(oy)} L {F((c * r) + (s * 7))} {F((s * r) - (c * 7))} Z" fill="{d.Fin}" stroke="{Ink}" stroke-width="2.5"/>""");
         }
 
-        return spikes.ToString() + $"""<path d="M -{F(r)} -10 L -{F(r + 26)} -24 L -{F(r + 26)} 24 L -{F(r)} 10 Z" fill="url(#fin)" stroke="{Ink}" stroke-width="3"/>""";
+        return spikes.ToString() + Fin($"M -{F(r - 4)} -10 L -{F(r + 26)} -24 L -{F(r + 26)} 24 L -{F(r - 4)} 10 Z", -r, 0);
     }
 
     private static string Legs(float h)
@@ -385,9 +410,25 @@ public static class FishArt
         };
         var body = d.Shape == BodyShape.Jelly
             ? path
-            : $"""<path d="{path}" fill="url(#fin)" stroke="{Ink}" stroke-width="3.5" stroke-linejoin="round"/>"""
-              + $"""<path d="M -8 -4 L {F(-w * 0.6f)} {F(-h * 0.25f)} M -8 4 L {F(-w * 0.6f)} {F(h * 0.25f)} M -8 0 L {F(-w * 0.7f)} 0" stroke="{Ink}" stroke-width="2" opacity=".35"/>""";
+            : $"""<g transform="translate(5 10)" fill="#000" opacity=".3" filter="url(#soft)"><path d="{path}"/></g>"""
+              + $"""<clipPath id="tail"><path d="{path}"/></clipPath><path d="{path}" fill="url(#fin)"/>"""
+              + $"""<g clip-path="url(#tail)">{TailRays(w, h)}"""
+              + $"""<path d="{path}" transform="translate(3 6)" fill="none" stroke="{Pearl}" stroke-width="5" opacity=".35" filter="url(#blur)"/></g>"""
+              + $"""<path d="{path}" fill="none" stroke="{Ink}" stroke-width="3.5" stroke-linejoin="round"/>""";
         return Defs(d) + $"""<g transform="translate({F(w)} {F(height / 2)})">{body}</g>""";
+    }
+
+    // The rays fan from the joint and thin out toward the tail's soft edge.
+    private static string TailRays(float w, float h)
+    {
+        var rays = new StringBuilder();
+        for (var i = -7; i <= 7; i++)
+        {
+            var y = i * h * 0.1f;
+            rays.Append($"""<path d="M -4 {F(i * 0.6f)} Q {F(-w * 0.5f)} {F(y * 0.45f)} {F(-w)} {F(y)}" fill="none" stroke="{Ink}" stroke-width="{F(i % 2 == 0 ? 2 : 1.2f)}" opacity=".3"/>""");
+        }
+
+        return rays.ToString();
     }
 
     private static string Tentacles(float w, float h)
