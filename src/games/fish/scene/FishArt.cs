@@ -86,6 +86,9 @@ public static class FishArt
             <stop offset="0" stop-color="#000"/><stop offset=".55" stop-color="#120a1c"/>
             <stop offset=".75" stop-color="{Mix(d.Accent, "#ffd24a", .5f)}"/><stop offset="1" stop-color="{Mix(d.Accent, Ink, .5f)}"/>
           </radialGradient>
+          <radialGradient id="eyeball" cx=".4" cy=".35" r=".7">
+            <stop offset="0" stop-color="#fff"/><stop offset=".7" stop-color="#f1f3f8"/><stop offset="1" stop-color="#b8bfd0"/>
+          </radialGradient>
           <radialGradient id="halo" cx=".5" cy=".5" r=".5">
             <stop offset="0" stop-color="{d.Accent}" stop-opacity=".6"/><stop offset=".6" stop-color="{d.Accent}" stop-opacity=".22"/>
             <stop offset="1" stop-color="{d.Accent}" stop-opacity="0"/>
@@ -280,7 +283,9 @@ public static class FishArt
                 var spots = new (float X, float Y, float R)[] { (30, -0.25f, 9), (-10, -0.1f, 11), (-45, -0.28f, 8), (5, 0.2f, 7), (-55, 0.1f, 9), (55, 0.05f, 6) };
                 foreach (var (x, y, r) in spots)
                 {
-                    marks.Append($"""<circle cx="{F(x)}" cy="{F(h * y)}" r="{F(r * Math.Max(1, h / 110))}" fill="{d.Accent}" opacity=".9"/>""");
+                    var girth = MathF.Sqrt(Math.Max(0.3f, 1 - ((x / 100f) * (x / 100f))));
+                    var size = r * Math.Max(1, h / 110);
+                    marks.Append($"""<ellipse cx="{F(x)}" cy="{F(h * y * girth)}" rx="{F(size * girth)}" ry="{F(size)}" fill="url(#spot)" stroke="{Ink}" stroke-opacity=".25" stroke-width="1.5"/>""");
                 }
 
                 break;
@@ -289,9 +294,13 @@ public static class FishArt
                 {
                     for (var col = -4; col <= 3; col++)
                     {
+                        // Rows close up toward the nose and tail, so the scales wrap round the body.
                         var x = (col * 24) + ((row & 1) * 12);
-                        var y = row * h * 0.16f;
-                        marks.Append($"""<path d="M {F(x - 12)} {F(y)} A 12 12 0 0 0 {F(x + 12)} {F(y)}" stroke="{d.Accent}" stroke-width="3" fill="none" opacity=".6"/>""");
+                        var girth = MathF.Sqrt(Math.Max(0.2f, 1 - ((x / 105f) * (x / 105f))));
+                        var y = row * h * 0.17f * girth;
+                        var r = 12 * (0.7f + (0.3f * girth));
+                        marks.Append($"""<path d="M {F(x - r)} {F(y)} A {F(r)} {F(r)} 0 0 0 {F(x + r)} {F(y)}" stroke="{Ink}" stroke-width="4" fill="none" opacity=".18" transform="translate(0 2)"/>""");
+                        marks.Append($"""<path d="M {F(x - r)} {F(y)} A {F(r)} {F(r)} 0 0 0 {F(x + r)} {F(y)}" stroke="{d.Accent}" stroke-width="3" fill="none" opacity=".65"/>""");
                     }
                 }
 
@@ -354,11 +363,23 @@ public static class FishArt
             front.Append($"""<path d="M 100 {F(h * 0.05f)} L 84 {F(h * 0.12f)}" stroke="{Ink}" stroke-width="3"/>""");
         }
 
-        front.Append($"""<circle cx="{F(eyeX)}" cy="{F(eyeY)}" r="{F(eyeR)}" fill="#fff" stroke="{Ink}" stroke-width="2.5"/>""");
-        front.Append($"""<circle cx="{F(eyeX + (eyeR * 0.25f))}" cy="{F(eyeY)}" r="{F(eyeR * 0.55f)}" fill="#120a1c"/>""");
-        front.Append($"""<circle cx="{F(eyeX + (eyeR * 0.05f))}" cy="{F(eyeY - (eyeR * 0.3f))}" r="{F(eyeR * 0.22f)}" fill="#fff"/>""");
+        if (d.Shape is BodyShape.Fish or BodyShape.Shark or BodyShape.Sword or BodyShape.Dragon)
+        {
+            front.Append($"""<path d="M 99 {F(h * 0.07f)} Q 92 {F(h * 0.12f)} 84 {F(h * 0.1f)}" stroke="{Ink}" stroke-width="2.5" fill="none" stroke-linecap="round" opacity=".8"/>""");
+        }
+
+        front.Append(Eye(eyeX, eyeY, eyeR));
         return front.ToString();
     }
+
+    /// <summary>A glossy eye: a shaded ball, a ringed iris, a lid's shadow and two catches of light.</summary>
+    private static string Eye(float x, float y, float r) =>
+        $"""<circle cx="{F(x + 1)}" cy="{F(y + 1.5f)}" r="{F(r + 2.5f)}" fill="{Ink}" opacity=".35"/>"""
+        + $"""<circle cx="{F(x)}" cy="{F(y)}" r="{F(r)}" fill="url(#eyeball)" stroke="{Ink}" stroke-width="2.5"/>"""
+        + $"""<circle cx="{F(x + (r * 0.22f))}" cy="{F(y + (r * 0.04f))}" r="{F(r * 0.62f)}" fill="url(#iris)"/>"""
+        + $"""<path d="M {F(x - (r * 0.85f))} {F(y - (r * 0.3f))} A {F(r)} {F(r)} 0 0 1 {F(x + (r * 0.85f))} {F(y - (r * 0.3f))}" fill="none" stroke="{Ink}" stroke-width="{F(Math.Max(1.5f, r * 0.22f))}" opacity=".35"/>"""
+        + $"""<ellipse cx="{F(x + (r * 0.02f))}" cy="{F(y - (r * 0.3f))}" rx="{F(r * 0.28f)}" ry="{F(r * 0.2f)}" fill="#fff"/>"""
+        + $"""<circle cx="{F(x + (r * 0.45f))}" cy="{F(y + (r * 0.3f))}" r="{F(r * 0.1f)}" fill="#fff" opacity=".85"/>""";
 
     private static string Spikes(FishDesign d, float r)
     {
