@@ -89,6 +89,9 @@ public static class FishArt
           <radialGradient id="eyeball" cx=".4" cy=".35" r=".7">
             <stop offset="0" stop-color="#fff"/><stop offset=".7" stop-color="#f1f3f8"/><stop offset="1" stop-color="#b8bfd0"/>
           </radialGradient>
+          <radialGradient id="plate" cx=".4" cy=".3" r=".75">
+            <stop offset="0" stop-color="{Mix(d.Fin, Pearl, .35f)}"/><stop offset=".6" stop-color="{d.Fin}"/><stop offset="1" stop-color="{Mix(d.Fin, Ink, .4f)}"/>
+          </radialGradient>
           <radialGradient id="halo" cx=".5" cy=".5" r=".5">
             <stop offset="0" stop-color="{d.Accent}" stop-opacity=".6"/><stop offset=".6" stop-color="{d.Accent}" stop-opacity=".22"/>
             <stop offset="1" stop-color="{d.Accent}" stop-opacity="0"/>
@@ -311,8 +314,11 @@ public static class FishArt
         {
             foreach (var (x, y) in new[] { (-5f, 0f), (-45f, -0.18f), (-45f, 0.18f), (35f, -0.18f), (35f, 0.18f) })
             {
-                marks.Append($"""<path d="{Hexagon(x, h * y, 20)}" fill="{d.Fin}" stroke="{d.Accent}" stroke-width="3" opacity=".8"/>""");
+                marks.Append($"""<path d="{Hexagon(x + 1, (h * y) + 2, 20)}" fill="{Ink}" opacity=".25"/>""");
+                marks.Append($"""<path d="{Hexagon(x, h * y, 20)}" fill="url(#plate)" stroke="{d.Accent}" stroke-width="3" stroke-linejoin="round" opacity=".9"/>""");
             }
+
+            marks.Append($"""<ellipse cx="-5" cy="0" rx="64" ry="{F((h * 0.42f) - 8)}" fill="none" stroke="{d.Accent}" stroke-width="3" stroke-dasharray="14 6" opacity=".7"/>""");
         }
 
         return marks.ToString();
@@ -333,14 +339,26 @@ public static class FishArt
             BodyShape.Puffer => (40f, -h * 0.12f, h * 0.13f),
             BodyShape.Ray => (55f, -h * 0.12f, 6f),
             BodyShape.Turtle => (90f, -6f, 5f),
-            BodyShape.Crab => (20f, -14f, 7f),
+            BodyShape.Crab => (58f, -14f, 7f),
             BodyShape.Jelly => (60f, -h * 0.12f, 7f),
             BodyShape.Sword => (42f, -h * 0.12f, Math.Max(6, h * 0.12f)),
             _ => (70f, -h * 0.12f, Math.Max(6, h * 0.1f)),
         };
-        if (d.Shape is BodyShape.Fish or BodyShape.Shark or BodyShape.Angler or BodyShape.Sword or BodyShape.Dragon)
+        if (d.Shape == BodyShape.Shark)
+        {
+            foreach (var x in new[] { 42f, 34f, 26f })
+            {
+                front.Append($"""<path d="M {F(x)} {F(-h * 0.2f)} Q {F(x - 6)} 0 {F(x)} {F(h * 0.18f)}" stroke="{Ink}" stroke-width="2.5" fill="none" opacity=".5"/>""");
+            }
+        }
+
+        if (d.Shape is BodyShape.Fish or BodyShape.Angler or BodyShape.Sword or BodyShape.Dragon)
         {
             front.Append($"""<path d="M {F(eyeX - 22)} {F(-h * 0.32f)} Q {F(eyeX - 34)} 0 {F(eyeX - 22)} {F(h * 0.32f)}" stroke="{Ink}" stroke-width="3" fill="none" opacity=".55"/>""");
+        }
+
+        if (d.Shape is BodyShape.Fish or BodyShape.Shark or BodyShape.Angler or BodyShape.Sword or BodyShape.Dragon)
+        {
             front.Append(Fin($"M {F(eyeX - 30)} {F(h * 0.08f)} C {F(eyeX - 55)} {F(h * 0.2f)} {F(eyeX - 70)} {F(h * 0.32f)} {F(eyeX - 60)} {F(h * 0.36f)} C {F(eyeX - 45)} {F(h * 0.3f)} {F(eyeX - 35)} {F(h * 0.2f)} {F(eyeX - 30)} {F(h * 0.08f)} Z", eyeX - 30, h * 0.08f));
         }
 
@@ -352,14 +370,36 @@ public static class FishArt
             front.Append($"""<path d="M 96 {F(h * 0.07f)} l -6 6 l -4 -6 l -6 6 l -4 -6 l -6 6 l -4 -6" fill="none" stroke="#fff" stroke-width="2"/>""");
         }
 
+        if (d.Shape == BodyShape.Crab)
+        {
+            front.Append($"""<path d="M 40 -8 L {F(eyeX)} {F(eyeY)} M 40 8 L {F(eyeX)} {F(-eyeY)}" stroke="{Ink}" stroke-width="7" stroke-linecap="round"/>""");
+            front.Append($"""<path d="M 40 -8 L {F(eyeX)} {F(eyeY)} M 40 8 L {F(eyeX)} {F(-eyeY)}" stroke="{d.Back}" stroke-width="3.5" stroke-linecap="round"/>""");
+            front.Append(Eye(eyeX, -eyeY, eyeR));
+        }
+
         if (d.Shape == BodyShape.Jelly)
         {
-            front.Append($"""<path d="M 70 {F(-h * 0.3f)} Q 85 0 70 {F(h * 0.3f)}" stroke="{d.Accent}" stroke-width="5" fill="none" opacity=".8"/>""");
+            // A glow inside the bell and a frilled rim where the tentacles hang.
+            front.Append($"""<ellipse cx="25" cy="0" rx="40" ry="{F(h * 0.3f)}" fill="url(#halo)"/>""");
+            foreach (var i in Enumerable.Range(0, 4))
+            {
+                var y = (i - 1.5f) * h * 0.13f;
+                front.Append($"""<path d="M -18 {F(y)} C 10 {F(y * 1.3f)} 30 {F(y * 1.1f)} 45 {F(y * 0.5f)}" stroke="{d.Accent}" stroke-width="4" fill="none" stroke-linecap="round" opacity=".55"/>""");
+            }
+
+            for (var i = -4; i <= 4; i++)
+            {
+                front.Append($"""<circle cx="{F(-27 + (Math.Abs(i) * 0.6f))}" cy="{F(i * h * 0.08f)}" r="6" fill="{d.Belly}" stroke="{Ink}" stroke-width="2"/>""");
+            }
         }
 
         if (d.Shape == BodyShape.Dragon)
         {
-            front.Append($"""<path d="M 78 {F(-h * 0.35f)} L 60 {F(-h * 0.5f - 30)} L 92 {F(-h * 0.3f)} Z" fill="{d.Accent}" stroke="{Ink}" stroke-width="3"/>""");
+            const string Antler = "M 80 -22 C 72 -40 60 -52 44 -58 M 66 -44 C 70 -56 68 -62 62 -68 M 56 -52 C 50 -58 40 -60 34 -58";
+            front.Append($"""<path d="{Antler}" stroke="{Ink}" stroke-width="10" fill="none" stroke-linecap="round"/>""");
+            front.Append($"""<path d="{Antler}" stroke="url(#gold)" stroke-width="6" fill="none" stroke-linecap="round"/>""");
+            front.Append($"""<path d="M 84 {F(h * 0.2f)} C 76 {F(h * 0.45f)} 64 {F(h * 0.55f)} 50 {F(h * 0.6f)} C 60 {F(h * 0.45f)} 64 {F(h * 0.3f)} 66 {F(h * 0.2f)} Z" fill="{d.Fin}" stroke="{Ink}" stroke-width="2.5"/>""");
+            front.Append($"""<path d="M 82 {F(-h * 0.1f)} q 6 -5 12 0" stroke="{Ink}" stroke-width="3" fill="none"/>""");
             front.Append($"""<path d="M 100 {F(h * 0.05f)} L 84 {F(h * 0.12f)}" stroke="{Ink}" stroke-width="3"/>""");
         }
 
@@ -455,11 +495,21 @@ public static class FishArt
     private static string Tentacles(float w, float h)
     {
         var lines = new StringBuilder();
-        for (var i = -3; i <= 3; i++)
+        for (var i = -4; i <= 4; i++)
         {
-            var y = i * h * 0.1f;
-            lines.Append($"""<path d="M 0 {F(y)} C {F(-w * 0.3f)} {F(y - 14)} {F(-w * 0.6f)} {F(y + 14)} {F(-w + 6)} {F(y)}" stroke="#1a1030" stroke-width="7" fill="none" stroke-linecap="round"/>""");
-            lines.Append($"""<path d="M 0 {F(y)} C {F(-w * 0.3f)} {F(y - 14)} {F(-w * 0.6f)} {F(y + 14)} {F(-w + 6)} {F(y)}" stroke="url(#fin)" stroke-width="4" fill="none" stroke-linecap="round"/>""");
+            var y = i * h * 0.08f;
+            var path = $"M 0 {F(y)} C {F(-w * 0.3f)} {F(y - 14)} {F(-w * 0.6f)} {F(y + 14)} {F(-w + 6)} {F(y * 1.15f)}";
+            lines.Append($"""<path d="{path}" stroke="{Ink}" stroke-width="5" fill="none" stroke-linecap="round" opacity=".8"/>""");
+            lines.Append($"""<path d="{path}" stroke="url(#fin)" stroke-width="2.5" fill="none" stroke-linecap="round"/>""");
+        }
+
+        // The frilled arms hang in the middle, thicker and half clear.
+        foreach (var y in new[] { -0.1f * h, 0.1f * h })
+        {
+            var arm = $"M 0 {F(y)} C {F(-w * 0.25f)} {F(y + 16)} {F(-w * 0.5f)} {F(y - 16)} {F(-w * 0.8f)} {F(y)}";
+            lines.Append($"""<path d="{arm}" stroke="{Ink}" stroke-width="15" fill="none" stroke-linecap="round" opacity=".55"/>""");
+            lines.Append($"""<path d="{arm}" stroke="url(#fin)" stroke-width="11" fill="none" stroke-linecap="round" opacity=".85"/>""");
+            lines.Append($"""<path d="{arm}" stroke="{Pearl}" stroke-width="3" fill="none" stroke-dasharray="5 7" opacity=".5"/>""");
         }
 
         return lines.ToString();
