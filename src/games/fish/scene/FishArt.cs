@@ -55,7 +55,7 @@ public static class FishArt
     private static string Defs(FishDesign d) => $"""
         <defs>
           <linearGradient id="skin" x1="0" y1="0" x2="0" y2="1">
-            <stop offset="0" stop-color="{Mix(d.Back, Ink, .45f)}"/><stop offset=".22" stop-color="{Mix(d.Back, Ink, .12f)}"/>
+            <stop offset="0" stop-color="{Mix(Mix(d.Back, d.Fin, .5f), Ink, .35f)}"/><stop offset=".22" stop-color="{Mix(d.Back, d.Fin, .25f)}"/>
             <stop offset=".45" stop-color="{d.Back}"/><stop offset=".72" stop-color="{Mix(d.Back, d.Belly, .7f)}"/>
             <stop offset="1" stop-color="{Mix(d.Belly, Pearl, .35f)}"/>
           </linearGradient>
@@ -92,6 +92,12 @@ public static class FishArt
           <radialGradient id="plate" cx=".4" cy=".3" r=".75">
             <stop offset="0" stop-color="{Mix(d.Fin, Pearl, .35f)}"/><stop offset=".6" stop-color="{d.Fin}"/><stop offset="1" stop-color="{Mix(d.Fin, Ink, .4f)}"/>
           </radialGradient>
+          <linearGradient id="bill" x1="0" y1="0" x2="0" y2="1">
+            <stop offset="0" stop-color="{Mix(d.Fin, Pearl, .4f)}"/><stop offset=".5" stop-color="{d.Fin}"/><stop offset="1" stop-color="{Mix(d.Fin, Ink, .5f)}"/>
+          </linearGradient>
+          <linearGradient id="spike" x1="0" y1="0" x2="1" y2="1">
+            <stop offset="0" stop-color="{Mix(d.Fin, Pearl, .5f)}"/><stop offset="1" stop-color="{Mix(d.Fin, Ink, .3f)}"/>
+          </linearGradient>
           <radialGradient id="halo" cx=".5" cy=".5" r=".5">
             <stop offset="0" stop-color="{d.Accent}" stop-opacity=".6"/><stop offset=".6" stop-color="{d.Accent}" stop-opacity=".22"/>
             <stop offset="1" stop-color="{d.Accent}" stop-opacity="0"/>
@@ -250,7 +256,7 @@ public static class FishArt
         BodyShape.Shark => Fin($"M -15 {F(-h * 0.42f)} L 0 {F(-h * 0.5f - 60)} L 35 {F(-h * 0.45f)} Z", 10, -h * 0.36f, "finUp")
             + Fin($"M 10 {F(h * 0.35f)} L -10 {F(h * 0.5f + 45)} L 40 {F(h * 0.4f)} Z", 25, h * 0.32f, "finDown"),
         BodyShape.Sword => Fin($"M -60 {F(-h * 0.35f)} C -50 {F(-h * 0.5f - 70)} 0 {F(-h * 0.5f - 50)} 25 {F(-h * 0.4f)} Z", -15, -h * 0.3f, "finUp")
-            + $"""<path d="M 55 -4 L 128 0 L 55 5 Z" fill="{d.Fin}" stroke="{Ink}" stroke-width="3"/>""",
+            + $"""<path d="M 55 -5 L 128 0 L 55 6 Z" fill="url(#bill)" stroke="{Ink}" stroke-width="3" stroke-linejoin="round"/>""",
         BodyShape.Turtle => Fin($"M 20 {F(-h * 0.3f)} C 40 {F(-h * 0.5f - 30)} 80 {F(-h * 0.6f - 20)} 90 {F(-h * 0.55f - 10)} C 70 {F(-h * 0.4f)} 50 {F(-h * 0.3f)} 40 {F(-h * 0.2f)} Z", 30, -h * 0.22f, "finUp")
             + Fin($"M 20 {F(h * 0.3f)} C 40 {F(h * 0.5f + 30)} 80 {F(h * 0.6f + 20)} 90 {F(h * 0.55f + 10)} C 70 {F(h * 0.4f)} 50 {F(h * 0.3f)} 40 {F(h * 0.2f)} Z", 30, h * 0.22f, "finDown")
             + $"""<ellipse cx="82" cy="0" rx="26" ry="20" fill="{d.Belly}" stroke="{Ink}" stroke-width="3"/>""",
@@ -308,6 +314,19 @@ public static class FishArt
                 }
 
                 break;
+        }
+
+        if (d.Shape == BodyShape.Ray)
+        {
+            marks.Append($"""<path d="M 95 0 Q 20 -4 -92 0" stroke="{Ink}" stroke-width="5" fill="none" opacity=".2"/>""");
+            marks.Append($"""<path d="M 95 -3 Q 20 -7 -92 -3" stroke="{Pearl}" stroke-width="2.5" fill="none" opacity=".35"/>""");
+            foreach (var side in new[] { -1, 1 })
+            {
+                foreach (var x in new[] { 40f, 0f, -40f })
+                {
+                    marks.Append($"""<path d="M {F(x + 20)} {F(side * h * 0.08f)} Q {F(x)} {F(side * h * 0.3f)} {F(x - 20)} {F(side * h * 0.55f)}" stroke="{Ink}" stroke-width="2" fill="none" opacity=".18"/>""");
+                }
+            }
         }
 
         if (d.Shape == BodyShape.Turtle)
@@ -429,7 +448,7 @@ public static class FishArt
             var a = i * MathF.PI / 8;
             var (c, s) = (MathF.Cos(a), MathF.Sin(a));
             var (ox, oy) = (c * (r + 16), s * (r + 16));
-            spikes.Append($"""<path d="M {F((c * r) - (s * 7))} {F((s * r) + (c * 7))} L {F(ox)} {F(oy)} L {F((c * r) + (s * 7))} {F((s * r) - (c * 7))} Z" fill="{d.Fin}" stroke="{Ink}" stroke-width="2.5"/>""");
+            spikes.Append($"""<path d="M {F((c * r) - (s * 7))} {F((s * r) + (c * 7))} L {F(ox)} {F(oy)} L {F((c * r) + (s * 7))} {F((s * r) - (c * 7))} Z" fill="url(#spike)" stroke="{Ink}" stroke-width="2.5" stroke-linejoin="round"/>""");
         }
 
         return spikes.ToString() + Fin($"M -{F(r - 4)} -10 L -{F(r + 26)} -24 L -{F(r + 26)} 24 L -{F(r - 4)} 10 Z", -r, 0);
