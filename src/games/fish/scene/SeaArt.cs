@@ -152,8 +152,10 @@ public static class SeaArt
             <path d="M 0 820 C 300 760 520 840 800 800 C 1100 760 1300 830 1600 790 C 1900 750 2150 820 2436 780 V 1125 H 0 Z" fill="{deep}" opacity=".55"/>
             {scenery(flora, glow)}
             <path d="M 0 960 C 260 920 520 990 820 950 C 1120 910 1400 990 1700 950 C 1980 915 2200 975 2436 940 V {F(Height + SeaTop)} H 0 Z" fill="url(#floor)"/>
+            {Ripples()}
             {Pebbles(sand)}
             {Bubbles(26, Width, 900, 11)}
+            {NearRocks(deep)}
             </g>
             <rect width="{Width}" height="{SeaHeight}" fill="url(#vignette)"/>
             """);
@@ -180,6 +182,31 @@ public static class SeaArt
 
         return lines.ToString();
     }
+
+    // Light and shade along the sand's ripples, which narrow toward the back.
+    private static string Ripples()
+    {
+        var ripples = new StringBuilder();
+        for (var i = 0; i < 7; i++)
+        {
+            var y = 985 + (i * i * 3.2f) + (i * 6);
+            var wave = 6 + i;
+            var path = $"M 0 {F(y)} C 200 {F(y - wave)} 400 {F(y + wave)} 610 {F(y)} S 1010 {F(y - wave)} 1220 {F(y)} S 1620 {F(y + wave)} 1830 {F(y)} S 2230 {F(y - wave)} 2436 {F(y)}";
+            ripples.Append($"""<path d="{path}" stroke="#000" stroke-width="{F(3 + (i * 0.6f))}" fill="none" opacity=".12" transform="translate(0 4)"/>""");
+            ripples.Append($"""<path d="{path}" stroke="#fff" stroke-width="{F(2 + (i * 0.5f))}" fill="none" opacity=".16"/>""");
+        }
+
+        return ripples.ToString();
+    }
+
+    // Dark rocks in the near corners frame the scene without drawing the eye from the fish.
+    private static string NearRocks(string deep) =>
+        $"""<linearGradient id="rock" x1="0" y1="0" x2="0" y2="1"><stop offset="0" stop-color="{deep}"/><stop offset=".35" stop-color="#000" stop-opacity=".85"/></linearGradient>"""
+        +
+        $"""<path d="M 0 {F(SeaHeight - SeaTop)} V 930 C 60 900 140 910 190 950 C 240 930 300 960 320 1010 C 360 1030 380 1080 370 1125 V {F(SeaHeight - SeaTop)} Z" fill="url(#rock)" stroke="#000" stroke-opacity=".4" stroke-width="4"/>"""
+        + """<path d="M 20 940 C 70 915 130 922 170 955" stroke="#fff" stroke-width="5" fill="none" opacity=".12" stroke-linecap="round"/>"""
+        + $"""<path d="M 2436 {F(SeaHeight - SeaTop)} V 950 C 2380 915 2290 925 2250 965 C 2190 955 2140 990 2130 1040 C 2090 1065 2080 1100 2090 1125 V {F(SeaHeight - SeaTop)} Z" fill="url(#rock)" stroke="#000" stroke-opacity=".4" stroke-width="4"/>"""
+        + """<path d="M 2416 955 C 2370 930 2300 935 2262 968" stroke="#fff" stroke-width="5" fill="none" opacity=".12" stroke-linecap="round"/>""";
 
     private static string Pebbles(string sand)
     {
@@ -231,12 +258,18 @@ public static class SeaArt
         + $"""stroke="#1a1030" stroke-width="26" fill="none" stroke-linecap="round"/>"""
         + $"""<path d="M 0 0 C -10 -60 -40 -90 -60 -150 M 0 0 C 10 -80 40 -110 30 -190 M 0 0 C 20 -50 70 -70 90 -120 M -28 -80 C -60 -100 -80 -110 -100 -100 M 24 -120 C 50 -140 60 -150 80 -170" """
         + $"""stroke="{colour}" stroke-width="18" fill="none" stroke-linecap="round"/>"""
-        + """<path d="M -4 -10 C -12 -60 -36 -86 -54 -140 M 6 -20 C 14 -80 38 -108 30 -176" stroke="#fff" stroke-width="5" fill="none" stroke-linecap="round" opacity=".35"/></g>""";
+        + """<path d="M -4 -10 C -12 -60 -36 -86 -54 -140 M 6 -20 C 14 -80 38 -108 30 -176" stroke="#fff" stroke-width="5" fill="none" stroke-linecap="round" opacity=".35"/>"""
+        + """<path d="M 4 -10 C 18 -60 60 -74 84 -116 M 10 -30 C 20 -80 46 -112 36 -180" stroke="#000" stroke-width="5" fill="none" stroke-linecap="round" opacity=".18"/>"""
+        + string.Concat(new[] { (-60f, -150f), (30f, -190f), (90f, -120f), (-100f, -100f), (80f, -170f) }.Select(tip =>
+            $"""<circle cx="{F(tip.Item1)}" cy="{F(tip.Item2)}" r="8" fill="#fff" opacity=".28"/><circle cx="{F(tip.Item1 - 2)}" cy="{F(tip.Item2 - 2)}" r="3.5" fill="#fff" opacity=".55"/>"""))
+        + "</g>";
 
     private static string FanCoral(float x, float y, float s, string colour) =>
         $"""<g transform="translate({F(x)} {F(y)}) scale({F(s)})">"""
         + $"""<path d="M 0 0 C -120 -40 -140 -180 -60 -230 C 0 -260 60 -250 100 -210 C 160 -150 120 -40 0 0 Z" fill="{colour}" opacity=".55" stroke="#1a1030" stroke-width="5"/>"""
-        + string.Concat(Enumerable.Range(0, 7).Select(i => $"""<path d="M 0 0 L {F(-110 + (i * 36))} {F(-200 + (Math.Abs(i - 3) * 14))}" stroke="{colour}" stroke-width="5" opacity=".9"/>"""))
+        + string.Concat(Enumerable.Range(0, 4).Select(i => $"""<path d="M {F(-70 - (i * 12))} {F(-50 - (i * 45))} Q 10 {F(-90 - (i * 55))} {F(90 + (i * 6))} {F(-50 - (i * 42))}" stroke="{colour}" stroke-width="2.5" fill="none" opacity=".6"/>"""))
+        + string.Concat(Enumerable.Range(0, 7).Select(i => $"""<path d="M 0 0 L {F(-110 + (i * 36))} {F(-200 + (Math.Abs(i - 3) * 14))}" stroke="{Ink}" stroke-width="8" opacity=".35"/><path d="M 0 0 L {F(-110 + (i * 36))} {F(-200 + (Math.Abs(i - 3) * 14))}" stroke="{colour}" stroke-width="5" opacity=".9"/>"""))
+        + """<path d="M -60 -220 C 0 -250 60 -240 96 -205" stroke="#fff" stroke-width="5" fill="none" opacity=".3" stroke-linecap="round"/>"""
         + "</g>";
 
     private static string Kelp(string flora, string glow)
