@@ -200,13 +200,23 @@ public static class SeaArt
     }
 
     // Dark rocks in the near corners frame the scene without drawing the eye from the fish.
-    private static string NearRocks(string deep) =>
-        $"""<linearGradient id="rock" x1="0" y1="0" x2="0" y2="1"><stop offset="0" stop-color="{deep}"/><stop offset=".35" stop-color="#000" stop-opacity=".85"/></linearGradient>"""
-        +
-        $"""<path d="M 0 {F(SeaHeight - SeaTop)} V 930 C 60 900 140 910 190 950 C 240 930 300 960 320 1010 C 360 1030 380 1080 370 1125 V {F(SeaHeight - SeaTop)} Z" fill="url(#rock)" stroke="#000" stroke-opacity=".4" stroke-width="4"/>"""
-        + """<path d="M 20 940 C 70 915 130 922 170 955" stroke="#fff" stroke-width="5" fill="none" opacity=".12" stroke-linecap="round"/>"""
-        + $"""<path d="M 2436 {F(SeaHeight - SeaTop)} V 950 C 2380 915 2290 925 2250 965 C 2190 955 2140 990 2130 1040 C 2090 1065 2080 1100 2090 1125 V {F(SeaHeight - SeaTop)} Z" fill="url(#rock)" stroke="#000" stroke-opacity=".4" stroke-width="4"/>"""
-        + """<path d="M 2416 955 C 2370 930 2300 935 2262 968" stroke="#fff" stroke-width="5" fill="none" opacity=".12" stroke-linecap="round"/>""";
+    private static string NearRocks(string deep)
+    {
+        var bottom = F(SeaHeight - SeaTop);
+        var rocks = new StringBuilder(
+            """<linearGradient id="rock" x1="0" y1="0" x2="0" y2="1"><stop offset="0" stop-color="#000" stop-opacity="0"/><stop offset=".5" stop-color="#000" stop-opacity=".45"/></linearGradient>""");
+        foreach (var (outline, lit) in new[]
+        {
+            ($"M 0 {bottom} V 930 C 60 900 140 910 190 950 C 240 930 300 960 320 1010 C 360 1030 380 1080 370 1125 V {bottom} Z", "M 20 940 C 70 915 130 922 170 955"),
+            ($"M 2436 {bottom} V 950 C 2380 915 2290 925 2250 965 C 2190 955 2140 990 2130 1040 C 2090 1065 2080 1100 2090 1125 V {bottom} Z", "M 2416 955 C 2370 930 2300 935 2262 968"),
+        })
+        {
+            rocks.Append($"""<path d="{outline}" fill="{deep}" stroke="#000" stroke-opacity=".4" stroke-width="4"/><path d="{outline}" fill="url(#rock)"/>""");
+            rocks.Append($"""<path d="{lit}" stroke="#fff" stroke-width="5" fill="none" opacity=".12" stroke-linecap="round"/>""");
+        }
+
+        return rocks.ToString();
+    }
 
     private static string Pebbles(string sand)
     {
