@@ -51,6 +51,8 @@ public static class SeaArt
 
     private static readonly float[] NetRings = [36, 70];
 
+    private static readonly float[] Rivets = [50, 70, 90];
+
     public static Picture Coin { get; } = Picture.Composed("coin", 64, 64, Folder, () => $"""
         <defs>{Metal("gold", "#fff7c0", "#ffc93a", "#9a5a06")}</defs>
         <circle cx="32" cy="34" r="28" fill="#000" opacity=".3"/>
@@ -330,7 +332,12 @@ public static class SeaArt
         {(kind >= 1 ? $"""<rect x="{F(40 - (kind * 6))}" y="100" width="{F(60 + (kind * 12))}" height="18" rx="6" fill="url(#band)" stroke="{Ink}" stroke-width="4"/>""" : "")}
         {(kind == 2 ? $"""<circle cx="70" cy="210" r="16" fill="#ff2a4a" stroke="{Ink}" stroke-width="4"/><circle cx="65" cy="205" r="5" fill="#fff" opacity=".8"/>""" : "")}
         <path d="M 60 60 L 58 240" stroke="#fff" stroke-width="6" stroke-linecap="round" opacity=".55"/>
+        <path d="M {F(84 + (kind * 5))} 60 L {F(88 + (kind * 6))} 240" stroke="#000" stroke-width="6" stroke-linecap="round" opacity=".2"/>
+        <ellipse cx="70" cy="24" rx="{F(25 + (kind * 4))}" ry="9" fill="none" stroke="#fff3b8" stroke-width="2" opacity=".8"/>
         <ellipse cx="70" cy="24" rx="{F(22 + (kind * 4))}" ry="7" fill="#120a1c"/>
+        <ellipse cx="70" cy="26" rx="{F(12 + (kind * 2))}" ry="3" fill="{light}" opacity=".45"/>
+        <path d="M {F(44 - (kind * 6))} 22 H {F(96 + (kind * 6))}" stroke="#fff" stroke-width="3" stroke-linecap="round" opacity=".5"/>
+        {string.Concat(Rivets.Select(x => $"""<circle cx="{F(x + ((x - 70) * kind * 0.15f))}" cy="161" r="3.5" fill="#fff3b8" stroke="{Ink}" stroke-width="1.5"/>"""))}
         """);
 
     private static Picture Bullet(string name, string light, string dark) => Picture.Composed(name, 48, 96, Folder, () => $"""
@@ -357,6 +364,18 @@ public static class SeaArt
             net.Append($"""<circle cx="120" cy="120" r="{F(r)}" fill="none" stroke="{colour}" stroke-width="2.5" opacity=".8"/>""");
         }
 
+        // Knots where the cords cross, and the light catching the rim's upper left.
+        foreach (var r in NetRings.Append(104))
+        {
+            for (var i = 0; i < 16; i++)
+            {
+                var a = i * MathF.PI / 8;
+                net.Append($"""<circle cx="{F(120 + (MathF.Cos(a) * r))}" cy="{F(120 + (MathF.Sin(a) * r))}" r="{F(r > 100 ? 5 : 3.5f)}" fill="{colour}" stroke="{Ink}" stroke-width="1.5"/>""");
+            }
+        }
+
+        net.Append($"""<circle cx="120" cy="120" r="9" fill="{colour}" stroke="{Ink}" stroke-width="2"/>""");
+        net.Append("""<path d="M 34 86 A 94 94 0 0 1 86 34" stroke="#fff" stroke-width="4" fill="none" stroke-linecap="round" opacity=".85"/>""");
         return net.ToString();
     });
 
