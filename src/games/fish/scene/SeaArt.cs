@@ -51,6 +51,8 @@ public static class SeaArt
 
     private static readonly float[] NetRings = [36, 70];
 
+    private static readonly float[] Rivets = [50, 70, 90];
+
     public static Picture Coin { get; } = Picture.Composed("coin", 64, 64, Folder, () => $"""
         <defs>{Metal("gold", "#fff7c0", "#ffc93a", "#9a5a06")}</defs>
         <circle cx="32" cy="34" r="28" fill="#000" opacity=".3"/>
@@ -152,8 +154,10 @@ public static class SeaArt
             <path d="M 0 820 C 300 760 520 840 800 800 C 1100 760 1300 830 1600 790 C 1900 750 2150 820 2436 780 V 1125 H 0 Z" fill="{deep}" opacity=".55"/>
             {scenery(flora, glow)}
             <path d="M 0 960 C 260 920 520 990 820 950 C 1120 910 1400 990 1700 950 C 1980 915 2200 975 2436 940 V {F(Height + SeaTop)} H 0 Z" fill="url(#floor)"/>
+            {Ripples()}
             {Pebbles(sand)}
             {Bubbles(26, Width, 900, 11)}
+            {NearRocks(deep)}
             </g>
             <rect width="{Width}" height="{SeaHeight}" fill="url(#vignette)"/>
             """);
@@ -179,6 +183,41 @@ public static class SeaArt
         }
 
         return lines.ToString();
+    }
+
+    // Light and shade along the sand's ripples, which narrow toward the back.
+    private static string Ripples()
+    {
+        var ripples = new StringBuilder();
+        for (var i = 0; i < 7; i++)
+        {
+            var y = 985 + (i * i * 3.2f) + (i * 6);
+            var wave = 6 + i;
+            var path = $"M 0 {F(y)} C 200 {F(y - wave)} 400 {F(y + wave)} 610 {F(y)} S 1010 {F(y - wave)} 1220 {F(y)} S 1620 {F(y + wave)} 1830 {F(y)} S 2230 {F(y - wave)} 2436 {F(y)}";
+            ripples.Append($"""<path d="{path}" stroke="#000" stroke-width="{F(3 + (i * 0.6f))}" fill="none" opacity=".12" transform="translate(0 4)"/>""");
+            ripples.Append($"""<path d="{path}" stroke="#fff" stroke-width="{F(2 + (i * 0.5f))}" fill="none" opacity=".16"/>""");
+        }
+
+        return ripples.ToString();
+    }
+
+    // Dark rocks in the near corners frame the scene without drawing the eye from the fish.
+    private static string NearRocks(string deep)
+    {
+        var bottom = F(SeaHeight - SeaTop);
+        var rocks = new StringBuilder(
+            """<linearGradient id="rock" x1="0" y1="0" x2="0" y2="1"><stop offset="0" stop-color="#000" stop-opacity="0"/><stop offset=".5" stop-color="#000" stop-opacity=".45"/></linearGradient>""");
+        foreach (var (outline, lit) in new[]
+        {
+            ($"M 0 {bottom} V 930 C 60 900 140 910 190 950 C 240 930 300 960 320 1010 C 360 1030 380 1080 370 1125 V {bottom} Z", "M 20 940 C 70 915 130 922 170 955"),
+            ($"M 2436 {bottom} V 950 C 2380 915 2290 925 2250 965 C 2190 955 2140 990 2130 1040 C 2090 1065 2080 1100 2090 1125 V {bottom} Z", "M 2416 955 C 2370 930 2300 935 2262 968"),
+        })
+        {
+            rocks.Append($"""<path d="{outline}" fill="{deep}" stroke="#000" stroke-opacity=".4" stroke-width="4"/><path d="{outline}" fill="url(#rock)"/>""");
+            rocks.Append($"""<path d="{lit}" stroke="#fff" stroke-width="5" fill="none" opacity=".12" stroke-linecap="round"/>""");
+        }
+
+        return rocks.ToString();
     }
 
     private static string Pebbles(string sand)
@@ -231,12 +270,18 @@ public static class SeaArt
         + $"""stroke="#1a1030" stroke-width="26" fill="none" stroke-linecap="round"/>"""
         + $"""<path d="M 0 0 C -10 -60 -40 -90 -60 -150 M 0 0 C 10 -80 40 -110 30 -190 M 0 0 C 20 -50 70 -70 90 -120 M -28 -80 C -60 -100 -80 -110 -100 -100 M 24 -120 C 50 -140 60 -150 80 -170" """
         + $"""stroke="{colour}" stroke-width="18" fill="none" stroke-linecap="round"/>"""
-        + """<path d="M -4 -10 C -12 -60 -36 -86 -54 -140 M 6 -20 C 14 -80 38 -108 30 -176" stroke="#fff" stroke-width="5" fill="none" stroke-linecap="round" opacity=".35"/></g>""";
+        + """<path d="M -4 -10 C -12 -60 -36 -86 -54 -140 M 6 -20 C 14 -80 38 -108 30 -176" stroke="#fff" stroke-width="5" fill="none" stroke-linecap="round" opacity=".35"/>"""
+        + """<path d="M 4 -10 C 18 -60 60 -74 84 -116 M 10 -30 C 20 -80 46 -112 36 -180" stroke="#000" stroke-width="5" fill="none" stroke-linecap="round" opacity=".18"/>"""
+        + string.Concat(new[] { (-60f, -150f), (30f, -190f), (90f, -120f), (-100f, -100f), (80f, -170f) }.Select(tip =>
+            $"""<circle cx="{F(tip.Item1)}" cy="{F(tip.Item2)}" r="8" fill="#fff" opacity=".28"/><circle cx="{F(tip.Item1 - 2)}" cy="{F(tip.Item2 - 2)}" r="3.5" fill="#fff" opacity=".55"/>"""))
+        + "</g>";
 
     private static string FanCoral(float x, float y, float s, string colour) =>
         $"""<g transform="translate({F(x)} {F(y)}) scale({F(s)})">"""
         + $"""<path d="M 0 0 C -120 -40 -140 -180 -60 -230 C 0 -260 60 -250 100 -210 C 160 -150 120 -40 0 0 Z" fill="{colour}" opacity=".55" stroke="#1a1030" stroke-width="5"/>"""
-        + string.Concat(Enumerable.Range(0, 7).Select(i => $"""<path d="M 0 0 L {F(-110 + (i * 36))} {F(-200 + (Math.Abs(i - 3) * 14))}" stroke="{colour}" stroke-width="5" opacity=".9"/>"""))
+        + string.Concat(Enumerable.Range(0, 4).Select(i => $"""<path d="M {F(-70 - (i * 12))} {F(-50 - (i * 45))} Q 10 {F(-90 - (i * 55))} {F(90 + (i * 6))} {F(-50 - (i * 42))}" stroke="{colour}" stroke-width="2.5" fill="none" opacity=".6"/>"""))
+        + string.Concat(Enumerable.Range(0, 7).Select(i => $"""<path d="M 0 0 L {F(-110 + (i * 36))} {F(-200 + (Math.Abs(i - 3) * 14))}" stroke="{Ink}" stroke-width="8" opacity=".35"/><path d="M 0 0 L {F(-110 + (i * 36))} {F(-200 + (Math.Abs(i - 3) * 14))}" stroke="{colour}" stroke-width="5" opacity=".9"/>"""))
+        + """<path d="M -60 -220 C 0 -250 60 -240 96 -205" stroke="#fff" stroke-width="5" fill="none" opacity=".3" stroke-linecap="round"/>"""
         + "</g>";
 
     private static string Kelp(string flora, string glow)
@@ -287,7 +332,12 @@ public static class SeaArt
         {(kind >= 1 ? $"""<rect x="{F(40 - (kind * 6))}" y="100" width="{F(60 + (kind * 12))}" height="18" rx="6" fill="url(#band)" stroke="{Ink}" stroke-width="4"/>""" : "")}
         {(kind == 2 ? $"""<circle cx="70" cy="210" r="16" fill="#ff2a4a" stroke="{Ink}" stroke-width="4"/><circle cx="65" cy="205" r="5" fill="#fff" opacity=".8"/>""" : "")}
         <path d="M 60 60 L 58 240" stroke="#fff" stroke-width="6" stroke-linecap="round" opacity=".55"/>
+        <path d="M {F(84 + (kind * 5))} 60 L {F(88 + (kind * 6))} 240" stroke="#000" stroke-width="6" stroke-linecap="round" opacity=".2"/>
+        <ellipse cx="70" cy="24" rx="{F(25 + (kind * 4))}" ry="9" fill="none" stroke="#fff3b8" stroke-width="2" opacity=".8"/>
         <ellipse cx="70" cy="24" rx="{F(22 + (kind * 4))}" ry="7" fill="#120a1c"/>
+        <ellipse cx="70" cy="26" rx="{F(12 + (kind * 2))}" ry="3" fill="{light}" opacity=".45"/>
+        <path d="M {F(44 - (kind * 6))} 22 H {F(96 + (kind * 6))}" stroke="#fff" stroke-width="3" stroke-linecap="round" opacity=".5"/>
+        {string.Concat(Rivets.Select(x => $"""<circle cx="{F(x + ((x - 70) * kind * 0.15f))}" cy="161" r="3.5" fill="#fff3b8" stroke="{Ink}" stroke-width="1.5"/>"""))}
         """);
 
     private static Picture Bullet(string name, string light, string dark) => Picture.Composed(name, 48, 96, Folder, () => $"""
@@ -314,6 +364,18 @@ public static class SeaArt
             net.Append($"""<circle cx="120" cy="120" r="{F(r)}" fill="none" stroke="{colour}" stroke-width="2.5" opacity=".8"/>""");
         }
 
+        // Knots where the cords cross, and the light catching the rim's upper left.
+        foreach (var r in NetRings.Append(104))
+        {
+            for (var i = 0; i < 16; i++)
+            {
+                var a = i * MathF.PI / 8;
+                net.Append($"""<circle cx="{F(120 + (MathF.Cos(a) * r))}" cy="{F(120 + (MathF.Sin(a) * r))}" r="{F(r > 100 ? 5 : 3.5f)}" fill="{colour}" stroke="{Ink}" stroke-width="1.5"/>""");
+            }
+        }
+
+        net.Append($"""<circle cx="120" cy="120" r="9" fill="{colour}" stroke="{Ink}" stroke-width="2"/>""");
+        net.Append("""<path d="M 34 86 A 94 94 0 0 1 86 34" stroke="#fff" stroke-width="4" fill="none" stroke-linecap="round" opacity=".85"/>""");
         return net.ToString();
     });
 
