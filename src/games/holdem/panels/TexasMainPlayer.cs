@@ -110,6 +110,12 @@ public sealed class TexasMainPlayer : Component
     /// <summary>Folds first when it is the own turn, and sends the stand-up or leave once the fold is answered.</summary>
     private void GetUp(TexasPoker.Action shown, IEnumerator<Wait> request)
     {
+        // A press while the turn's action is on its way is ignored, as every action press is then.
+        if (isSending)
+        {
+            return;
+        }
+
         if (isSelfThink)
         {
             Run(Sequence(Send(TexasPoker.Action.Fold, 0), request));
