@@ -118,6 +118,12 @@ public sealed class SylvaroGameTip : Component
                 yield return Wait.Seconds(BlinkSeconds);
                 yield return Wait.NextFrame;
             }
+            else if (GlobalData.hasAutoRepeat)
+            {
+                // Auto play takes the win and spins on by itself: there is nothing to invite.
+                playText.Text = "";
+                yield return Wait.NextFrame;
+            }
             else
             {
                 playText.Text = Text(GlobalData.betInfo.totalWin > 0 ? "Sylvaro.tipPlayStr1" : "Sylvaro.tipPlayStr0");

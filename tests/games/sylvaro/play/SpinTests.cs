@@ -66,6 +66,28 @@ public sealed class SpinTests
     }
 
     [Fact]
+    public void Only_a_win_that_waits_for_the_player_invites_a_gamble()
+    {
+        using var machine = new Machine();
+        var (rig, play) = (machine.Rig, machine.Play);
+        var goodLuck = Tramello.Shell.LocalizationManager.GetText("Sylvaro.tipPlayStr2");
+        bool ShowsWin() => Machine.Data.gameState == GameState.Finish && Machine.Data.betInfo.totalWin > 0 && rig.Read("Machine/Tip1") != goodLuck;
+
+        rig.ScriptDraws(SylvaroPlay.LinesWin);
+        rig.Click("Buttons/AutoStart");
+        rig.WaitUntil(ShowsWin, what: "the auto spin's win");
+        Assert.Equal("", rig.Read("Machine/Tip1"));
+        rig.Click("Buttons/AutoStart");
+        play.FinishRound();
+
+        play.Spin(SylvaroPlay.LinesWin);
+        rig.WaitUntil(ShowsWin, what: "the spin's win");
+        Assert.Equal(Tramello.Shell.LocalizationManager.GetText("Sylvaro.tipPlayStr1"), rig.Read("Machine/Tip1"));
+        play.FinishRound();
+        machine.AssertCredit(machine.Rig.ServerCredit);
+    }
+
+    [Fact]
     public void The_multiplier_and_the_credit_value_step_round_and_never_spin()
     {
         using var machine = new Machine();
