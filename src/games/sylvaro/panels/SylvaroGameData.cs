@@ -66,7 +66,12 @@ public sealed class SylvaroGameData : Component
     {
         if (state == GameState.StartRoll)
         {
-            ShowCredit();
+            // The stake shows as it is taken, also on the spin that wins a series: its result is known by now.
+            if (!GlobalData.freeGameInfo.isfreeGame)
+            {
+                credit.Text = ShowText(GlobalData.playerCredit);
+            }
+
             totalWin.Text = ShowText(GlobalData.freeGameInfo.isfreeGame ? GlobalData.freeGameInfo.freeTotalWin : 0);
         }
         else if (state == GameState.CalculateWin)

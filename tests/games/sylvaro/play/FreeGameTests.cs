@@ -20,6 +20,26 @@ public sealed class FreeGameTests
         machine.AssertCredit(107.5f);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_spin_that_wins_a_series_shows_its_stake_taken(bool auto)
+    {
+        using var machine = new Machine();
+        var rig = machine.Rig;
+        rig.ScriptDraws([.. SylvaroPlay.Blank, .. SylvaroPlay.FreeGames]);
+        rig.Click(auto ? "Buttons/AutoStart" : "Buttons/Start");
+        if (!auto)
+        {
+            machine.Play.FinishRound();
+            rig.Click("Buttons/Start");
+        }
+
+        machine.Play.WaitFor(GameState.FreeGameSelect);
+        Assert.Equal(("95.00", "10.00"), (rig.Read("Machine/Credit"), rig.Read("Machine/Win")));
+        Assert.Equal(95f + 10, rig.ServerCredit);
+    }
+
     [Fact]
     public void A_scatter_in_the_series_adds_its_games_once_and_its_own_record_says_so()
     {
