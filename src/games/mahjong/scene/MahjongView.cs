@@ -351,8 +351,8 @@ public static class MahjongView
         {
             var y = 150 - (i - 1) * 58;
             gangDetails.Text($"Name{i}", Theme.Body with { Size = 24, Align = Anchor.Left }, $"{Keys}Kong{i}").Sized(200, 44)
-                .At(-70, y);
-            return gangDetails.Label($"Text0{i}", Theme.Body with { Size = 24, Align = Anchor.Right }, "0").Sized(140, 44).At(110, y);
+                .At(-78, y);
+            return gangDetails.Label($"Text0{i}", Theme.Body with { Size = 24, Align = Anchor.Right }, "0").Sized(140, 44).At(92, y);
         }).ToArray();
         var horseDetails = side.Child("HorseDetails").Stretched().Hidden();
         var horseImage = horseDetails.Image("Horse", MahjongArt.HorseSprites[1]).Sized(150).At(0, 110);
