@@ -46,6 +46,21 @@ public sealed class FreeGameTests
     }
 
     [Fact]
+    public void The_mystery_words_the_multipliers_it_reveals_in_the_players_language()
+    {
+        using var machine = new Machine();
+        machine.Play.Spin("Buttons/Reels5Extra", VexmirPlay.ExtraFreeGames);
+        machine.Play.WaitFor(GameState.FreeGameSelect);
+        machine.Rig.WaitUntil(() => machine.Rig.CanClick("Vexmir7"));
+        machine.Rig.Click("Vexmir7");
+
+        var set = () => FreeGame.winWildBonusAreList[(int)machine.Data.freeGame.selectBonusType];
+        var isRevealed = (Label label) => label.Text.Contains('或') || label.Text == $"×{set()[0]}, ×{set()[1]} or ×{set()[2]}";
+        machine.Rig.WaitUntil(() => machine.Rig.Labels().Exists(label => isRevealed(label)));
+        Assert.DoesNotContain(machine.Rig.Labels(), label => label.Text.Contains('或'));
+    }
+
+    [Fact]
     public void A_closed_program_takes_up_the_option_panel_and_then_the_series_with_the_same_bet()
     {
         using var machine = new Machine();
