@@ -45,15 +45,6 @@ public static partial class SeaArt
 
     private static readonly float[] Rivets = [50, 70, 90];
 
-    public static Picture Coin { get; } = Picture.Composed("coin", 64, 64, Folder, () => $"""
-        <defs>{Metal("gold", "#fff7c0", "#ffc93a", "#9a5a06")}</defs>
-        <circle cx="32" cy="34" r="28" fill="#000" opacity=".3"/>
-        <circle cx="32" cy="31" r="28" fill="url(#gold)" stroke="{Ink}" stroke-width="3"/>
-        <circle cx="32" cy="31" r="19" fill="none" stroke="#8a4e08" stroke-width="3"/>
-        <rect x="25" y="24" width="14" height="14" fill="#8a4e08" transform="rotate(45 32 31)"/>
-        <path d="M 14 22 A 20 20 0 0 1 30 10" stroke="#fff" stroke-width="4" fill="none" stroke-linecap="round" opacity=".8"/>
-        """);
-
     public static Picture LockMarker { get; } = Picture.Composed("lock-marker", 160, 160, Folder, () => $"""
         <circle cx="80" cy="80" r="60" fill="none" stroke="{Ink}" stroke-width="12"/>
         <circle cx="80" cy="80" r="60" fill="none" stroke="#ff4a5e" stroke-width="7" stroke-dasharray="40 22"/>
@@ -62,14 +53,6 @@ public static partial class SeaArt
         <path d="M 80 4 V 40 M 80 120 V 156 M 4 80 H 40 M 120 80 H 156" stroke="#ff4a5e" stroke-width="6" stroke-linecap="round"/>
         <circle cx="80" cy="80" r="7" fill="#ffd75e" stroke="{Ink}" stroke-width="2"/>
         """);
-
-    public static Picture FreezeCard { get; } = Card("card-freeze", "#7fd8ff", "#1a5fa8", Snowflake("#ffffff"));
-
-    public static Picture LockCard { get; } = Card("card-lock", "#ff8a9a", "#a8122e", Crosshair("#ffffff"));
-
-    public static Picture FreezeIcon { get; } = Picture.Composed("icon-freeze", 96, 96, Folder, () => Snowflake("#eaf8ff"));
-
-    public static Picture LockIcon { get; } = Picture.Composed("icon-lock", 96, 96, Folder, () => Crosshair("#fff0f2"));
 
     public static Picture Wave { get; } = Picture.Composed("wave", 700, 1125, Folder, () => $"""
         <defs><linearGradient id="foam" x1="0" y1="0" x2="1" y2="0">
@@ -87,20 +70,6 @@ public static partial class SeaArt
         <rect width="{Width}" height="{Height}" fill="#7ecbff" opacity=".16"/>
         <rect width="{Width}" height="{Height}" fill="url(#frost)"/>
         {Cracks()}
-        """);
-
-    public static Picture Burst { get; } = Picture.Composed("burst", 400, 400, Folder, () => $"""
-        <defs><radialGradient id="flash" cx=".5" cy=".5" r=".5">
-          <stop offset="0" stop-color="#ffffff"/><stop offset=".3" stop-color="#fff1a0" stop-opacity=".9"/>
-          <stop offset=".7" stop-color="#ff9a1f" stop-opacity=".35"/><stop offset="1" stop-color="#ff5a00" stop-opacity="0"/></radialGradient></defs>
-        <circle cx="200" cy="200" r="200" fill="url(#flash)"/>
-        {Rays(200, 200, 190, 12, "#fff6c0")}
-        """);
-
-    public static Picture Ring { get; } = Picture.Composed("ring", 400, 400, Folder, () => """
-        <circle cx="200" cy="200" r="170" fill="none" stroke="#ff7ad9" stroke-width="26" opacity=".55"/>
-        <circle cx="200" cy="200" r="170" fill="none" stroke="#ffffff" stroke-width="8"/>
-        <circle cx="200" cy="200" r="120" fill="none" stroke="#ffd75e" stroke-width="6" opacity=".8"/>
         """);
 
     public static Picture Flash { get; } = Picture.Composed("muzzle", 120, 120, Folder, () => """
@@ -163,7 +132,18 @@ public static partial class SeaArt
 
     private static Picture Net(string name, string colour) => Picture.Composed(name, 240, 240, Folder, () =>
     {
-        var net = new StringBuilder($"""<circle cx="120" cy="120" r="104" fill="{colour}" fill-opacity=".12" stroke="{Ink}" stroke-width="9"/>""");
+        // The splash the net throws up as it opens: a foam rim and droplets flung outward.
+        var net = new StringBuilder("""<circle cx="120" cy="120" r="112" fill="none" stroke="#fff" stroke-width="4" stroke-dasharray="10 7 4 9" opacity=".55"/>""");
+        var spray = new Random(name.Length);
+        for (var i = 0; i < 18; i++)
+        {
+            var a = (i * MathF.PI / 9) + (spray.NextSingle() * 0.2f);
+            var r = 110 + (spray.NextSingle() * 6);
+            net.Append($"""<ellipse cx="{F(120 + (MathF.Cos(a) * r))}" cy="{F(120 + (MathF.Sin(a) * r))}" rx="{F(3 + (spray.NextSingle() * 2.5f))}" ry="2.2" fill="#fff" opacity=".75" transform="rotate({F(a * 180 / MathF.PI)} {F(120 + (MathF.Cos(a) * r))} {F(120 + (MathF.Sin(a) * r))})"/>""");
+        }
+
+        net.Append("""<circle cx="120" cy="120" r="60" fill="#fff" opacity=".08"/>""");
+        net.Append($"""<circle cx="120" cy="120" r="104" fill="{colour}" fill-opacity=".12" stroke="{Ink}" stroke-width="9"/>""");
         net.Append($"""<circle cx="120" cy="120" r="104" fill="none" stroke="{colour}" stroke-width="5"/>""");
         for (var i = 0; i < 8; i++)
         {
@@ -191,43 +171,6 @@ public static partial class SeaArt
         net.Append("""<path d="M 34 86 A 94 94 0 0 1 86 34" stroke="#fff" stroke-width="4" fill="none" stroke-linecap="round" opacity=".85"/>""");
         return net.ToString();
     });
-
-    private static Picture Card(string name, string light, string dark, string sign) => Picture.Composed(name, 150, 200, Folder, () => $"""
-        <defs>{Metal("frame", "#fff3b8", "#e0a22a", "#6a3a06")}
-          <linearGradient id="face" x1="0" y1="0" x2="0" y2="1"><stop offset="0" stop-color="{light}"/><stop offset="1" stop-color="{dark}"/></linearGradient></defs>
-        <rect x="8" y="12" width="134" height="182" rx="18" fill="#000" opacity=".35"/>
-        <rect x="6" y="6" width="134" height="182" rx="18" fill="url(#frame)" stroke="{Ink}" stroke-width="4"/>
-        <rect x="18" y="18" width="110" height="158" rx="12" fill="url(#face)" stroke="{Ink}" stroke-width="3"/>
-        <g transform="translate(25 49)">{sign}</g>
-        <path d="M 26 28 H 120" stroke="#fff" stroke-width="4" stroke-linecap="round" opacity=".5"/>
-        """);
-
-    private static string Snowflake(string colour)
-    {
-        var arms = new StringBuilder();
-        for (var i = 0; i < 6; i++)
-        {
-            arms.Append($"""<g transform="rotate({i * 60} 48 48)"><path d="M 48 48 V 8 M 48 22 L 38 12 M 48 22 L 58 12 M 48 34 L 40 28 M 48 34 L 56 28" stroke="#1a1030" stroke-width="10" stroke-linecap="round" fill="none"/>"""
-                + $"""<path d="M 48 48 V 8 M 48 22 L 38 12 M 48 22 L 58 12 M 48 34 L 40 28 M 48 34 L 56 28" stroke="{colour}" stroke-width="5" stroke-linecap="round" fill="none"/></g>""");
-        }
-
-        return arms + $"""<circle cx="48" cy="48" r="8" fill="{colour}" stroke="#1a1030" stroke-width="3"/>""";
-    }
-
-    private static string Crosshair(string colour) => $"""
-        <circle cx="48" cy="48" r="32" fill="none" stroke="#1a1030" stroke-width="12"/>
-        <circle cx="48" cy="48" r="32" fill="none" stroke="{colour}" stroke-width="6"/>
-        <path d="M 48 4 V 30 M 48 66 V 92 M 4 48 H 30 M 66 48 H 92" stroke="#1a1030" stroke-width="12" stroke-linecap="round"/>
-        <path d="M 48 4 V 30 M 48 66 V 92 M 4 48 H 30 M 66 48 H 92" stroke="{colour}" stroke-width="6" stroke-linecap="round"/>
-        <circle cx="48" cy="48" r="7" fill="{colour}" stroke="#1a1030" stroke-width="3"/>
-        """;
-
-    private static string Rays(float cx, float cy, float r, int count, string colour) => string.Concat(Enumerable.Range(0, count).Select(i =>
-    {
-        var a = i * 2 * MathF.PI / count;
-        var (c, s) = (MathF.Cos(a), MathF.Sin(a));
-        return $"""<path d="M {F(cx + (c * 30) - (s * 10))} {F(cy + (s * 30) + (c * 10))} L {F(cx + (c * r))} {F(cy + (s * r))} L {F(cx + (c * 30) + (s * 10))} {F(cy + (s * 30) - (c * 10))} Z" fill="{colour}" opacity=".8"/>""";
-    }));
 
     private static string Cracks()
     {
