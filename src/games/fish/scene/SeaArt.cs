@@ -63,12 +63,13 @@ public static partial class SeaArt
         {Bubbles(40, 700, 1125, 7)}
         """);
 
-    public static Picture Ice { get; } = Picture.Composed("ice", Width, Height, Folder, () => $"""
-        <defs><radialGradient id="frost" cx=".5" cy=".5" r=".75">
-          <stop offset=".55" stop-color="#bfeaff" stop-opacity="0"/><stop offset=".9" stop-color="#d8f4ff" stop-opacity=".55"/>
+    /// <summary>The frost over the sea while a freeze lasts, as tall as the sea so that no window sees its edge.</summary>
+    public static Picture Ice { get; } = Picture.Composed("ice", Width, SeaHeight, Folder, () => $"""
+        <defs><radialGradient id="frost" cx=".5" cy=".5" r=".7">
+          <stop offset=".5" stop-color="#bfeaff" stop-opacity="0"/><stop offset=".85" stop-color="#d8f4ff" stop-opacity=".5"/>
           <stop offset="1" stop-color="#ffffff" stop-opacity=".85"/></radialGradient></defs>
-        <rect width="{Width}" height="{Height}" fill="#7ecbff" opacity=".16"/>
-        <rect width="{Width}" height="{Height}" fill="url(#frost)"/>
+        <rect width="{Width}" height="{SeaHeight}" fill="#7ecbff" opacity=".16"/>
+        <rect width="{Width}" height="{SeaHeight}" fill="url(#frost)"/>
         {Cracks()}
         """);
 
@@ -172,17 +173,30 @@ public static partial class SeaArt
         return net.ToString();
     });
 
+    // Frost feathers grow in from the corners that the wide window sees, each crack branching, with a lit edge.
     private static string Cracks()
     {
         var cracks = new StringBuilder();
         var random = new Random(3);
-        foreach (var (x, y) in new[] { (0f, 0f), (Width, 0f), (0f, Height), (Width, Height) })
+        var (top, bottom) = (SeaTop - 120, SeaTop + Height + 120);
+        foreach (var (x, y) in new[] { (0f, top), (Width, top), (0f, bottom), (Width, bottom) })
         {
-            for (var i = 0; i < 5; i++)
+            var (dx, dy) = (x == 0 ? 1 : -1, y == top ? 1 : -1);
+            for (var i = 0; i < 6; i++)
             {
-                var (dx, dy) = (x == 0 ? 1 : -1, y == 0 ? 1 : -1);
-                var (x2, y2) = (x + (dx * random.Next(120, 380)), y + (dy * random.Next(80, 300)));
-                cracks.Append($"""<path d="M {F(x)} {F(y)} L {F((x + x2) / 2 + random.Next(-30, 30))} {F((y + y2) / 2 + random.Next(-30, 30))} L {F(x2)} {F(y2)}" stroke="#fff" stroke-width="4" fill="none" opacity=".7"/>""");
+                var start = new Vector2(x, y + (dy * random.Next(0, 60)));
+                var end = start + new Vector2(dx * random.Next(140, 420), dy * random.Next(80, 320));
+                var bend = ((start + end) / 2) + new Vector2(random.Next(-30, 30), random.Next(-30, 30));
+                var crack = $"M {F(start.X)} {F(start.Y)} L {F(bend.X)} {F(bend.Y)} L {F(end.X)} {F(end.Y)}";
+                for (var b = 1; b <= 3; b++)
+                {
+                    var from = Vector2.Lerp(start, end, b / 4f);
+                    var twig = from + new Vector2(dx * random.Next(20, 60), -dy * random.Next(10, 50) * (b % 2 == 0 ? -1 : 1));
+                    crack += $" M {F(from.X)} {F(from.Y)} L {F(twig.X)} {F(twig.Y)}";
+                }
+
+                cracks.Append($"""<path d="{crack}" stroke="#5aa8d8" stroke-width="6" fill="none" opacity=".35" stroke-linecap="round"/>""");
+                cracks.Append($"""<path d="{crack}" stroke="#fff" stroke-width="3" fill="none" opacity=".8" stroke-linecap="round"/>""");
             }
         }
 
