@@ -22,15 +22,31 @@ public static partial class SeaArt
 
     public static Picture[] Guns { get; } = [Gun(0, "#8fd8ff", "#2a6fb0"), Gun(1, "#ffd75e", "#b8740f"), Gun(2, "#ff8aa0", "#b0123a")];
 
+    /// <summary>The gun's turret: a bevelled gold arch over a lacquered deck, with jade gems and a lit socket for the barrel.</summary>
     public static Picture Pedestal { get; } = Picture.Composed("pedestal", 360, 170, Folder, () => $"""
-        <defs>{Metal("rim", "#fff3b8", "#c9891c", "#6a3a06")}
-          <linearGradient id="deck" x1="0" y1="0" x2="0" y2="1"><stop offset="0" stop-color="#3a1f5a"/><stop offset="1" stop-color="#140826"/></linearGradient>
+        <defs>{Metal("rim", "#fff6c8", "#d9991f", "#6a3a06")}
+          <radialGradient id="deck" cx=".5" cy="1" r="1"><stop offset="0" stop-color="#4a2a78"/><stop offset=".6" stop-color="#2a1450"/><stop offset="1" stop-color="#12062a"/></radialGradient>
+          <radialGradient id="socket" cx=".5" cy=".4" r=".6"><stop offset="0" stop-color="#6a4aa8"/><stop offset="1" stop-color="#12062a"/></radialGradient>
+          <radialGradient id="gem" cx=".35" cy=".3" r=".7"><stop offset="0" stop-color="#c8ffe4"/><stop offset=".45" stop-color="#22c47e"/><stop offset="1" stop-color="#065a34"/></radialGradient>
         </defs>
         <path d="M 10 170 C 10 60 90 10 180 10 C 270 10 350 60 350 170 Z" fill="url(#rim)" stroke="{Ink}" stroke-width="5"/>
+        <path d="M 20 166 C 22 70 96 20 180 20 C 264 20 338 70 340 166" fill="none" stroke="#fff6c8" stroke-width="2.5" opacity=".75"/>
+        {string.Concat(Enumerable.Range(1, 11).Select(i =>
+        {
+            var a = MathF.PI * i / 12;
+            var (c, n) = (MathF.Cos(a), MathF.Sin(a));
+            return $"""<path d="M {F(180 - (c * 156))} {F(170 - (n * 146))} L {F(180 - (c * 146))} {F(170 - (n * 136))}" stroke="#6a3a06" stroke-width="3" stroke-linecap="round" opacity=".7"/>""";
+        }))}
         <path d="M 40 170 C 44 82 104 40 180 40 C 256 40 316 82 320 170 Z" fill="url(#deck)" stroke="{Ink}" stroke-width="3"/>
+        <path d="M 62 170 C 66 100 116 64 180 64 C 244 64 294 100 298 170" fill="none" stroke="#8a6ad8" stroke-width="2" opacity=".35"/>
+        <path d="M 52 150 C 62 92 110 52 176 48" fill="none" stroke="#fff" stroke-width="3" stroke-linecap="round" opacity=".18"/>
+        <circle cx="180" cy="150" r="58" fill="#000" opacity=".3"/>
         <circle cx="180" cy="150" r="56" fill="url(#rim)" stroke="{Ink}" stroke-width="4"/>
-        <circle cx="180" cy="150" r="40" fill="#21103a"/>
-        <circle cx="60" cy="150" r="9" fill="#22c47e" stroke="{Ink}" stroke-width="2"/><circle cx="300" cy="150" r="9" fill="#22c47e" stroke="{Ink}" stroke-width="2"/>
+        <circle cx="180" cy="150" r="47" fill="none" stroke="#6a3a06" stroke-width="2.5"/>
+        <circle cx="180" cy="150" r="40" fill="url(#socket)" stroke="{Ink}" stroke-width="2.5"/>
+        <path d="M 140 136 A 44 44 0 0 1 170 108" stroke="#fff" stroke-width="4" fill="none" stroke-linecap="round" opacity=".6"/>
+        <circle cx="60" cy="150" r="10" fill="url(#gem)" stroke="{Ink}" stroke-width="2.5"/><circle cx="57" cy="147" r="3" fill="#fff" opacity=".85"/>
+        <circle cx="300" cy="150" r="10" fill="url(#gem)" stroke="{Ink}" stroke-width="2.5"/><circle cx="297" cy="147" r="3" fill="#fff" opacity=".85"/>
         """);
 
     public static Picture OwnBullet { get; } = Bullet("bullet-own", "#fff6b0", "#ffb21f");
@@ -45,13 +61,19 @@ public static partial class SeaArt
 
     private static readonly float[] Rivets = [50, 70, 90];
 
+    /// <summary>The sight over a locked fish: a turning dashed ring, a gold inner ring, four posts and a centre bead.</summary>
     public static Picture LockMarker { get; } = Picture.Composed("lock-marker", 160, 160, Folder, () => $"""
+        <defs><radialGradient id="aim" cx=".5" cy=".5" r=".5"><stop offset=".55" stop-color="#ff4a5e" stop-opacity="0"/><stop offset=".8" stop-color="#ff4a5e" stop-opacity=".35"/><stop offset="1" stop-color="#ff4a5e" stop-opacity="0"/></radialGradient></defs>
+        <circle cx="80" cy="80" r="76" fill="url(#aim)"/>
         <circle cx="80" cy="80" r="60" fill="none" stroke="{Ink}" stroke-width="12"/>
         <circle cx="80" cy="80" r="60" fill="none" stroke="#ff4a5e" stroke-width="7" stroke-dasharray="40 22"/>
-        <circle cx="80" cy="80" r="34" fill="none" stroke="#ffd75e" stroke-width="5"/>
+        <circle cx="80" cy="80" r="60" fill="none" stroke="#ffb0bc" stroke-width="2" stroke-dasharray="40 22"/>
+        <circle cx="80" cy="80" r="34" fill="none" stroke="{Ink}" stroke-width="8"/>
+        <circle cx="80" cy="80" r="34" fill="none" stroke="#ffd75e" stroke-width="4.5"/>
         <path d="M 80 4 V 40 M 80 120 V 156 M 4 80 H 40 M 120 80 H 156" stroke="{Ink}" stroke-width="11" stroke-linecap="round"/>
         <path d="M 80 4 V 40 M 80 120 V 156 M 4 80 H 40 M 120 80 H 156" stroke="#ff4a5e" stroke-width="6" stroke-linecap="round"/>
-        <circle cx="80" cy="80" r="7" fill="#ffd75e" stroke="{Ink}" stroke-width="2"/>
+        <path d="M 79 6 V 38 M 79 122 V 154 M 6 79 H 38 M 122 79 H 154" stroke="#fff" stroke-width="1.6" stroke-linecap="round" opacity=".7"/>
+        <circle cx="80" cy="80" r="7" fill="#ffd75e" stroke="{Ink}" stroke-width="2"/><circle cx="78" cy="78" r="2.2" fill="#fff"/>
         """);
 
     public static Picture Wave { get; } = Picture.Composed("wave", 700, 1125, Folder, () => $"""
