@@ -18,10 +18,10 @@ public static partial class SeaArt
         far.Append("""<path d="M 0 860 C 140 790 260 820 380 770 C 520 720 640 800 780 800 C 900 760 1000 790 1100 820 V 960 H 0 Z" fill="#1b5e60" opacity=".6"/>""");
         far.Append("""<path d="M 1200 840 C 1340 770 1460 800 1580 760 C 1720 710 1860 780 1980 790 C 2120 760 2300 780 2436 800 V 960 H 1200 Z" fill="#1b5e60" opacity=".6"/>""");
         far.Append("""<g opacity=".55">""");
-        for (var i = 0; i < 24; i++)
+        for (var i = 0; i < 18; i++)
         {
-            var x = 30 + (i * 104) + random.Next(-30, 30);
-            far.Append(KelpStalk(x, 900, random.Next(-300, 100), random.Next(-90, 90), 10, FarKelp, random, 7));
+            var x = 40 + (i * 140) + random.Next(-40, 40);
+            far.Append(KelpStalk(x, 900, random.Next(-300, 100), random.Next(-90, 90), 10, FarKelp, random, 6));
         }
 
         far.Append("</g>");

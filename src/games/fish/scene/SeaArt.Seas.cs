@@ -104,7 +104,7 @@ public static partial class SeaArt
     {
         var snow = new StringBuilder();
         var random = new Random(17);
-        for (var i = 0; i < 150; i++)
+        for (var i = 0; i < 100; i++)
         {
             var (x, y) = (random.Next(0, (int)Width), random.Next((int)-SeaTop, (int)Floor));
             snow.Append($"""<circle cx="{x}" cy="{y}" r="{F(0.8f + (random.NextSingle() * 2.2f))}" fill="{light}" opacity="{F(0.12f + (random.NextSingle() * 0.35f))}"/>""");
@@ -194,7 +194,7 @@ public static partial class SeaArt
             rock.Append($"""<path d="M {P(start + new Vector2(2, -2))} L {P(bend + new Vector2(2, -2))}" stroke="#fff" stroke-width="1.5" fill="none" opacity=".18"/>""");
         }
 
-        for (var i = 0; i < 18; i++)
+        for (var i = 0; i < 10; i++)
         {
             var at = new Vector2(cx + ((random.NextSingle() - 0.5f) * width * 0.8f), baseY - (random.NextSingle() * height * 0.8f));
             rock.Append($"""<circle cx="{F(at.X)}" cy="{F(at.Y)}" r="{F(1.5f + (random.NextSingle() * 3))}" fill="{(i % 3 == 0 ? "#fff" : "#000")}" opacity=".16"/>""");
