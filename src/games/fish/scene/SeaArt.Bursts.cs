@@ -35,9 +35,9 @@ public static partial class SeaArt
           <radialGradient id="core" cx=".5" cy=".5" r=".5"><stop offset=".3" stop-color="#fff"/><stop offset="1" stop-color="#fff6c0" stop-opacity="0"/></radialGradient>
         </defs>
         <circle cx="200" cy="200" r="200" fill="url(#flash)"/>
-        {Rays(200, 200, 196, 8, "url(#ray)").Replace("opacity=\".8\"", "opacity=\"1\"")}
-        <g transform="rotate(22.5 200 200)">{Rays(200, 200, 140, 8, "url(#ray)")}</g>
-        <g transform="rotate(11.25 200 200)">{Rays(200, 200, 100, 16, "#fff8d8").Replace("opacity=\".8\"", "opacity=\".5\"")}</g>
+        {Rays(200, 200, 196, 8, "url(#ray)", 1)}
+        <g transform="rotate(22.5 200 200)">{Rays(200, 200, 140, 8, "url(#ray)", 0.8f)}</g>
+        <g transform="rotate(11.25 200 200)">{Rays(200, 200, 100, 16, "#fff8d8", 0.5f)}</g>
         <circle cx="200" cy="200" r="70" fill="url(#core)"/>
         {Sparks()}
         """);
@@ -54,11 +54,11 @@ public static partial class SeaArt
         {string.Concat(Enumerable.Range(0, 12).Select(i => Sparkle(200 + (MathF.Cos(i * MathF.PI / 6) * 171), 200 + (MathF.Sin(i * MathF.PI / 6) * 171), i % 2 == 0 ? 14 : 9)))}
         """);
 
-    private static string Rays(float cx, float cy, float r, int count, string colour) => string.Concat(Enumerable.Range(0, count).Select(i =>
+    private static string Rays(float cx, float cy, float r, int count, string colour, float opacity) => string.Concat(Enumerable.Range(0, count).Select(i =>
     {
         var a = i * 2 * MathF.PI / count;
         var (c, s) = (MathF.Cos(a), MathF.Sin(a));
-        return $"""<path d="M {F(cx + (c * 30) - (s * 10))} {F(cy + (s * 30) + (c * 10))} L {F(cx + (c * r))} {F(cy + (s * r))} L {F(cx + (c * 30) + (s * 10))} {F(cy + (s * 30) - (c * 10))} Z" fill="{colour}" opacity=".8"/>""";
+        return $"""<path d="M {F(cx + (c * 30) - (s * 10))} {F(cy + (s * 30) + (c * 10))} L {F(cx + (c * r))} {F(cy + (s * r))} L {F(cx + (c * 30) + (s * 10))} {F(cy + (s * 30) - (c * 10))} Z" fill="{colour}" opacity="{F(opacity)}"/>""";
     }));
 
     /// <summary>A four-pointed glint with a soft centre.</summary>

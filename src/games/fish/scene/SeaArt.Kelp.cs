@@ -5,13 +5,13 @@ namespace Korvani.Game.Fish;
 /// <summary>The kelp forest at dusk: golden kelp climbing to a warm surface, far stands fading into the haze.</summary>
 public static partial class SeaArt
 {
-    private static readonly KelpTone FarKelp = new("#1f6a66", "#1f6a66", "#1f6a66", "#1f6a66", Lit: false);
+    private static readonly KelpTone FarKelp = new("#1f6a66", "#1f6a66", "#1f6a66", "#1f6a66", Gradient: null);
 
-    private static readonly KelpTone MiddleKelp = new("#6f7a26", "#d6cf68", "#d8c658", "#4b6a1e", Lit: true);
+    private static readonly KelpTone MiddleKelp = new("#6f7a26", "#d6cf68", "#d8c658", "#4b6a1e", "blade-mid");
 
-    private static readonly KelpTone NearKelp = new("#2c3a14", "#6f7a30", "#7a7a2a", "#1e2e10", Lit: true);
+    private static readonly KelpTone NearKelp = new("#2c3a14", "#6f7a30", "#7a7a2a", "#1e2e10", "blade-near");
 
-    private static Scenery Kelp(Water water)
+    private static Scenery Kelp()
     {
         var random = new Random(5);
         var far = new StringBuilder();
@@ -49,8 +49,8 @@ public static partial class SeaArt
 
     private static string KelpDefs() => $"""
         <defs>
-          <linearGradient id="blade-mid" x1="0" y1="0" x2="1" y2="1"><stop offset="0" stop-color="{MiddleKelp.BladeLight}"/><stop offset="1" stop-color="{MiddleKelp.BladeDark}"/></linearGradient>
-          <linearGradient id="blade-near" x1="0" y1="0" x2="1" y2="1"><stop offset="0" stop-color="{NearKelp.BladeLight}"/><stop offset="1" stop-color="{NearKelp.BladeDark}"/></linearGradient>
+          <linearGradient id="{MiddleKelp.Gradient}" x1="0" y1="0" x2="1" y2="1"><stop offset="0" stop-color="{MiddleKelp.BladeLight}"/><stop offset="1" stop-color="{MiddleKelp.BladeDark}"/></linearGradient>
+          <linearGradient id="{NearKelp.Gradient}" x1="0" y1="0" x2="1" y2="1"><stop offset="0" stop-color="{NearKelp.BladeLight}"/><stop offset="1" stop-color="{NearKelp.BladeDark}"/></linearGradient>
           <radialGradient id="bladder" cx=".35" cy=".3" r=".7"><stop offset="0" stop-color="#fff6c0"/><stop offset=".5" stop-color="#d8b640"/><stop offset="1" stop-color="#6a5010"/></radialGradient>
         </defs>
         """;
@@ -74,7 +74,7 @@ public static partial class SeaArt
             kelp.Append($"""<path d="{stalk}" stroke="{tone.StalkLight}" stroke-width="{F(width * 0.3f)}" fill="none" stroke-linecap="round" opacity=".55" transform="translate({F(-width * 0.22f)} 0)"/>""");
         }
 
-        var fill = tone == MiddleKelp ? "url(#blade-mid)" : tone == NearKelp ? "url(#blade-near)" : tone.BladeDark;
+        var fill = tone.Lit ? $"url(#{tone.Gradient})" : tone.BladeDark;
         for (var i = 0; i < blades; i++)
         {
             var t = 0.16f + (i * 0.8f / blades) + (random.NextSingle() * 0.04f);
@@ -113,5 +113,9 @@ public static partial class SeaArt
             + $"""<ellipse cx="0" cy="-6" rx="24" ry="18" fill="#4a1a5a" stroke="{Ink}" stroke-width="3"/><ellipse cx="-7" cy="-13" rx="9" ry="5" fill="#fff" opacity=".3"/></g>""";
     }
 
-    private sealed record KelpTone(string Stalk, string StalkLight, string BladeLight, string BladeDark, bool Lit);
+    /// <summary>A stand's colours; a lit stand is outlined and shaded, its blades filled with the named gradient.</summary>
+    private sealed record KelpTone(string Stalk, string StalkLight, string BladeLight, string BladeDark, string? Gradient)
+    {
+        public bool Lit => Gradient is not null;
+    }
 }

@@ -9,7 +9,7 @@ public static partial class SeaArt
 
     private const string PurpleCoral = "#c05cff";
 
-    private static Scenery Palace(Water water)
+    private static Scenery Palace()
     {
         var far = new StringBuilder("""<g fill="#3448b0" opacity=".6">""");
         foreach (var (x, w, h, dome) in new[]
@@ -64,7 +64,7 @@ public static partial class SeaArt
         var top = Floor - 60 - h;
         var building = $"""<rect x="{F(x)}" y="{F(top)}" width="{F(w)}" height="{F(h + 60)}"/>""";
         return building + (dome
-            ? $"""<path d="M {F(x - 6)} {F(top)} C {F(x)} {F(top - (w * 0.7f))} {F(x + w)} {F(top - (w * 0.7f))} {F(x + w + 6)} {F(top)} Z"/><rect x="{F(x + (w / 2) - 3)} " y="{F(top - (w * 0.7f))}" width="6" height="{F(w * 0.22f)}"/>"""
+            ? $"""<path d="M {F(x - 6)} {F(top)} C {F(x)} {F(top - (w * 0.7f))} {F(x + w)} {F(top - (w * 0.7f))} {F(x + w + 6)} {F(top)} Z"/><rect x="{F(x + (w / 2) - 3)}" y="{F(top - (w * 0.7f))}" width="6" height="{F(w * 0.22f)}"/>"""
             : $"""<path d="M {F(x - 8)} {F(top)} L {F(x + (w / 2))} {F(top - (w * 1.2f))} L {F(x + w + 8)} {F(top)} Z"/>""");
     }
 
@@ -119,7 +119,7 @@ public static partial class SeaArt
         temple.Append($"""<path d="M {F(x + 70)} {F(eaves - 10)} L {F(x + (W / 2))} {F(eaves - 100)} L {F(x + W - 70)} {F(eaves - 10)} Z" fill="#2a2e78"/>""");
         temple.Append($"""<path d="M {F(x + 14)} {F(eaves)} L {F(x + (W / 2))} {F(eaves - 130)}" stroke="#fff" stroke-width="3" opacity=".3"/>""");
         var (sx, sy) = (x + (W / 2), eaves - 42);
-        temple.Append($"""<circle cx="{F(sx)}" cy="{F(sy)}" r="60" fill="url(#lamp)"/>{Rays(sx, sy, 34, 12, Lamp).Replace("opacity=\".8\"", "opacity=\".55\"")}""");
+        temple.Append($"""<circle cx="{F(sx)}" cy="{F(sy)}" r="60" fill="url(#lamp)"/>{Rays(sx, sy, 34, 12, Lamp, 0.55f)}""");
         temple.Append($"""<circle cx="{F(sx)}" cy="{F(sy)}" r="17" fill="{Lamp}" stroke="{Ink}" stroke-width="3"/><circle cx="{F(sx - 5)}" cy="{F(sy - 5)}" r="5" fill="#fff" opacity=".7"/>""");
 
         // Weed trailing from the eaves, swaying the way the kelp does.

@@ -5,7 +5,7 @@ namespace Korvani.Game.Fish;
 /// <summary>The coral reef at noon.</summary>
 public static partial class SeaArt
 {
-    private static Scenery Reef(Water water)
+    private static Scenery Reef()
     {
         const string Flora = "#ff7a8a";
         const string Glow = "#ffb25c";

@@ -18,10 +18,10 @@ public static partial class SeaArt
 
     private static string P(Vector2 point) => $"{F(point.X)} {F(point.Y)}";
 
-    private static Picture Sea(string name, Water water, Func<Water, Scenery> draw) =>
+    private static Picture Sea(string name, Water water, Func<Scenery> draw) =>
         Picture.Composed(name, Width, SeaHeight, Folder, () =>
         {
-            var scenery = draw(water);
+            var scenery = draw();
             return $"""
                 <defs>
                   <linearGradient id="water" x1="0" y1="0" x2="0" y2="1">
