@@ -170,7 +170,7 @@ public sealed class GameTests
     }
 
     [Fact]
-    public void A_panel_left_alone_for_ten_seconds_ends_the_game_with_a_game_over_report()
+    public void A_panel_left_alone_for_ten_seconds_ends_the_game_with_a_game_over_report_and_a_full_clock_on_the_start_screen()
     {
         using var game = new Game();
         game.Play.Start();
@@ -182,6 +182,7 @@ public sealed class GameTests
         var over = Assert.Single(game.RecordsOf(SolMJActionType.GameOver));
         Assert.Equal(0, over.CreditChange);
         game.Play.Begin();
+        Assert.Equal("60", game.Rig.Read("TimeBar/Seconds"));
     }
 
     [Fact]
