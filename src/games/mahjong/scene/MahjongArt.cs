@@ -9,15 +9,24 @@ public static class MahjongArt
     private const string Outline = "M -820 -500 H 820 Q 920 -500 920 -400 V 400 Q 920 500 820 500 H -820 Q -920 500 -920 400"
         + " V -400 Q -920 -500 -820 -500 Z";
 
-    private const string Markings = """
-        <g fill="none" stroke="#f4cf7a" stroke-opacity=".45">
-          <circle cx="0" cy="-40" r="172" stroke-width="4"/><circle cx="0" cy="-40" r="184" stroke-width="1.5"/>
-          <rect x="-850" y="-430" width="1700" height="860" rx="70" stroke-width="3"/>
-          <rect x="-836" y="-416" width="1672" height="832" rx="58" stroke-width="1.2"/>
+    // The printed felt: a faint coin lattice, the darker playing square that holds the discards, and a ring of petals
+    // about the compass.
+    private static readonly string Markings = $"""
+        <rect x="-960" y="-560" width="1920" height="1120" fill="url(#lattice)" opacity=".07"/>
+        <rect x="-700" y="-432" width="1400" height="784" rx="46" fill="#000" opacity=".13"/>
+        <g fill="none" stroke="#f4cf7a">
+          <rect x="-700" y="-432" width="1400" height="784" rx="46" stroke-width="3.5" stroke-opacity=".55"/>
+          <rect x="-684" y="-416" width="1368" height="752" rx="34" stroke-width="1.4" stroke-opacity=".4" stroke-dasharray="16 9"/>
+          <circle cx="0" cy="-40" r="172" stroke-width="4" stroke-opacity=".5"/><circle cx="0" cy="-40" r="184" stroke-width="1.5" stroke-opacity=".45"/>
+          <circle cx="0" cy="-40" r="262" stroke-width="1.5" stroke-opacity=".3"/>
+          <rect x="-850" y="-470" width="1700" height="860" rx="70" stroke-width="3" stroke-opacity=".35"/>
         </g>
-        <g fill="#f4cf7a" opacity=".35">
-          <use href="#knot" transform="translate(-790 -370)"/><use href="#knot" transform="translate(790 -370) scale(-1 1)"/>
-          <use href="#knot" transform="translate(-790 370) scale(1 -1)"/><use href="#knot" transform="translate(790 370) scale(-1 -1)"/>
+        <g fill="#f4cf7a" opacity=".24" transform="translate(0 -40)">
+          {string.Concat(Enumerable.Range(0, 24).Select(i => $"<use href=\"#petal\" transform=\"rotate({i * 15})\"/>"))}
+        </g>
+        <g fill="#f4cf7a" opacity=".5">
+          <use href="#knot" transform="translate(-690 -422)"/><use href="#knot" transform="translate(690 -422) scale(-1 1)"/>
+          <use href="#knot" transform="translate(-690 342) scale(1 -1)"/><use href="#knot" transform="translate(690 342) scale(-1 -1)"/>
         </g>
         <g fill="#000" opacity=".12"><circle cx="0" cy="-40" r="160"/></g>
         """;
