@@ -165,6 +165,9 @@ public sealed partial class MjGameControl : Component
     {
         FrameRate.Lower();
         button.SetButtonShow(false);
+
+        // The clock of the ended game went out at 0; the start screen shows the time a level gives.
+        meters.SetCountDown((int)gameData.timeforCountDown);
         bFirstEnter = false;
         panel = selectPanel.InitSelectPanel(SelectPanelType.LayoutStart);
         while (true)
