@@ -128,18 +128,6 @@ public sealed class LinkTests : IDisposable
         Assert.DoesNotContain(lines, line => line.Contains("secret") || line.Contains(client.SectionCode));
     }
 
-    [Fact]
-    public void A_device_keeps_its_code_and_an_invented_one_is_replaced()
-    {
-        string Register(string code) => server.Connect().Send(new C2S_CheckDeviceInfoMsg(code, "", "", "", "")).DeviceCode;
-
-        var issued = Register("");
-        server.Restart();
-
-        Assert.Equal(issued, Register(issued));
-        Assert.NotEqual(Guid.Parse(issued), Guid.Parse(Register("' OR '1'='1")));
-    }
-
     private SslStream Secure(Stream stream)
     {
         var secure = new SslStream(

@@ -26,14 +26,9 @@ public abstract class Gameflow<TState>(TState initial) : Component
     /// <summary>Without a connection nothing in the scene starts, and the program begins afresh.</summary>
     protected sealed override void OnCreate()
     {
-        if (Scenes.Find<GameServer>() is { } server)
+        if (GlobalData.ServerOrBeginAfresh() is { } server)
         {
             gameServer = server;
-        }
-        else
-        {
-            Scenes.Root.Active = false;
-            Scenes.Load(nameof(GameScense.Loading));
         }
     }
 

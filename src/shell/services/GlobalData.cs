@@ -32,6 +32,22 @@ public static class GlobalData
         RunningScene = GameScene.Loading;
     }
 
+    /// <summary>
+    /// The connection that a game scene plays on. Without one nothing in the scene starts, the program begins afresh, and
+    /// there is none.
+    /// </summary>
+    public static GameServer? ServerOrBeginAfresh()
+    {
+        if (Scenes.Find<GameServer>() is { } server)
+        {
+            return server;
+        }
+
+        Scenes.Root.Active = false;
+        Scenes.Load(nameof(GameScense.Loading));
+        return null;
+    }
+
     /// <summary>Notes which title a shared engine's scene is, from the scene's name.</summary>
     public static void SetRunningScene(string sceneName) =>
         RunningScene = Enum.Parse<GameScene>(sceneName.Replace(LargeScreenSuffix, ""), ignoreCase: true);

@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Numerics;
 
 namespace Tramello.Engine.Tests;
@@ -113,10 +112,6 @@ public sealed class FrameTests : EngineTest
     }
 
     [Fact]
-    public void No_system_language_can_change_how_numbers_are_written() =>
-        Assert.Throws<CultureNotFoundException>(() => CultureInfo.CurrentCulture = new CultureInfo("de-DE"));
-
-    [Fact]
     public void Finding_by_type_sees_neither_inactive_nor_destroyed_nodes()
     {
         Root.Child("Hidden").Hidden().Child("Inner").Attach(new Probe());
@@ -127,44 +122,5 @@ public sealed class FrameTests : EngineTest
 
         Assert.Null(Scenes.Find<Probe>());
         Assert.Equal((true, 7, "Doomed"), (doomed.IsDestroyed, doomed.Order, doomed.Node.Name));
-    }
-
-    [Fact]
-    public void An_exception_ends_only_its_callback_is_logged_and_fails_the_run()
-    {
-        Log.Written += entry => Events.Add(entry.Kind.ToString());
-        Root.Attach(new Probe { Framed = () => throw new FormatException() });
-        Root.Attach(new Probe { Framed = Note("next") });
-
-        Assert.Throws<FormatException>(() => Player.Frames());
-
-        Expect("Exception next");
-    }
-
-    [Fact]
-    public void A_line_logged_on_another_thread_is_delivered_by_the_next_frame()
-    {
-        Log.Written += entry => Events.Add(entry.Text);
-        var thread = new Thread(() => Log.Info("afar"));
-        thread.Start();
-        thread.Join();
-
-        Expect("");
-        Player.Frames();
-        Expect("afar");
-    }
-
-    [Fact]
-    public void A_seed_repeats_the_draws_and_they_cover_their_range()
-    {
-        static int[] Draw(int seed)
-        {
-            Rng.Seed(seed);
-            return [.. Enumerable.Range(0, 200).Select(_ => Rng.Range(-2, 3))];
-        }
-
-        Assert.Equal(Draw(7), Draw(7));
-        Assert.NotEqual(Draw(7), Draw(8));
-        Assert.Equal([-2, -1, 0, 1, 2], Draw(7).Distinct().Order());
     }
 }

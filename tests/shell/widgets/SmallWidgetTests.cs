@@ -28,6 +28,21 @@ public sealed class SmallWidgetTests : IDisposable
     }
 
     [Fact]
+    public void A_slider_at_its_end_is_dragged_by_the_half_of_its_knob_beyond_the_track()
+    {
+        var slider = Scenes.Root.Slider("Level").Sized(400, 56);
+        Player.Frames();
+        var knob = slider.Handle.WorldBounds;
+        Assert.True(knob.Min.X < slider.Node.WorldBounds.Min.X);
+
+        Player.PressAt(new(knob.Min.X + 4, 0));
+        Player.MoveTo(new(0, 0));
+        Player.MoveTo(new(100, 0));
+        Player.ReleaseAt(new(100, 0));
+        Assert.Equal(0.75f, slider.Value, 2);
+    }
+
+    [Fact]
     public void A_click_is_heard_to_its_end_although_it_removes_the_button()
     {
         var button = Scenes.Root.Button("Close", Theme.QuietButton);

@@ -136,6 +136,9 @@ public sealed class FishPlay(Rig rig) : Play(rig)
     /// <summary>Has the server send a seed of the kind and the next hit on it kill, then shoots until it dies.</summary>
     private void CallUp(int typeIndex)
     {
+        // While a free-game fish of the room's own swims, this client leaves the free-game rows out of its draw, and the
+        // seed would make another kind.
+        Rig.WaitUntil(() => Data.fgBulletCount <= 0 && !Data.isHasFreeGameFish, LongestRound, "no free-game fish");
         var seed = Enumerable.Range(1, 100_000).First(seed => FishTable.Spawn(seed, isFreeGameOpen: true, isTurned: false).Kind?.TypeIndex == typeIndex);
         Rig.Server.Core.Run(() => Rig.Server.Core.Get<FishService>().ScriptedSeeds.Enqueue(seed));
         var generator = Rig.WaitFor<FishGenerator>();

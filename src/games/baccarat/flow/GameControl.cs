@@ -232,10 +232,8 @@ public sealed partial class GameControl : Component
 
     protected override void OnCreate()
     {
-        if (Scenes.Find<GameServer>() is not { } server)
+        if (GlobalData.ServerOrBeginAfresh() is not { } server)
         {
-            Scenes.Root.Active = false;
-            Scenes.Load(nameof(GameScense.Loading));
             return;
         }
 

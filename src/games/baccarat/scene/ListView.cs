@@ -51,6 +51,7 @@ internal static class ListView
 
         var preview = panel.Child("Preview").At(-200, -300).Scaled(PreviewScale);
         preview.Image("Board", GameRoute.Board).Sized(RouteState.BoardSize).At(RouteState.BoardCentre);
+        PanelsView.PredictionLabels(preview);
         var marks = preview.Child("Marks");
         var route = preview.Attach(new GameRoute { Marks = marks });
         var enter = panel.Button("Enter", Theme.GoldButton, silent: true).Sized(520, 110).At(600, -300);

@@ -62,7 +62,8 @@ internal static class PanelsView
         return node.Attach(new Tip { Text = label });
     }
 
-    private static void PredictionLabels(Node board)
+    /// <summary>Names the two groups of prediction marks above the bead plate, on the road panel and the table list's preview.</summary>
+    public static void PredictionLabels(Node board)
     {
         var style = Theme.Strong with { Size = 30 };
         board.Text("AskPlayer", style with { Color = RoadArt.PlayerRed }, "Baccarat.AskPlayer").Sized(160, 44)

@@ -109,10 +109,8 @@ public sealed class GameflowBase : Component
 
     protected override void OnCreate()
     {
-        if (Scenes.Find<GameServer>() is not { } found)
+        if (GlobalData.ServerOrBeginAfresh() is not { } found)
         {
-            Scenes.Root.Active = false;
-            Scenes.Load(nameof(GameScense.Loading));
             return;
         }
 

@@ -19,17 +19,8 @@ public sealed class HouseLink(GameServer server, GamePlayer player, Node toasts)
     public GameServer Server => server;
 
     /// <summary>The link of the signed-in player. Without a connection the program begins afresh, and there is none.</summary>
-    public static HouseLink? Connect(Node toasts)
-    {
-        if (Scenes.Find<GameServer>() is { } found)
-        {
-            return new HouseLink(found, GlobalData.PlayerData, toasts);
-        }
-
-        Scenes.Root.Active = false;
-        Scenes.Load(nameof(GameScense.Loading));
-        return null;
-    }
+    public static HouseLink? Connect(Node toasts) =>
+        GlobalData.ServerOrBeginAfresh() is { } found ? new HouseLink(found, GlobalData.PlayerData, toasts) : null;
 
     /// <summary>Sends a request until the test of its reply accepts it.</summary>
     public IEnumerator<Wait> Record(IGameMessage request, Func<bool> isAccepted, Func<string> errorMessage)

@@ -150,6 +150,7 @@ public sealed class FishAttr : Component
         }
 
         Node.SiblingIndex = place > Node.SiblingIndex ? place - 1 : place;
+        PrintLog.Log($"{fishID}...{GameRunningData.startFishID}");
     }
 
     private IEnumerator<Wait> Die()

@@ -67,7 +67,8 @@ public sealed partial class Gameflow
             case ButtonType.Freeze when playerMain is not null:
                 PressFreeze();
                 break;
-            case ButtonType.Lock when playerMain is not null && btnControl.lockCount <= 0:
+            // The lock may have taken the last card on this very press, before this hears of it.
+            case ButtonType.Lock when playerMain is not null && btnControl.lockCount <= 0 && !btnControl.isLocking:
                 ShowBuyCardFrame(ButtonType.Lock);
                 break;
             case ButtonType.Help:

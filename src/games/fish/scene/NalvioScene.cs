@@ -225,7 +225,7 @@ public static class NalvioScene
 
     private static Node IceCover(Node parent)
     {
-        var ice = parent.Image("IceCover", SeaArt.Ice).Sized(Canvas).Node;
+        var ice = parent.Image("IceCover", SeaArt.Ice).Sized(SeaArt.Width, SeaArt.SeaHeight).Node;
         ice.Attach(new IceOverlay());
         return ice;
     }

@@ -4,10 +4,10 @@ using System.Text;
 namespace Korvani.Game.Fish;
 
 /// <summary>
-/// The room's pictures that are not creatures: three seas with depth, the guns and their pedestal, bullets, nets, coins,
-/// cards, the lock marker, the wave, the ice and the bursts.
+/// The room's pictures that are not creatures: the seas (in the files beside this one), the guns and their pedestal,
+/// bullets, nets, coins, cards, the lock marker, the wave, the ice and the bursts.
 /// </summary>
-public static class SeaArt
+public static partial class SeaArt
 {
     public const float Width = 2436;
     public const float Height = 1125;
@@ -20,25 +20,33 @@ public static class SeaArt
     private const string Folder = FishArt.Folder;
     private const string Ink = "#1a1030";
 
-    /// <summary>A coral reef at noon, a kelp forest at dusk, and a sunken palace in the deep.</summary>
-    public static Picture[] Backgrounds { get; } =
-    [
-        Sea("sea-reef", "#33c2e8", "#0b5f9a", "#052a55", "#f0c890", "#ff7a8a", "#ffb25c", Reef),
-        Sea("sea-kelp", "#4fd6b0", "#127a7a", "#06344a", "#c9b27a", "#2f9a4e", "#8fd35a", Kelp),
-        Sea("sea-palace", "#5a7cf0", "#23358f", "#0c0f3e", "#8c86b8", "#c05cff", "#ffd35a", Palace),
-    ];
-
     public static Picture[] Guns { get; } = [Gun(0, "#8fd8ff", "#2a6fb0"), Gun(1, "#ffd75e", "#b8740f"), Gun(2, "#ff8aa0", "#b0123a")];
 
+    /// <summary>The gun's turret: a bevelled gold arch over a lacquered deck, with jade gems and a lit socket for the barrel.</summary>
     public static Picture Pedestal { get; } = Picture.Composed("pedestal", 360, 170, Folder, () => $"""
-        <defs>{Metal("rim", "#fff3b8", "#c9891c", "#6a3a06")}
-          <linearGradient id="deck" x1="0" y1="0" x2="0" y2="1"><stop offset="0" stop-color="#3a1f5a"/><stop offset="1" stop-color="#140826"/></linearGradient>
+        <defs>{Metal("rim", "#fff6c8", "#d9991f", "#6a3a06")}
+          <radialGradient id="deck" cx=".5" cy="1" r="1"><stop offset="0" stop-color="#4a2a78"/><stop offset=".6" stop-color="#2a1450"/><stop offset="1" stop-color="#12062a"/></radialGradient>
+          <radialGradient id="socket" cx=".5" cy=".4" r=".6"><stop offset="0" stop-color="#6a4aa8"/><stop offset="1" stop-color="#12062a"/></radialGradient>
+          <radialGradient id="gem" cx=".35" cy=".3" r=".7"><stop offset="0" stop-color="#c8ffe4"/><stop offset=".45" stop-color="#22c47e"/><stop offset="1" stop-color="#065a34"/></radialGradient>
         </defs>
         <path d="M 10 170 C 10 60 90 10 180 10 C 270 10 350 60 350 170 Z" fill="url(#rim)" stroke="{Ink}" stroke-width="5"/>
+        <path d="M 20 166 C 22 70 96 20 180 20 C 264 20 338 70 340 166" fill="none" stroke="#fff6c8" stroke-width="2.5" opacity=".75"/>
+        {string.Concat(Enumerable.Range(1, 11).Select(i =>
+        {
+            var a = MathF.PI * i / 12;
+            var (c, n) = (MathF.Cos(a), MathF.Sin(a));
+            return $"""<path d="M {F(180 - (c * 156))} {F(170 - (n * 146))} L {F(180 - (c * 146))} {F(170 - (n * 136))}" stroke="#6a3a06" stroke-width="3" stroke-linecap="round" opacity=".7"/>""";
+        }))}
         <path d="M 40 170 C 44 82 104 40 180 40 C 256 40 316 82 320 170 Z" fill="url(#deck)" stroke="{Ink}" stroke-width="3"/>
+        <path d="M 62 170 C 66 100 116 64 180 64 C 244 64 294 100 298 170" fill="none" stroke="#8a6ad8" stroke-width="2" opacity=".35"/>
+        <path d="M 52 150 C 62 92 110 52 176 48" fill="none" stroke="#fff" stroke-width="3" stroke-linecap="round" opacity=".18"/>
+        <circle cx="180" cy="150" r="58" fill="#000" opacity=".3"/>
         <circle cx="180" cy="150" r="56" fill="url(#rim)" stroke="{Ink}" stroke-width="4"/>
-        <circle cx="180" cy="150" r="40" fill="#21103a"/>
-        <circle cx="60" cy="150" r="9" fill="#22c47e" stroke="{Ink}" stroke-width="2"/><circle cx="300" cy="150" r="9" fill="#22c47e" stroke="{Ink}" stroke-width="2"/>
+        <circle cx="180" cy="150" r="47" fill="none" stroke="#6a3a06" stroke-width="2.5"/>
+        <circle cx="180" cy="150" r="40" fill="url(#socket)" stroke="{Ink}" stroke-width="2.5"/>
+        <path d="M 140 136 A 44 44 0 0 1 170 108" stroke="#fff" stroke-width="4" fill="none" stroke-linecap="round" opacity=".6"/>
+        <circle cx="60" cy="150" r="10" fill="url(#gem)" stroke="{Ink}" stroke-width="2.5"/><circle cx="57" cy="147" r="3" fill="#fff" opacity=".85"/>
+        <circle cx="300" cy="150" r="10" fill="url(#gem)" stroke="{Ink}" stroke-width="2.5"/><circle cx="297" cy="147" r="3" fill="#fff" opacity=".85"/>
         """);
 
     public static Picture OwnBullet { get; } = Bullet("bullet-own", "#fff6b0", "#ffb21f");
@@ -53,31 +61,20 @@ public static class SeaArt
 
     private static readonly float[] Rivets = [50, 70, 90];
 
-    public static Picture Coin { get; } = Picture.Composed("coin", 64, 64, Folder, () => $"""
-        <defs>{Metal("gold", "#fff7c0", "#ffc93a", "#9a5a06")}</defs>
-        <circle cx="32" cy="34" r="28" fill="#000" opacity=".3"/>
-        <circle cx="32" cy="31" r="28" fill="url(#gold)" stroke="{Ink}" stroke-width="3"/>
-        <circle cx="32" cy="31" r="19" fill="none" stroke="#8a4e08" stroke-width="3"/>
-        <rect x="25" y="24" width="14" height="14" fill="#8a4e08" transform="rotate(45 32 31)"/>
-        <path d="M 14 22 A 20 20 0 0 1 30 10" stroke="#fff" stroke-width="4" fill="none" stroke-linecap="round" opacity=".8"/>
-        """);
-
+    /// <summary>The sight over a locked fish: a turning dashed ring, a gold inner ring, four posts and a centre bead.</summary>
     public static Picture LockMarker { get; } = Picture.Composed("lock-marker", 160, 160, Folder, () => $"""
+        <defs><radialGradient id="aim" cx=".5" cy=".5" r=".5"><stop offset=".55" stop-color="#ff4a5e" stop-opacity="0"/><stop offset=".8" stop-color="#ff4a5e" stop-opacity=".35"/><stop offset="1" stop-color="#ff4a5e" stop-opacity="0"/></radialGradient></defs>
+        <circle cx="80" cy="80" r="76" fill="url(#aim)"/>
         <circle cx="80" cy="80" r="60" fill="none" stroke="{Ink}" stroke-width="12"/>
         <circle cx="80" cy="80" r="60" fill="none" stroke="#ff4a5e" stroke-width="7" stroke-dasharray="40 22"/>
-        <circle cx="80" cy="80" r="34" fill="none" stroke="#ffd75e" stroke-width="5"/>
+        <circle cx="80" cy="80" r="60" fill="none" stroke="#ffb0bc" stroke-width="2" stroke-dasharray="40 22"/>
+        <circle cx="80" cy="80" r="34" fill="none" stroke="{Ink}" stroke-width="8"/>
+        <circle cx="80" cy="80" r="34" fill="none" stroke="#ffd75e" stroke-width="4.5"/>
         <path d="M 80 4 V 40 M 80 120 V 156 M 4 80 H 40 M 120 80 H 156" stroke="{Ink}" stroke-width="11" stroke-linecap="round"/>
         <path d="M 80 4 V 40 M 80 120 V 156 M 4 80 H 40 M 120 80 H 156" stroke="#ff4a5e" stroke-width="6" stroke-linecap="round"/>
-        <circle cx="80" cy="80" r="7" fill="#ffd75e" stroke="{Ink}" stroke-width="2"/>
+        <path d="M 79 6 V 38 M 79 122 V 154 M 6 79 H 38 M 122 79 H 154" stroke="#fff" stroke-width="1.6" stroke-linecap="round" opacity=".7"/>
+        <circle cx="80" cy="80" r="7" fill="#ffd75e" stroke="{Ink}" stroke-width="2"/><circle cx="78" cy="78" r="2.2" fill="#fff"/>
         """);
-
-    public static Picture FreezeCard { get; } = Card("card-freeze", "#7fd8ff", "#1a5fa8", Snowflake("#ffffff"));
-
-    public static Picture LockCard { get; } = Card("card-lock", "#ff8a9a", "#a8122e", Crosshair("#ffffff"));
-
-    public static Picture FreezeIcon { get; } = Picture.Composed("icon-freeze", 96, 96, Folder, () => Snowflake("#eaf8ff"));
-
-    public static Picture LockIcon { get; } = Picture.Composed("icon-lock", 96, 96, Folder, () => Crosshair("#fff0f2"));
 
     public static Picture Wave { get; } = Picture.Composed("wave", 700, 1125, Folder, () => $"""
         <defs><linearGradient id="foam" x1="0" y1="0" x2="1" y2="0">
@@ -88,27 +85,14 @@ public static class SeaArt
         {Bubbles(40, 700, 1125, 7)}
         """);
 
-    public static Picture Ice { get; } = Picture.Composed("ice", Width, Height, Folder, () => $"""
-        <defs><radialGradient id="frost" cx=".5" cy=".5" r=".75">
-          <stop offset=".55" stop-color="#bfeaff" stop-opacity="0"/><stop offset=".9" stop-color="#d8f4ff" stop-opacity=".55"/>
+    /// <summary>The frost over the sea while a freeze lasts, as tall as the sea so that no window sees its edge.</summary>
+    public static Picture Ice { get; } = Picture.Composed("ice", Width, SeaHeight, Folder, () => $"""
+        <defs><radialGradient id="frost" cx=".5" cy=".5" r=".7">
+          <stop offset=".5" stop-color="#bfeaff" stop-opacity="0"/><stop offset=".85" stop-color="#d8f4ff" stop-opacity=".5"/>
           <stop offset="1" stop-color="#ffffff" stop-opacity=".85"/></radialGradient></defs>
-        <rect width="{Width}" height="{Height}" fill="#7ecbff" opacity=".16"/>
-        <rect width="{Width}" height="{Height}" fill="url(#frost)"/>
+        <rect width="{Width}" height="{SeaHeight}" fill="#7ecbff" opacity=".16"/>
+        <rect width="{Width}" height="{SeaHeight}" fill="url(#frost)"/>
         {Cracks()}
-        """);
-
-    public static Picture Burst { get; } = Picture.Composed("burst", 400, 400, Folder, () => $"""
-        <defs><radialGradient id="flash" cx=".5" cy=".5" r=".5">
-          <stop offset="0" stop-color="#ffffff"/><stop offset=".3" stop-color="#fff1a0" stop-opacity=".9"/>
-          <stop offset=".7" stop-color="#ff9a1f" stop-opacity=".35"/><stop offset="1" stop-color="#ff5a00" stop-opacity="0"/></radialGradient></defs>
-        <circle cx="200" cy="200" r="200" fill="url(#flash)"/>
-        {Rays(200, 200, 190, 12, "#fff6c0")}
-        """);
-
-    public static Picture Ring { get; } = Picture.Composed("ring", 400, 400, Folder, () => """
-        <circle cx="200" cy="200" r="170" fill="none" stroke="#ff7ad9" stroke-width="26" opacity=".55"/>
-        <circle cx="200" cy="200" r="170" fill="none" stroke="#ffffff" stroke-width="8"/>
-        <circle cx="200" cy="200" r="120" fill="none" stroke="#ffd75e" stroke-width="6" opacity=".8"/>
         """);
 
     public static Picture Flash { get; } = Picture.Composed("muzzle", 120, 120, Folder, () => """
@@ -132,107 +116,6 @@ public static class SeaArt
     private static string Metal(string id, string light, string mid, string dark) =>
         $"""<linearGradient id="{id}" x1="0" y1="0" x2="0" y2="1"><stop offset="0" stop-color="{light}"/><stop offset=".45" stop-color="{mid}"/><stop offset=".8" stop-color="{dark}"/><stop offset="1" stop-color="{mid}"/></linearGradient>""";
 
-    private static Picture Sea(
-        string name, string top, string middle, string deep, string sand, string flora, string glow, Func<string, string, string> scenery) =>
-        Picture.Composed(name, Width, SeaHeight, Folder, () => $"""
-            <defs>
-              <linearGradient id="water" x1="0" y1="0" x2="0" y2="1">
-                <stop offset="0" stop-color="{top}"/><stop offset=".45" stop-color="{middle}"/><stop offset="1" stop-color="{deep}"/></linearGradient>
-              <linearGradient id="ray" x1="0" y1="0" x2="0" y2="1">
-                <stop offset="0" stop-color="#ffffff" stop-opacity=".34"/><stop offset="1" stop-color="#ffffff" stop-opacity="0"/></linearGradient>
-              <linearGradient id="floor" x1="0" y1="0" x2="0" y2="1">
-                <stop offset="0" stop-color="{sand}"/><stop offset="1" stop-color="{deep}"/></linearGradient>
-              <radialGradient id="vignette" cx=".5" cy=".5" r=".62">
-                <stop offset=".55" stop-color="#000" stop-opacity="0"/><stop offset="1" stop-color="#000" stop-opacity=".62"/></radialGradient>
-              <radialGradient id="glow" cx=".5" cy=".5" r=".5">
-                <stop offset="0" stop-color="{glow}" stop-opacity=".55"/><stop offset="1" stop-color="{glow}" stop-opacity="0"/></radialGradient>
-            </defs>
-            <rect width="{Width}" height="{SeaHeight}" fill="url(#water)"/>
-            <g transform="translate(0 {F(SeaTop)})">
-            {Caustics()}
-            {LightRays()}
-            <path d="M 0 820 C 300 760 520 840 800 800 C 1100 760 1300 830 1600 790 C 1900 750 2150 820 2436 780 V 1125 H 0 Z" fill="{deep}" opacity=".55"/>
-            {scenery(flora, glow)}
-            <path d="M 0 960 C 260 920 520 990 820 950 C 1120 910 1400 990 1700 950 C 1980 915 2200 975 2436 940 V {F(Height + SeaTop)} H 0 Z" fill="url(#floor)"/>
-            {Ripples()}
-            {Pebbles(sand)}
-            {Bubbles(26, Width, 900, 11)}
-            {NearRocks(deep)}
-            </g>
-            <rect width="{Width}" height="{SeaHeight}" fill="url(#vignette)"/>
-            """);
-
-    private static string LightRays()
-    {
-        var rays = new StringBuilder();
-        foreach (var (x, w) in new[] { (220f, 160f), (640f, 110f), (1080f, 210f), (1560f, 130f), (1980f, 180f) })
-        {
-            rays.Append($"""<path d="M {F(x)} 0 L {F(x + w)} 0 L {F(x + (w * 2.6f) - 120)} 900 L {F(x + (w * 1.2f) - 200)} 900 Z" fill="url(#ray)"/>""");
-        }
-
-        return rays.ToString();
-    }
-
-    private static string Caustics()
-    {
-        var lines = new StringBuilder();
-        for (var i = 0; i < 7; i++)
-        {
-            var y = 40 + (i * 26);
-            lines.Append($"""<path d="M 0 {y} C 300 {y - 18} 600 {y + 18} 900 {y} S 1500 {y - 18} 1800 {y} S 2300 {y + 14} 2436 {y}" stroke="#fff" stroke-width="3" fill="none" opacity="{F(0.14f - (i * 0.015f))}"/>""");
-        }
-
-        return lines.ToString();
-    }
-
-    // Light and shade along the sand's ripples, which narrow toward the back.
-    private static string Ripples()
-    {
-        var ripples = new StringBuilder();
-        for (var i = 0; i < 7; i++)
-        {
-            var y = 985 + (i * i * 3.2f) + (i * 6);
-            var wave = 6 + i;
-            var path = $"M 0 {F(y)} C 200 {F(y - wave)} 400 {F(y + wave)} 610 {F(y)} S 1010 {F(y - wave)} 1220 {F(y)} S 1620 {F(y + wave)} 1830 {F(y)} S 2230 {F(y - wave)} 2436 {F(y)}";
-            ripples.Append($"""<path d="{path}" stroke="#000" stroke-width="{F(3 + (i * 0.6f))}" fill="none" opacity=".12" transform="translate(0 4)"/>""");
-            ripples.Append($"""<path d="{path}" stroke="#fff" stroke-width="{F(2 + (i * 0.5f))}" fill="none" opacity=".16"/>""");
-        }
-
-        return ripples.ToString();
-    }
-
-    // Dark rocks in the near corners frame the scene without drawing the eye from the fish.
-    private static string NearRocks(string deep)
-    {
-        var bottom = F(SeaHeight - SeaTop);
-        var rocks = new StringBuilder(
-            """<linearGradient id="rock" x1="0" y1="0" x2="0" y2="1"><stop offset="0" stop-color="#000" stop-opacity="0"/><stop offset=".5" stop-color="#000" stop-opacity=".45"/></linearGradient>""");
-        foreach (var (outline, lit) in new[]
-        {
-            ($"M 0 {bottom} V 930 C 60 900 140 910 190 950 C 240 930 300 960 320 1010 C 360 1030 380 1080 370 1125 V {bottom} Z", "M 20 940 C 70 915 130 922 170 955"),
-            ($"M 2436 {bottom} V 950 C 2380 915 2290 925 2250 965 C 2190 955 2140 990 2130 1040 C 2090 1065 2080 1100 2090 1125 V {bottom} Z", "M 2416 955 C 2370 930 2300 935 2262 968"),
-        })
-        {
-            rocks.Append($"""<path d="{outline}" fill="{deep}" stroke="#000" stroke-opacity=".4" stroke-width="4"/><path d="{outline}" fill="url(#rock)"/>""");
-            rocks.Append($"""<path d="{lit}" stroke="#fff" stroke-width="5" fill="none" opacity=".12" stroke-linecap="round"/>""");
-        }
-
-        return rocks.ToString();
-    }
-
-    private static string Pebbles(string sand)
-    {
-        var pebbles = new StringBuilder();
-        var random = new Random(11);
-        for (var i = 0; i < 60; i++)
-        {
-            var (x, y, r) = (random.Next(0, 2436), random.Next(975, 1110), random.Next(6, 18));
-            pebbles.Append($"""<ellipse cx="{x}" cy="{y}" rx="{r}" ry="{F(r * 0.6f)}" fill="{sand}" opacity=".8" stroke="#000" stroke-opacity=".25" stroke-width="2"/>""");
-        }
-
-        return pebbles.ToString();
-    }
-
     private static string Bubbles(int count, float width, float height, int seed)
     {
         var bubbles = new StringBuilder();
@@ -244,84 +127,6 @@ public static class SeaArt
         }
 
         return bubbles.ToString();
-    }
-
-    private static string Reef(string flora, string glow)
-    {
-        var reef = new StringBuilder();
-        reef.Append($"""<path d="M 0 900 C 80 760 160 700 260 740 C 330 640 460 640 520 760 C 560 830 620 880 700 900 Z" fill="#0a3a60" opacity=".7"/>""");
-        reef.Append($"""<path d="M 1800 920 C 1860 780 1990 700 2100 760 C 2180 660 2330 690 2436 780 V 940 Z" fill="#0a3a60" opacity=".7"/>""");
-        foreach (var (x, s) in new[] { (140f, 1f), (430f, 0.8f), (1990f, 1.1f), (2280f, 0.85f), (1200f, 0.6f) })
-        {
-            reef.Append(Coral(x, 965, s, flora));
-        }
-
-        foreach (var (x, s) in new[] { (330f, 1f), (2120f, 0.9f), (880f, 0.7f), (1560f, 0.75f) })
-        {
-            reef.Append(FanCoral(x, 970, s, glow));
-        }
-
-        return reef.ToString();
-    }
-
-    private static string Coral(float x, float y, float s, string colour) =>
-        $"""<g transform="translate({F(x)} {F(y)}) scale({F(s)})">"""
-        + $"""<path d="M 0 0 C -10 -60 -40 -90 -60 -150 M 0 0 C 10 -80 40 -110 30 -190 M 0 0 C 20 -50 70 -70 90 -120 M -28 -80 C -60 -100 -80 -110 -100 -100 M 24 -120 C 50 -140 60 -150 80 -170" """
-        + $"""stroke="#1a1030" stroke-width="26" fill="none" stroke-linecap="round"/>"""
-        + $"""<path d="M 0 0 C -10 -60 -40 -90 -60 -150 M 0 0 C 10 -80 40 -110 30 -190 M 0 0 C 20 -50 70 -70 90 -120 M -28 -80 C -60 -100 -80 -110 -100 -100 M 24 -120 C 50 -140 60 -150 80 -170" """
-        + $"""stroke="{colour}" stroke-width="18" fill="none" stroke-linecap="round"/>"""
-        + """<path d="M -4 -10 C -12 -60 -36 -86 -54 -140 M 6 -20 C 14 -80 38 -108 30 -176" stroke="#fff" stroke-width="5" fill="none" stroke-linecap="round" opacity=".35"/>"""
-        + """<path d="M 4 -10 C 18 -60 60 -74 84 -116 M 10 -30 C 20 -80 46 -112 36 -180" stroke="#000" stroke-width="5" fill="none" stroke-linecap="round" opacity=".18"/>"""
-        + string.Concat(new[] { (-60f, -150f), (30f, -190f), (90f, -120f), (-100f, -100f), (80f, -170f) }.Select(tip =>
-            $"""<circle cx="{F(tip.Item1)}" cy="{F(tip.Item2)}" r="8" fill="#fff" opacity=".28"/><circle cx="{F(tip.Item1 - 2)}" cy="{F(tip.Item2 - 2)}" r="3.5" fill="#fff" opacity=".55"/>"""))
-        + "</g>";
-
-    private static string FanCoral(float x, float y, float s, string colour) =>
-        $"""<g transform="translate({F(x)} {F(y)}) scale({F(s)})">"""
-        + $"""<path d="M 0 0 C -120 -40 -140 -180 -60 -230 C 0 -260 60 -250 100 -210 C 160 -150 120 -40 0 0 Z" fill="{colour}" opacity=".55" stroke="#1a1030" stroke-width="5"/>"""
-        + string.Concat(Enumerable.Range(0, 4).Select(i => $"""<path d="M {F(-70 - (i * 12))} {F(-50 - (i * 45))} Q 10 {F(-90 - (i * 55))} {F(90 + (i * 6))} {F(-50 - (i * 42))}" stroke="{colour}" stroke-width="2.5" fill="none" opacity=".6"/>"""))
-        + string.Concat(Enumerable.Range(0, 7).Select(i => $"""<path d="M 0 0 L {F(-110 + (i * 36))} {F(-200 + (Math.Abs(i - 3) * 14))}" stroke="{Ink}" stroke-width="8" opacity=".35"/><path d="M 0 0 L {F(-110 + (i * 36))} {F(-200 + (Math.Abs(i - 3) * 14))}" stroke="{colour}" stroke-width="5" opacity=".9"/>"""))
-        + """<path d="M -60 -220 C 0 -250 60 -240 96 -205" stroke="#fff" stroke-width="5" fill="none" opacity=".3" stroke-linecap="round"/>"""
-        + "</g>";
-
-    private static string Kelp(string flora, string glow)
-    {
-        var kelp = new StringBuilder();
-        var random = new Random(5);
-        for (var i = 0; i < 14; i++)
-        {
-            var x = 60 + (i * 180) + random.Next(-40, 40);
-            var top = random.Next(160, 520);
-            var far = i % 2 == 0;
-            kelp.Append($"""<path d="M {x} 1000 C {x - 60} {F(800)} {x + 60} {F(600)} {x - 20} {top}" stroke="{(far ? "#0d4a40" : "#1a1030")}" stroke-width="{(far ? 20 : 30)}" fill="none" stroke-linecap="round" opacity="{(far ? ".6" : "1")}"/>""");
-            if (!far)
-            {
-                kelp.Append($"""<path d="M {x} 1000 C {x - 60} 800 {x + 60} 600 {x - 20} {top}" stroke="{flora}" stroke-width="20" fill="none" stroke-linecap="round"/>""");
-                for (var leaf = 0; leaf < 4; leaf++)
-                {
-                    var ly = top + 80 + (leaf * 110);
-                    kelp.Append($"""<path d="M {x - 10} {ly} C {x + 40} {ly - 50} {x + 90} {ly - 30} {x + 110} {ly - 60} C {x + 80} {ly} {x + 30} {ly + 10} {x - 10} {ly} Z" fill="{glow}" opacity=".75" stroke="#1a1030" stroke-width="3"/>""");
-                }
-            }
-        }
-
-        return kelp.ToString();
-    }
-
-    private static string Palace(string flora, string glow)
-    {
-        var palace = new StringBuilder();
-        palace.Append("""<g opacity=".75" fill="#141a52" stroke="#0a0c2c" stroke-width="4">""");
-        palace.Append("""<path d="M 1540 960 V 560 H 1580 V 520 H 1900 V 560 H 1940 V 960 Z"/><path d="M 1500 540 L 1740 400 L 1980 540 Z"/>""");
-        palace.Append("""<path d="M 1620 960 V 640 H 1660 V 960 Z M 1720 960 V 640 H 1760 V 960 Z M 1820 960 V 640 H 1860 V 960 Z" fill="#0c1040"/>""");
-        palace.Append("""<path d="M 300 960 V 700 L 360 660 L 420 700 V 960 Z"/><path d="M 470 960 V 760 H 560 V 960 Z"/></g>""");
-        palace.Append($"""<circle cx="1740" cy="470" r="120" fill="url(#glow)"/><circle cx="360" cy="690" r="90" fill="url(#glow)"/>""");
-        foreach (var (x, s) in new[] { (900f, 0.8f), (1300f, 0.7f), (2250f, 1f), (120f, 0.9f) })
-        {
-            palace.Append(FanCoral(x, 970, s, flora));
-        }
-
-        return palace.ToString();
     }
 
     private static Picture Gun(int kind, string light, string dark) => Picture.Composed($"gun-{kind}", 140, 260, Folder, () => $"""
@@ -350,7 +155,18 @@ public static class SeaArt
 
     private static Picture Net(string name, string colour) => Picture.Composed(name, 240, 240, Folder, () =>
     {
-        var net = new StringBuilder($"""<circle cx="120" cy="120" r="104" fill="{colour}" fill-opacity=".12" stroke="{Ink}" stroke-width="9"/>""");
+        // The splash the net throws up as it opens: a foam rim and droplets flung outward.
+        var net = new StringBuilder("""<circle cx="120" cy="120" r="112" fill="none" stroke="#fff" stroke-width="4" stroke-dasharray="10 7 4 9" opacity=".55"/>""");
+        var spray = new Random(name.Length);
+        for (var i = 0; i < 18; i++)
+        {
+            var a = (i * MathF.PI / 9) + (spray.NextSingle() * 0.2f);
+            var r = 110 + (spray.NextSingle() * 6);
+            net.Append($"""<ellipse cx="{F(120 + (MathF.Cos(a) * r))}" cy="{F(120 + (MathF.Sin(a) * r))}" rx="{F(3 + (spray.NextSingle() * 2.5f))}" ry="2.2" fill="#fff" opacity=".75" transform="rotate({F(a * 180 / MathF.PI)} {F(120 + (MathF.Cos(a) * r))} {F(120 + (MathF.Sin(a) * r))})"/>""");
+        }
+
+        net.Append("""<circle cx="120" cy="120" r="60" fill="#fff" opacity=".08"/>""");
+        net.Append($"""<circle cx="120" cy="120" r="104" fill="{colour}" fill-opacity=".12" stroke="{Ink}" stroke-width="9"/>""");
         net.Append($"""<circle cx="120" cy="120" r="104" fill="none" stroke="{colour}" stroke-width="5"/>""");
         for (var i = 0; i < 8; i++)
         {
@@ -379,54 +195,30 @@ public static class SeaArt
         return net.ToString();
     });
 
-    private static Picture Card(string name, string light, string dark, string sign) => Picture.Composed(name, 150, 200, Folder, () => $"""
-        <defs>{Metal("frame", "#fff3b8", "#e0a22a", "#6a3a06")}
-          <linearGradient id="face" x1="0" y1="0" x2="0" y2="1"><stop offset="0" stop-color="{light}"/><stop offset="1" stop-color="{dark}"/></linearGradient></defs>
-        <rect x="8" y="12" width="134" height="182" rx="18" fill="#000" opacity=".35"/>
-        <rect x="6" y="6" width="134" height="182" rx="18" fill="url(#frame)" stroke="{Ink}" stroke-width="4"/>
-        <rect x="18" y="18" width="110" height="158" rx="12" fill="url(#face)" stroke="{Ink}" stroke-width="3"/>
-        <g transform="translate(25 49)">{sign}</g>
-        <path d="M 26 28 H 120" stroke="#fff" stroke-width="4" stroke-linecap="round" opacity=".5"/>
-        """);
-
-    private static string Snowflake(string colour)
-    {
-        var arms = new StringBuilder();
-        for (var i = 0; i < 6; i++)
-        {
-            arms.Append($"""<g transform="rotate({i * 60} 48 48)"><path d="M 48 48 V 8 M 48 22 L 38 12 M 48 22 L 58 12 M 48 34 L 40 28 M 48 34 L 56 28" stroke="#1a1030" stroke-width="10" stroke-linecap="round" fill="none"/>"""
-                + $"""<path d="M 48 48 V 8 M 48 22 L 38 12 M 48 22 L 58 12 M 48 34 L 40 28 M 48 34 L 56 28" stroke="{colour}" stroke-width="5" stroke-linecap="round" fill="none"/></g>""");
-        }
-
-        return arms + $"""<circle cx="48" cy="48" r="8" fill="{colour}" stroke="#1a1030" stroke-width="3"/>""";
-    }
-
-    private static string Crosshair(string colour) => $"""
-        <circle cx="48" cy="48" r="32" fill="none" stroke="#1a1030" stroke-width="12"/>
-        <circle cx="48" cy="48" r="32" fill="none" stroke="{colour}" stroke-width="6"/>
-        <path d="M 48 4 V 30 M 48 66 V 92 M 4 48 H 30 M 66 48 H 92" stroke="#1a1030" stroke-width="12" stroke-linecap="round"/>
-        <path d="M 48 4 V 30 M 48 66 V 92 M 4 48 H 30 M 66 48 H 92" stroke="{colour}" stroke-width="6" stroke-linecap="round"/>
-        <circle cx="48" cy="48" r="7" fill="{colour}" stroke="#1a1030" stroke-width="3"/>
-        """;
-
-    private static string Rays(float cx, float cy, float r, int count, string colour) => string.Concat(Enumerable.Range(0, count).Select(i =>
-    {
-        var a = i * 2 * MathF.PI / count;
-        var (c, s) = (MathF.Cos(a), MathF.Sin(a));
-        return $"""<path d="M {F(cx + (c * 30) - (s * 10))} {F(cy + (s * 30) + (c * 10))} L {F(cx + (c * r))} {F(cy + (s * r))} L {F(cx + (c * 30) + (s * 10))} {F(cy + (s * 30) - (c * 10))} Z" fill="{colour}" opacity=".8"/>""";
-    }));
-
+    // Frost feathers grow in from the corners that the wide window sees, each crack branching, with a lit edge.
     private static string Cracks()
     {
         var cracks = new StringBuilder();
         var random = new Random(3);
-        foreach (var (x, y) in new[] { (0f, 0f), (Width, 0f), (0f, Height), (Width, Height) })
+        var (top, bottom) = (SeaTop - 120, SeaTop + Height + 120);
+        foreach (var (x, y) in new[] { (0f, top), (Width, top), (0f, bottom), (Width, bottom) })
         {
-            for (var i = 0; i < 5; i++)
+            var (dx, dy) = (x == 0 ? 1 : -1, y == top ? 1 : -1);
+            for (var i = 0; i < 6; i++)
             {
-                var (dx, dy) = (x == 0 ? 1 : -1, y == 0 ? 1 : -1);
-                var (x2, y2) = (x + (dx * random.Next(120, 380)), y + (dy * random.Next(80, 300)));
-                cracks.Append($"""<path d="M {F(x)} {F(y)} L {F((x + x2) / 2 + random.Next(-30, 30))} {F((y + y2) / 2 + random.Next(-30, 30))} L {F(x2)} {F(y2)}" stroke="#fff" stroke-width="4" fill="none" opacity=".7"/>""");
+                var start = new Vector2(x, y + (dy * random.Next(0, 60)));
+                var end = start + new Vector2(dx * random.Next(140, 420), dy * random.Next(80, 320));
+                var bend = ((start + end) / 2) + new Vector2(random.Next(-30, 30), random.Next(-30, 30));
+                var crack = $"M {F(start.X)} {F(start.Y)} L {F(bend.X)} {F(bend.Y)} L {F(end.X)} {F(end.Y)}";
+                for (var b = 1; b <= 3; b++)
+                {
+                    var from = Vector2.Lerp(start, end, b / 4f);
+                    var twig = from + new Vector2(dx * random.Next(20, 60), -dy * random.Next(10, 50) * (b % 2 == 0 ? -1 : 1));
+                    crack += $" M {F(from.X)} {F(from.Y)} L {F(twig.X)} {F(twig.Y)}";
+                }
+
+                cracks.Append($"""<path d="{crack}" stroke="#5aa8d8" stroke-width="6" fill="none" opacity=".35" stroke-linecap="round"/>""");
+                cracks.Append($"""<path d="{crack}" stroke="#fff" stroke-width="3" fill="none" opacity=".8" stroke-linecap="round"/>""");
             }
         }
 

@@ -52,10 +52,8 @@ public sealed class TexasGlobalData : Component
 
     protected override void OnCreate()
     {
-        if (Scenes.Find<GameServer>() is not { } found)
+        if (GlobalData.ServerOrBeginAfresh() is not { } found)
         {
-            Scenes.Root.Active = false;
-            Scenes.Load(nameof(GameScense.Loading));
             return;
         }
 

@@ -133,10 +133,8 @@ public sealed partial class GameControl : Component
 
     protected override void OnCreate()
     {
-        if (Scenes.Find<GameServer>() is not { } found)
+        if (GlobalData.ServerOrBeginAfresh() is not { } found)
         {
-            Scenes.Root.Active = false;
-            Scenes.Load(nameof(GameScense.Loading));
             return;
         }
 

@@ -12,6 +12,9 @@ public sealed class CompassTimer : Component
     /// <summary>The four seat highlights, counted from the dealer's seat.</summary>
     public required Node[] DirectionFlashObjs { get; init; }
 
+    /// <summary>The wind names, turned back against the compass so that they read upright.</summary>
+    public required Node[] WindObjs { get; init; }
+
     public required Label CountDownText { get; init; }
 
     public required AudioChannel Audio { get; init; }
@@ -31,6 +34,10 @@ public sealed class CompassTimer : Component
     {
         dealerDirection = dealerDir;
         DirectionObj.Rotation = (int)dealerDir * 90;
+        foreach (var wind in WindObjs)
+        {
+            wind.Rotation = -DirectionObj.Rotation;
+        }
     }
 
     public void SetThinkingDirection(MjDirection dir)

@@ -67,11 +67,14 @@ public static class MahjongArt
         <circle cx="160" cy="160" r="150" fill="url(#gold)"/>
         <circle cx="160" cy="160" r="138" fill="url(#face)"/>
         <circle cx="160" cy="160" r="70" fill="none" stroke="url(#gold)" stroke-width="5"/>
-        <g fill="url(#gold)" font-family="Noto Serif CJK TC" font-weight="bold" font-size="44" text-anchor="middle">
-          <text x="160" y="292">東</text><text x="292" y="175">南</text><text x="160" y="62">西</text><text x="28" y="175">北</text>
-        </g>
         <path d="M160 30 L170 92 L160 84 L150 92 Z M160 290 L170 228 L160 236 L150 228 Z" fill="#c8141e" opacity=".8"/>
         """);
+
+    /// <summary>East, south, west and north, each apart, so that they stay upright as the compass turns.</summary>
+    public static Picture[] CompassWinds { get; } = [.. "東南西北".Select((wind, i) => Picture.Composed($"compassWind{i}", 56, 56, Folder, () => $"""
+        <text x="28" y="43" fill="url(#gold)" font-family="Noto Serif CJK TC" font-weight="bold" font-size="44"
+            text-anchor="middle">{wind}</text>
+        """))];
 
     /// <summary>The light over the seat on turn, drawn for the bottom seat and turned for the others.</summary>
     public static Picture CompassLight { get; } = Picture.Composed("compassLight", 320, 320, Folder, () => """
@@ -106,7 +109,7 @@ public static class MahjongArt
     public static IReadOnlyList<Picture> HorseSprites { get; } = [Horse("horseWon", "url(#gold)"), Horse("horseLost", "#8c8490")];
 
     public static IEnumerable<Picture> All =>
-        [.. Tables, .. WallBadges, Compass, CompassLight, Peng, Gang, Hu, Ready, Marker, .. HorseSprites];
+        [.. Tables, .. WallBadges, Compass, .. CompassWinds, CompassLight, Peng, Gang, Hu, Ready, Marker, .. HorseSprites];
 
     private static Picture Call(string name, char glyph, string ring) => Picture.Composed(name, 260, 260, Folder, () => $"""
         <defs><radialGradient id="burst"><stop stop-color="#fff6c8"/><stop offset=".45" stop-color="#ffc850" stop-opacity=".7"/>

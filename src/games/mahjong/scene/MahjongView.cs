@@ -94,8 +94,14 @@ public static class MahjongView
             light.Node.Active = false;
             return light.Node;
         }).ToArray();
+        // East on the dealer's side, the others anticlockwise, as the seats follow.
+        Vector2[] windPlaces = [new(0, -112), new(112, 0), new(0, 112), new(-112, 0)];
+        var winds = MahjongArt.CompassWinds.Select((wind, i) => face.Image($"Wind{i}", wind).Sized(52).At(windPlaces[i]).Node).ToArray();
         var count = node.Label("Countdown", Theme.Amount with { Size = 64, Color = Theme.Gold }, "").Sized(130, 80);
-        return node.Attach(new CompassTimer { DirectionObj = face, DirectionFlashObjs = lights, CountDownText = count, Audio = audio });
+        return node.Attach(new CompassTimer
+        {
+            DirectionObj = face, DirectionFlashObjs = lights, WindObjs = winds, CountDownText = count, Audio = audio,
+        });
     }
 
     private static Player Seat(Node table, MjDirection dir, PendingIndicator indicator, AudioChannel audio)
@@ -345,8 +351,8 @@ public static class MahjongView
         {
             var y = 150 - (i - 1) * 58;
             gangDetails.Text($"Name{i}", Theme.Body with { Size = 24, Align = Anchor.Left }, $"{Keys}Kong{i}").Sized(200, 44)
-                .At(-70, y);
-            return gangDetails.Label($"Text0{i}", Theme.Body with { Size = 24, Align = Anchor.Right }, "0").Sized(140, 44).At(110, y);
+                .At(-78, y);
+            return gangDetails.Label($"Text0{i}", Theme.Body with { Size = 24, Align = Anchor.Right }, "0").Sized(140, 44).At(92, y);
         }).ToArray();
         var horseDetails = side.Child("HorseDetails").Stretched().Hidden();
         var horseImage = horseDetails.Image("Horse", MahjongArt.HorseSprites[1]).Sized(150).At(0, 110);

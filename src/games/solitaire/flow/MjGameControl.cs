@@ -62,10 +62,8 @@ public sealed partial class MjGameControl : Component
 
     protected override void OnCreate()
     {
-        if (Scenes.Find<GameServer>() is not { } found)
+        if (GlobalData.ServerOrBeginAfresh() is not { } found)
         {
-            Scenes.Root.Active = false;
-            Scenes.Load(nameof(GameScense.Loading));
             return;
         }
 
@@ -167,6 +165,9 @@ public sealed partial class MjGameControl : Component
     {
         FrameRate.Lower();
         button.SetButtonShow(false);
+
+        // The clock of the ended game went out at 0; the start screen shows the time a level gives.
+        meters.SetCountDown((int)gameData.timeforCountDown);
         bFirstEnter = false;
         panel = selectPanel.InitSelectPanel(SelectPanelType.LayoutStart);
         while (true)

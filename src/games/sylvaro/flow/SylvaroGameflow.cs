@@ -93,10 +93,8 @@ public sealed partial class SylvaroGameflow : Component
 
     protected override void OnCreate()
     {
-        if (Scenes.Find<GameServer>() is not { } found)
+        if (Tramello.Shell.GlobalData.ServerOrBeginAfresh() is not { } found)
         {
-            Scenes.Root.Active = false;
-            Scenes.Load(nameof(GameScense.Loading));
             return;
         }
 

@@ -9,10 +9,7 @@ public sealed class VexmirFreeGame : Component
     private const float RevealSeconds = 2;
     private const string Disable = "wordDisable";
 
-    /// <summary>The texts of each set's multipliers, for a theme that words them on one line or one to a line.</summary>
-    private static readonly string[] MultiplierTexts =
-        ["X2,X3或X5", "X3,X5或X8", "X5,X8或X10", "X8,X10或X15", "X10,X15或X30", "X15,X30或X40"];
-
+    /// <summary>The texts of each set's multipliers, for a theme that stacks them one to a line.</summary>
     private static readonly string[] StackedMultiplierTexts =
         ["X2\nX3\nX5", "X3\nX5\nX8", "X5\nX8\nX10", "X8\nX10\nX15", "X10\nX15\nX30", "X15\nX30\nX40"];
 
@@ -175,7 +172,9 @@ public sealed class VexmirFreeGame : Component
     private IEnumerator<Wait> SelectRandomFreeGame()
     {
         var set = (int)freeGame.selectBonusType;
-        var multipliers = (isCovered ? StackedMultiplierTexts : MultiplierTexts)[set];
+        var multipliers = isCovered
+            ? StackedMultiplierTexts[set]
+            : LocalizationManager.GetText("Ulvessa.MysteryMultipliers", [.. FreeGame.winWildBonusAreList[set].Cast<object>()]);
         var texts = mystery.Texts;
         mystery.InitState.Active = false;
         mystery.Cover1.Active = mystery.Cover2.Active = true;

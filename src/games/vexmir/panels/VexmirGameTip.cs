@@ -99,8 +99,9 @@ public sealed class VexmirGameTip : Component
             Money.Round(GlobalData.ulvessaCreditValue * bet.betBase * BetInfo.ExtraCoinsPerBase))
         : Text("Ulvessa.tipPlayStr2", bet.betBase);
 
-    private void ShowPlayFinishedTip() =>
-        playingTip.Text = Text(bet.totalWin > 0 ? "Ulvessa.tipPlayStr1" : "Ulvessa.tipPlayStr0");
+    /// <summary>After a series the win on offer is the series', whatever its last free spin won.</summary>
+    private void ShowPlayFinishedTip() => playingTip.Text =
+        Text(bet.totalWin > 0 || freeGame.totalFreeWin > 0 ? "Ulvessa.tipPlayStr1" : "Ulvessa.tipPlayStr0");
 
     /// <summary>While the game waits, the play line alternates each second; it settles when the next spin is set up.</summary>
     private IEnumerator<Wait> ShowFinishTip()

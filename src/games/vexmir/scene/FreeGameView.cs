@@ -128,8 +128,9 @@ internal static class FreeGameView
     {
         var root = parent.Child("FeatureWin");
         root.Cover("Cover");
+        root.Sunburst("Rays", 1500, style.Highlight.WithAlpha(0.6f));
         var panel = root.SlotPanel("Panel", style, 900, 460, "Slot.TotalWin");
-        panel.Label("Num", style.Title with { Size = 110 }).At(0, -40);
+        panel.Label("Num", Theme.Title with { Size = 150 }).In(new Place(0, -40, 800, 200)).Pulsing();
         return root;
     }
 }

@@ -54,6 +54,9 @@ public static partial class Widgets
         var track = node.ProgressBar("Track", skin);
         (track.Node.AnchorMin, track.Node.AnchorMax, track.Node.OwnSize) = (Anchor.Left, Anchor.Right, new(0, TrackHeight));
         var knob = node.Image("Knob", HouseArt.Knob).Node;
+
+        // At either end half the knob lies beyond the track; it takes the press there for the slider.
+        knob.TakesPointer = true;
         var slider = node.Attach(new Slider { Handle = knob, Bar = track.Bar });
         slider.StateChanged += state =>
         {

@@ -3,8 +3,15 @@ namespace Korvani.Game.RSF.Tests;
 /// <summary>Pearson's chi-square against equally likely outcomes, and the limit it stays under at a level.</summary>
 internal static class Fairness
 {
-    /// <summary>The normal quantile of the 1% upper tail.</summary>
-    private const double OnePercentZ = 2.3263;
+    /// <summary>The normal quantile of the 1% upper tail, for the long runs.</summary>
+    public const double OnePercent = 2.3263;
+
+    /// <summary>
+    /// The normal quantile of the one-in-a-million upper tail, for the suite's short sample. The same seeds throw alike
+    /// within a process but not from one process to the next, so that sample differs at every run: at this level it
+    /// still fails a gross bias, and fails by chance once in a million runs, not once in a hundred.
+    /// </summary>
+    public const double OneInAMillion = 4.7534;
 
     public static double ChiSquare(IEnumerable<int> outcomes, int kinds)
     {
@@ -20,12 +27,12 @@ internal static class Fairness
         return counts.Sum(count => (count - expected) * (count - expected) / expected);
     }
 
-    /// <summary>The 1% critical value for kinds - 1 degrees of freedom, by the Wilson-Hilferty cube.</summary>
-    public static double OnePercentLimit(int kinds)
+    /// <summary>The critical value for kinds - 1 degrees of freedom at a tail's normal quantile, by the Wilson-Hilferty cube.</summary>
+    public static double Limit(int kinds, double tail)
     {
         var freedom = kinds - 1.0;
         var spread = 2 / (9 * freedom);
-        return freedom * Math.Pow(1 - spread + (OnePercentZ * Math.Sqrt(spread)), 3);
+        return freedom * Math.Pow(1 - spread + (tail * Math.Sqrt(spread)), 3);
     }
 
     /// <summary>Each outcome paired with the one before it, as one of kinds x kinds cells.</summary>

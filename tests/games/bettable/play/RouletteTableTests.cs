@@ -48,19 +48,18 @@ public sealed class RouletteTableTests
         var flow = table.Flow;
         table.Rig.WaitUntil(() => flow.playingState == GamePlayingState.Finish, 120, "the end of the game");
         var winChip = table.Chips.winChipObj?.Caption.Text ?? "";
-        var wheel = table.Rig.WaitFor<RouletteControl>().Wheel;
-        var (turned, pocket) = (wheel.Rotor.Orientation, PocketUnderBall(wheel));
+        var control = table.Rig.WaitFor<RouletteControl>();
+        var wheel = control.Wheel;
+        var (turned, pocket) = (wheel.Rotor.Orientation, control.GetResult());
         table.Rig.WaitUntil(() => flow.playingState == GamePlayingState.Bet_Time, 120, "the next game");
 
         // The wheel turns on with the ball in the pocket that was read.
         Assert.NotEqual(turned, wheel.Rotor.Orientation);
-        Assert.Equal(pocket, PocketUnderBall(wheel));
+        Assert.Equal(pocket, control.GetResult());
         Assert.Equal(Spots.Length, table.Rig.Requests<C2S_RouletteStartSpinMsg>()[0].BetCodeList.Length);
         var record = Assert.Single(table.Rig.Requests<C2S_RouletteSubmitResultMsg>());
         table.Play.Leave();
         table.Rig.WaitForLobby();
         return (record, winChip, table.Rig.LobbyCredit);
     }
-
-    private static int PocketUnderBall(WheelModel wheel) => WheelOrder.GetResult(wheel.BallInRing.X, wheel.BallInRing.Z);
 }

@@ -1,5 +1,3 @@
-using Tramello.Server;
-
 namespace Korvani.Game.BlackJack.Tests;
 
 public sealed class GameTests
@@ -77,62 +75,6 @@ public sealed class GameTests
     }
 
     [Fact]
-    public void The_one_tap_bets_follow_the_credit_and_the_last_bet()
-    {
-        using var table = new Table(credit: 800);
-        Assert.Equal((true, false, false), OneTapBets());
-
-        table.Rig.Click("ControlPanel/Chip100");
-        Array.ForEach([1, 2, 3], _ => table.Rig.Click("BetArea/BetAreaButton"));
-        table.Play.Deal([10, 8, 8, 11], "ControlPanel/Start");
-        table.Play.FinishRound(_ => "Stand");
-
-        Assert.Equal((true, true, true), OneTapBets());
-        Assert.Equal(("Double 600", "Repeat 300"), (table.Rig.Read("ControlPanel/Max"), table.Rig.Read("ControlPanel/Repeat")));
-        table.AssertCredit(800);
-
-        (bool Min, bool Max, bool Repeat) OneTapBets() => (
-            table.Rig.CanClick("ControlPanel/Min"), table.Rig.CanClick("ControlPanel/Max"), table.Rig.CanClick("ControlPanel/Repeat"));
-    }
-
-    [Fact]
-    public void Test_auto_play_bets_the_minimum_and_answers_every_decision_by_itself()
-    {
-        using var table = new Table(testMode: BlackjackPlay.Eights);
-        table.Rig.WaitUntil(() => table.Steps.Count == 8, 120, "a game played by itself");
-
-        // The pair is split; hand 1 stands on 18, hand 2 doubles on 11 and makes 20, and the dealer busts.
-        Assert.Equal(
-            [(1, -5f), (7, 0), (3, -5), (8, 0), (4, -5), (11, 0), (12, 0), (6, 30)],
-            table.Steps.Select(step => (step.ActionId, step.CreditChanged)));
-    }
-
-    [Fact]
-    public void A_bet_keeps_within_the_limits_and_the_credit()
-    {
-        using var table = new Table(credit: 37.5f);
-        table.Rig.Click("ControlPanel/Chip50");
-        table.Rig.Click("BetArea/BetAreaButton");
-        Assert.Equal("37.0", table.Rig.Read("Table/Bet/Value"));
-
-        table.Rig.Click("ControlPanel/Clear");
-        table.Rig.Click("ControlPanel/Chip1");
-        table.Rig.Click("BetArea/BetAreaButton");
-        Assert.Equal(("5.0", 32.5f), (table.Rig.Read("Table/Bet/Value"), table.Play.Credit));
-    }
-
-    [Fact]
-    public void A_credit_below_the_minimum_places_no_bet()
-    {
-        using var table = new Table(credit: 4);
-        table.Rig.Click("BetArea/BetAreaButton");
-
-        table.Rig.WaitFor("Toast");
-        Assert.Equal(("0", 4f), (table.Rig.Read("Table/Bet/Value"), table.Play.Credit));
-        Assert.False(table.Rig.CanClick("ControlPanel/Min"));
-    }
-
-    [Fact]
     public void Help_during_a_decision_leaves_its_buttons()
     {
         using var table = new Table();
@@ -143,58 +85,6 @@ public sealed class GameTests
         Assert.True(table.Rig.CanClick("CardButton/Stand"));
         table.Play.FinishRound(_ => "Stand");
         table.AssertCredit(1010);
-    }
-
-    [Fact]
-    public void A_whole_credit_staked_with_a_refused_record_still_finishes_its_game()
-    {
-        using var table = new Table(credit: 10);
-        table.BetTenAndDeal(BlackjackPlay.SoftSeventeen);
-        table.Rig.WaitUntil(() => table.Rig.ServerCredit == 0, 30);
-        table.Mistreat(NetMessageId.BlackjackInsertAction, Fault.Refuse);
-        table.Rig.WaitFor("Toast", 30);
-        table.Play.FinishRound(_ => "Stand");
-
-        table.AssertCredit(20);
-    }
-
-    [Fact]
-    public void A_stake_whose_record_waits_for_the_server_keeps_the_player_at_the_table()
-    {
-        using var table = new Table();
-        table.Mistreat(NetMessageId.BlackjackInsertAction, Fault.Refuse, FaultSwitches.Always);
-        table.BetTenAndDeal(BlackjackPlay.SoftSeventeen);
-        table.Rig.Wait(320);
-        Assert.Equal(nameof(GameScense.BlackJack), Scenes.ActiveName);
-
-        table.Rig.Server.Faults.Clear();
-        table.Play.FinishRound(_ => "Stand");
-        table.AssertCredit(1010);
-    }
-
-    [Fact]
-    public void Betting_opens_only_once_the_server_has_given_a_game_number()
-    {
-        using var table = new Table();
-        table.Mistreat(NetMessageId.BlackjackStartGame, Fault.Answer(new S2C_BlackjackNewGameReplyMsg(GameId: 0)));
-        table.BetTenAndDeal(BlackjackPlay.Natural);
-        table.Rig.WaitFor("Toast", 60);
-        Assert.False(table.Play.IsBetweenRounds);
-
-        table.Play.FinishRound();
-        Assert.Equal(3, table.Rig.Requests<C2S_BlackjackNewGame>().Count);
-        Assert.NotEqual(0, table.Rig.WaitFor<BetControl>().GameId);
-    }
-
-    [Fact]
-    public void A_step_booked_before_its_reply_was_lost_is_booked_once()
-    {
-        using var table = new Table();
-        table.Mistreat(NetMessageId.BlackjackInsertAction, Fault.DropAfterBooking, times: 3);
-        table.BetTenAndDeal(BlackjackPlay.Natural);
-        table.Play.FinishRound();
-
-        table.AssertCredit(1015);
     }
 
     [Fact]

@@ -87,11 +87,7 @@ public sealed class RoomTests
     public void A_lock_holds_the_gun_on_its_fish_and_a_second_press_meanwhile_reports_no_second_card()
     {
         using var room = new Room(Lockable);
-        room.Rig.Click("Bar/Lock");
-        room.Rig.Click("Middle/BuyCard/Panel/select1");
-        var generator = room.Rig.WaitFor<FishGenerator>();
-        room.Rig.WaitUntil(() => generator.LiveFish.Any(fish => Math.Abs(fish.Position.X) < 1000 && Math.Abs(fish.Position.Y) < 400), 30);
-        var buttons = room.Rig.WaitFor<GameButtonControl>();
+        var buttons = BuyLocksAndWaitForFish(room);
         buttons.OnLockBtnClick();
         buttons.OnLockBtnClick();
         room.Rig.Wait(1);
@@ -104,6 +100,19 @@ public sealed class RoomTests
         room.Rig.Wait(15);
         Assert.False(locker.isLocking);
         Assert.True(room.Main.GunInst.Rotatable);
+    }
+
+    [Fact]
+    public void A_press_that_uses_the_last_lock_card_opens_no_purchase()
+    {
+        using var room = new Room(Lockable);
+        var buttons = BuyLocksAndWaitForFish(room);
+        buttons.lockCount = 1;
+        room.Rig.Click("Bar/Lock");
+
+        Assert.Equal(0, buttons.lockCount);
+        Assert.True(room.Rig.WaitFor<GunLocker>().isLocking);
+        Assert.False(room.Flow.IsBuyingCard);
     }
 
     [Fact]
@@ -259,5 +268,15 @@ public sealed class RoomTests
             Assert.Equal(-firstRight.X, fish.Right.X, 0.001f);
             Assert.Equal(-firstRight.Y, fish.Right.Y, 0.001f);
         });
+    }
+
+    /// <summary>Buys five lock cards and waits until a fish swims well inside the field.</summary>
+    private static GameButtonControl BuyLocksAndWaitForFish(Room room)
+    {
+        room.Rig.Click("Bar/Lock");
+        room.Rig.Click("Middle/BuyCard/Panel/select1");
+        var generator = room.Rig.WaitFor<FishGenerator>();
+        room.Rig.WaitUntil(() => generator.LiveFish.Any(fish => Math.Abs(fish.Position.X) < 1000 && Math.Abs(fish.Position.Y) < 400), 30);
+        return room.Rig.WaitFor<GameButtonControl>();
     }
 }

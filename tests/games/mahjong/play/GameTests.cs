@@ -163,6 +163,9 @@ public sealed class GameTests
         table.Rig.Click("Summary/Again");
         table.Rig.WaitFor("HandStarts");
         Assert.Equal(MjDirection.RIGHT, table.Flow.compassTimer.dealerDirection);
+
+        // The compass turns to the new dealer; its wind names stay upright.
+        Assert.All(table.Flow.compassTimer.WindObjs, wind => Assert.Equal(0, MathF.Atan2(wind.WorldMatrix.M12, wind.WorldMatrix.M11), 3));
     }
 
     [Fact]

@@ -99,9 +99,46 @@ public sealed class GameTests
         }
 
         game.WaitFor(GamePlayingState.Pass);
+        Assert.Equal(("1", "144", "2"), (game.Rig.Read("LevelEndPanel/Panel/Level/text"),
+            game.Rig.Read("LevelEndPanel/Panel/Score/text"), game.Rig.Read("LevelEndPanel/Panel/Count/text")));
         Assert.Empty(game.RecordsOf(SolMJActionType.GameLevelCompleted));
         Assert.True(game.Data.highestScore >= best);
         Assert.All(game.Records.Skip(1), record => Assert.True(record.HighestScore >= best));
+    }
+
+    [Fact]
+    public void A_tool_counts_down_its_uses_undo_waits_for_a_removed_pair_and_the_exit_question_goes_by_itself()
+    {
+        using var game = new Game(credit: 10);
+        game.Play.Start();
+        game.Rig.Wait(1.1f);
+        Assert.False(game.Rig.CanClick("Tools/Undo"));
+        var solution = game.Board.Rules.showSloQueue.ToList();
+        game.Play.Tap(solution[0]);
+        game.Play.Tap(solution[1]);
+        game.Rig.Wait(1.1f);
+        Assert.True(game.Rig.CanClick("Tools/Undo"));
+
+        for (var left = 2; left >= 0; left--)
+        {
+            game.Rig.Click("Tools/Gray");
+            Assert.Equal((true, $"{left}", false), (game.Board.isShowGraying, game.Rig.Read("Tools/Gray/Count"), game.Rig.CanClick("Tools/Gray")));
+            game.Rig.Wait(MahjongBoard.GraySeconds + 0.1f);
+        }
+
+        // The last grey-out hands its button back; with no use left, a press only takes it away.
+        game.Rig.Click("Tools/Gray");
+        Assert.Equal((false, "0", false), (game.Board.isShowGraying, game.Rig.Read("Tools/Gray/Count"), game.Rig.CanClick("Tools/Gray")));
+
+        game.Rig.Click("Tools/Exit");
+        Assert.True(game.Rig.SeesText(MjSelectPanelManager.ExitQuestion));
+        game.Rig.Wait(MjSelectPanelManager.ExitPanelSeconds + 0.1f);
+        Assert.False(game.Rig.Sees("TimeOutPanel/Panel"));
+        game.Rig.Click("Tools/Exit");
+        game.Rig.Click("TimeOutPanel/Panel/no");
+        game.Rig.Wait(1.1f);
+        Assert.Equal((GamePlayingState.GameStart, false, false), (game.State, game.Play.Flow.isExitGame, game.Rig.Sees("TimeOutPanel/Panel")));
+        Assert.Empty(game.RecordsOf(SolMJActionType.GameOver));
     }
 
     [Fact]
@@ -133,7 +170,7 @@ public sealed class GameTests
     }
 
     [Fact]
-    public void A_panel_left_alone_for_ten_seconds_ends_the_game_with_a_game_over_report()
+    public void A_panel_left_alone_for_ten_seconds_ends_the_game_with_a_game_over_report_and_a_full_clock_on_the_start_screen()
     {
         using var game = new Game();
         game.Play.Start();
@@ -145,6 +182,7 @@ public sealed class GameTests
         var over = Assert.Single(game.RecordsOf(SolMJActionType.GameOver));
         Assert.Equal(0, over.CreditChange);
         game.Play.Begin();
+        Assert.Equal("60", game.Rig.Read("TimeBar/Seconds"));
     }
 
     [Fact]

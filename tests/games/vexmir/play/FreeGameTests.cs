@@ -1,3 +1,5 @@
+using Tramello.Shell;
+
 namespace Korvani.Game.Vexmir.Tests;
 
 public sealed class FreeGameTests
@@ -9,9 +11,7 @@ public sealed class FreeGameTests
     public void Twenty_free_games_play_by_themselves_and_are_recorded_game_by_game()
     {
         using var machine = new Machine();
-        machine.Rig.ScriptDraws([.. TriggerThenWilds, .. Machine.BlankSpins(19)]);
-        machine.Rig.Click("Buttons/Reels5");
-        machine.Play.WaitFor(GameState.FreeGameSelect);
+        WinTwentyFreeGames(machine);
         Assert.Equal((12.5f, 289u), (machine.Records[0].Win, machine.Records[0].FreeGameCode));
 
         machine.Play.ChooseFreeGames(0);
@@ -23,6 +23,41 @@ public sealed class FreeGameTests
         Assert.Equal((38946u, 33u), (games[0].FreeGameCode, games[^1].FreeGameCode));
         Assert.Equal([66f, .. Enumerable.Repeat(0f, 19)], games.Select(game => game.Win));
         machine.AssertCredit(97.5f + 12.5f + 66);
+    }
+
+    [Fact]
+    public void A_series_that_ends_on_a_blank_spin_offers_its_win_in_the_play_line()
+    {
+        using var machine = new Machine();
+        WinTwentyFreeGames(machine);
+        machine.Play.ChooseFreeGames(0);
+        machine.Rig.WaitUntil(() => !machine.Data.freeGame.IsOwed && machine.Play.Flow.currState == GameState.Finish, 600);
+
+        // The line alternates each second with the bet's own tip.
+        var lines = new HashSet<string>();
+        for (var i = 0; i < 30; i++)
+        {
+            lines.Add(machine.Rig.Read("PlayTip"));
+            machine.Rig.Wait(0.1f);
+        }
+
+        Assert.Contains(LocalizationManager.GetText("Ulvessa.tipPlayStr1"), lines);
+        Assert.DoesNotContain(LocalizationManager.GetText("Ulvessa.tipPlayStr0"), lines);
+    }
+
+    [Fact]
+    public void The_mystery_words_the_multipliers_it_reveals_in_the_players_language()
+    {
+        using var machine = new Machine();
+        machine.Play.Spin("Buttons/Reels5Extra", VexmirPlay.ExtraFreeGames);
+        machine.Play.WaitFor(GameState.FreeGameSelect);
+        machine.Rig.WaitUntil(() => machine.Rig.CanClick("Vexmir7"));
+        machine.Rig.Click("Vexmir7");
+
+        var set = () => FreeGame.winWildBonusAreList[(int)machine.Data.freeGame.selectBonusType];
+        var isRevealed = (Label label) => label.Text.Contains('或') || label.Text == $"×{set()[0]}, ×{set()[1]} or ×{set()[2]}";
+        machine.Rig.WaitUntil(() => machine.Rig.Labels().Exists(label => isRevealed(label)));
+        Assert.DoesNotContain(machine.Rig.Labels(), label => label.Text.Contains('或'));
     }
 
     [Fact]
@@ -49,5 +84,13 @@ public sealed class FreeGameTests
         var left = machine.Records.Skip(1).Select(game => new SlotUlvessaFreeGameInfo(game.FreeGameCode).RemainGames);
         Assert.Equal([4u, 3u, 2u, 1u, 0u], left);
         Assert.Equal(5.00f, machine.Rig.ReadNumber("Machine/Bet"));
+    }
+
+    /// <summary>Wins a choice of free games whose first pays 66 at twenty games, and the others nothing.</summary>
+    private static void WinTwentyFreeGames(Machine machine)
+    {
+        machine.Rig.ScriptDraws([.. TriggerThenWilds, .. Machine.BlankSpins(19)]);
+        machine.Rig.Click("Buttons/Reels5");
+        machine.Play.WaitFor(GameState.FreeGameSelect);
     }
 }

@@ -43,9 +43,9 @@ public static class FpcScene
         FeatureAt = DiceScene.FeatureAt,
         Rules =
         [
-            ("RFBGame.betText0", Odds(1)),
-            ("RFBGame.betText1", Odds(2)),
-            ("RFBGame.betText3", $"{Odds(3)}\n{Odds(5)}\n{Odds(4)}"),
+            ("RFBGame.betText0", $"{EachColour(1)}   {Odds(1)}"),
+            ("RFBGame.betText1", $"{EachColour(2)}   {Odds(2)}"),
+            ("RFBGame.betText3", $"{EachColour(3)}   {Odds(3)}\n{AnyColour}   {Odds(5)}\n{Odds(4)}"),
             ("RFBGame.betText2", Odds(6)),
             ("RFBGame.betText4", Odds(7)),
         ],
@@ -54,6 +54,13 @@ public static class FpcScene
 
     public static Scene Scene { get; } = new(nameof(GameScense.FishPrawnCrab), root => DiceScene.Build(
         root, Setup, SymbolArt.Faces, FpcGame.On, HistoryRow));
+
+    /// <summary>The felt's figure of a colour bet, for the rules page: that many dots of each colour.</summary>
+    private static string EachColour(int dice) =>
+        string.Join(" · ", Colours.Select(colour => $"<color={colour}>{new string('●', dice)}</color>"));
+
+    /// <summary>The three dots of the felt's bet on three dice of any one colour.</summary>
+    private static string AnyColour => string.Concat(Colours.Select(colour => $"<color={colour}>●</color>"));
 
     private static string Odds(int group) => string.Join(" · ", FpcTable.PrintedOdds(group).Select(odds => $"{odds} : 1"));
 

@@ -24,6 +24,9 @@ public sealed class RouletteControl : Component
 
     public ROULETTE_STATE rouletteState => spin.rouletteState;
 
+    /// <summary>The pocket under the ball now, read as the spin reads it.</summary>
+    public int GetResult() => spin.GetResult();
+
     protected override void OnCreate()
     {
         Wheel.Ball.Touched += OnBallTouched;
