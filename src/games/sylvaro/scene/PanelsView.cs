@@ -38,11 +38,7 @@ internal static class PanelsView
     public static Template<FreeGameEnd> SeriesEnd(SylvaroTheme theme) => new(parent =>
     {
         var root = parent.Child("FreeGameFinish");
-        root.Cover("Cover");
-        root.Sunburst("Rays", 1500, theme.Style.Highlight.WithAlpha(0.6f));
-        var plaque = root.SlotPanel("Main", theme.Style, 860, 520, "Slot.TotalWin");
-        var credits = plaque.Label("Credits", Theme.Title with { Size = 150 }).In(new Place(0, -40, 760, 200)).Pulsing();
-        return root.Attach(new FreeGameEnd { Credits = credits });
+        return root.Attach(new FreeGameEnd { Credits = root.SeriesTotal(theme.Style, 860, 520) });
     });
 
     public static Template<PearlBadge> PearlBadge(SylvaroTheme theme) => new(parent =>

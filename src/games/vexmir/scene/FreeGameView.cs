@@ -127,10 +127,7 @@ internal static class FreeGameView
     private static Node FeatureWin(Node parent, SlotStyle style)
     {
         var root = parent.Child("FeatureWin");
-        root.Cover("Cover");
-        root.Sunburst("Rays", 1500, style.Highlight.WithAlpha(0.6f));
-        var panel = root.SlotPanel("Panel", style, 900, 460, "Slot.TotalWin");
-        panel.Label("Num", Theme.Title with { Size = 150 }).In(new Place(0, -40, 800, 200)).Pulsing();
+        root.SeriesTotal(style, 900, 460);
         return root;
     }
 }

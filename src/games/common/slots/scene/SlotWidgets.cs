@@ -80,6 +80,18 @@ public static partial class SlotWidgets
         return panel;
     }
 
+    /// <summary>
+    /// A series' total win over the dimmed game: turning rays, and the figure, "Panel/Num", pulsing in gold on a titled
+    /// panel.
+    /// </summary>
+    public static Label SeriesTotal(this Node root, SlotStyle style, float width, float height)
+    {
+        root.Cover("Cover");
+        root.Sunburst("Rays", 1500, style.Highlight.WithAlpha(0.6f));
+        var panel = root.SlotPanel("Panel", style, width, height, "Slot.TotalWin");
+        return panel.Label("Num", Theme.Title with { Size = 150 }).In(new Place(0, -40, width - 100, 200)).Pulsing();
+    }
+
     /// <summary>The large round button, named "Start". It glows while it can be pressed; the game plays its click.</summary>
     public static Button SpinButton(this Node parent, SlotStyle style, Place place)
     {
