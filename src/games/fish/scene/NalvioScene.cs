@@ -271,7 +271,7 @@ public static class NalvioScene
         var credit = plate.Label("Value", Number, "0").Stretched(new Insets(14, 8, 14, 8));
         credit.Node.Rotation = upright;
         var pulse = new Animation(0.4f).Scale(credit, (0, 1), (0.15f, 1.18f, Ease.OutQuad), (0.4f, 1));
-        var creditAni = credit.Node.Attach(new Animator().With("Idle", new Animation(0.1f)).With("Pulse", pulse).On("Pulse", "Pulse"));
+        var creditAni = credit.Node.Attach(new Animator().With(CountLooks.Idle, new Animation(0.1f)).With(CountLooks.Pulse, pulse));
 
         var buttons = parent.Child("Buttons");
         var minus = buttons.RoundButton("Down", Theme.SecondaryButton, icon: Icons.Minus, silent: true).Sized(92).At(-232, -40);
@@ -406,7 +406,7 @@ public static class NalvioScene
         var badge = button.Node.Image("Badge", Theme.SecondaryButton.Round).Sized(50).At(46, -44);
         var count = badge.Node.Label("Count", Theme.Strong with { Size = 26 }, "0").Sized(44, 36);
         var pop = new Animation(0.35f).Scale(badge, (0, 1), (0.12f, 1.35f, Ease.OutQuad), (0.35f, 1));
-        count.Node.Attach(new Animator().With("Idle", new Animation(0.1f)).With("Pop", pop).On("Pop", "Pop"));
+        count.Node.Attach(new Animator().With(CountLooks.Idle, new Animation(0.1f)).With(CountLooks.Pop, pop));
         return (button, fill, count);
     }
 

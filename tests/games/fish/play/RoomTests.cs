@@ -27,6 +27,7 @@ public sealed class RoomTests
         Assert.Equal(0, confirmed);
         Assert.Equal(1040, room.Rig.ServerCredit);
         Assert.Equal("1,040", room.ShownCredit);
+        Assert.Equal(CountLooks.Pulse, room.Rig.Find($"Seats/Seat{room.Flow.MainPlayerID}/GunParent/Credit/Value")!.Get<Animator>()!.State);
         room.Rig.ReturnToLobby();
         Assert.Equal(1040, room.Rig.LobbyCredit);
     }
@@ -68,6 +69,7 @@ public sealed class RoomTests
         room.Rig.Click("Middle/BuyCard/Panel/select1");
         var bought = room.Reports.Single();
         Assert.Equal((-2, 25f, 975f), (bought.FishId, bought.UsedCredit, bought.RemainCredit));
+        Assert.Equal(CountLooks.Pop, room.Rig.Find("Bar/Freeze/Badge/Count")!.Get<Animator>()!.State);
 
         room.Rig.Click("Bar/Freeze");
         room.Rig.Click("Bar/Freeze");
