@@ -24,6 +24,9 @@ public static class NalvioScene
     /// <summary>A creature is drawn a little longer than its round reach is wide.</summary>
     private const float LengthPerRadius = 2.3f;
 
+    private const float WinNumberSeconds = 1.3f;
+    private const float CoinHopSeconds = 0.4f;
+
     private static readonly TextStyle Number = Theme.Amount with { Size = 40, Color = Theme.Gold, Outline = new Outline(Theme.Ink, 4) };
     private static readonly TextStyle Value = Theme.Amount with { Size = 34, Color = Theme.Cream, Outline = new Outline(Theme.Ink, 4) };
 
@@ -284,6 +287,9 @@ public static class NalvioScene
             Template_winDigit = new(layer => WinNumber(layer, own: true)),
             Template_winDigitOther = new(layer => WinNumber(layer, own: false)),
             FlightLayer = flights,
+            NumberDuration = WinNumberSeconds,
+            Curve_OffsetY = new((0, 0), (0.7f, 70, Ease.OutCubic), (1, 80)),
+            Curve_Alpha = new((0, 1), (0.7f, 1), (1, 0)),
         });
         var high = seat.Child("HighScore");
         high.Rotation = upright;
@@ -323,7 +329,11 @@ public static class NalvioScene
     private static Node CoinNode(Node parent)
     {
         var coin = parent.Image("Coin", SeaArt.Coin).Sized(64).Node;
-        coin.Attach(new FlyingCoin());
+        coin.Attach(new FlyingCoin
+        {
+            Duration = CoinHopSeconds,
+            Curve_OffsetY = new((0, 0), (0.5f, 60, Ease.OutQuad), (1, 0, Ease.InQuad)),
+        });
         var spin = new Animation(0.5f) { Loops = true }.ScaleX(coin, (0, 1), (0.25f, 0.2f), (0.5f, 1));
         coin.Attach(new Animator().With("Spin", spin));
         return coin;

@@ -272,6 +272,31 @@ public sealed class RoomTests
         });
     }
 
+    [Fact]
+    public void A_kills_coins_wait_at_the_fish_then_fly_two_seconds_to_the_seat_under_a_number_beside_the_fish()
+    {
+        using var room = new Room(OddsTen);
+        var fish = new Vector2(300, 150);
+        var seat = room.Main.Node.WorldPosition;
+        room.Main.Ef_FlyCoin.FlyFrom(isMainPlayer: true, room.Main.seatID, fish, fishOdds: 10, winTotal: 50.7f, delay: 0);
+        room.Rig.Wait(0.25f);
+
+        var coins = Scenes.FindAll<FlyingCoin>();
+        var number = room.Rig.Labels().Single(label => label.Text == "+50");
+        Assert.Equal(2, coins.Count);
+        Assert.Equal(fish.X + 50, number.Node.WorldPosition.X, 0.01f);
+        var local = room.Main.Ef_FlyCoin.Node;
+        Assert.All(coins, coin => Assert.Equal(38.4f, Vector2.Distance(local.ToLocal(coin.Node.WorldPosition), local.ToLocal(fish)), 0.1f));
+
+        var resting = coins.Select(coin => coin.Node.WorldPosition).ToList();
+        room.Rig.Wait(0.3f);
+        Assert.All(coins.Zip(resting), pair => Assert.InRange(pair.First.Node.WorldPosition.Y - pair.Second.Y, -15, 29 + 60));
+        room.Rig.Wait(1.9f);
+        Assert.All(coins, coin => Assert.True(coin.Node.Active && Vector2.Distance(coin.Node.WorldPosition, seat) > 1));
+        room.Rig.Wait(0.6f);
+        Assert.All(coins, coin => Assert.False(coin.Node.Active));
+    }
+
     /// <summary>Buys five lock cards and waits until a fish swims well inside the field.</summary>
     private static GameButtonControl BuyLocksAndWaitForFish(Room room)
     {
