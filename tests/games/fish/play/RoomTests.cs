@@ -9,6 +9,7 @@ public sealed class RoomTests
     private const int OddsTen = 6;
     private const int Lockable = 7;
     private const int Across = 2;
+    private const int FreeGameFish = 33;
 
     // A room whose house across the sea freezes it within its first minutes.
     private const int RoomSeed = 6;
@@ -295,6 +296,26 @@ public sealed class RoomTests
         Assert.All(coins, coin => Assert.True(coin.Node.Active && Vector2.Distance(coin.Node.WorldPosition, seat) > 1));
         room.Rig.Wait(0.6f);
         Assert.All(coins, coin => Assert.False(coin.Node.Active));
+    }
+
+    [Fact]
+    public void A_free_game_fish_offers_three_choices_that_show_their_bullets_and_multipliers_as_plain_numbers()
+    {
+        using var room = new Room(FreeGameFish);
+
+        // Only one free-game fish swims at a time; the others of the room's seed are of the plainest kind.
+        for (var shot = 0; shot < 40 && !room.Rig.Sees("Middle/FreeGameSelect"); shot++)
+        {
+            room.ShootWithDraw(0);
+        }
+
+        var kind = FishTable.Find(FreeGameFish).FreeGameTypeIndex;
+        var shown = Enumerable.Range(0, 3).Select(i => (
+            room.Rig.Read($"Middle/FreeGameSelect/Panel/0{i + 1}/Bullets/number"),
+            room.Rig.Read($"Middle/FreeGameSelect/Panel/0{i + 1}/Odds/number")));
+        var offered = Enumerable.Range(0, 3).Select(i => FreeGameOffers.Offer(kind, i)).Select(offer => (
+            offer.Bullets.ToString(CultureInfo.InvariantCulture), offer.Multiplier.ToString(CultureInfo.InvariantCulture)));
+        Assert.Equal(offered, shown);
     }
 
     /// <summary>Buys five lock cards and waits until a fish swims well inside the field.</summary>
