@@ -133,6 +133,7 @@ public sealed class FishServiceTests : IDisposable
         me.Send(new C2S_FishingSelfFireMsg(1, 0, 0, 5, -20, 0));
         Assert.Equal(Money.Zero, server.Balance(Me));
         Assert.False(me.Send(new C2S_FishingSelfFireMsg(1, 0, 0, 5, float.NaN, 0)).Result);
+        Assert.False(me.Send(new C2S_FishingExitGameMsg(1, 0, float.NaN)).Result);
         Assert.True(me.Send(new C2S_FishingExitGameMsg(1, 0, 12.5f)).Result);
         Assert.Equal(Money.From(12.5), server.Balance(Me));
     }

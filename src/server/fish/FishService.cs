@@ -56,7 +56,7 @@ public sealed class FishService : Service
         Handle<C2S_FishingSelfLockFireMsg, S2C_FishingSelfLockFireReplyMsg>(LockFire);
         Handle<C2S_FishingSelfKillFishMsg, S2C_FishingSelfKillFishReplyMsg>(Kill);
         Handle<C2S_FishingSelfFreezeMsg, S2C_FishingSelfFreezeReplyMsg>(Freeze);
-        Handle<C2S_FishingExitGameMsg, S2C_FishingExitGameReplyMsg>(Exit, _ => new(true));
+        Handle<C2S_FishingExitGameMsg, S2C_FishingExitGameReplyMsg>(Exit);
     }
 
     public IReadOnlyList<FishPool> Pools => pools;
