@@ -147,7 +147,10 @@ public sealed class FishServiceTests : IDisposable
         me.TakePushes();
 
         Assert.True(you.Send(new C2S_FishingSelfFreezeMsg(1, 1, 15)).Result);
-        Assert.Equal(new S2C_FishOtherFreezeMsg(1, 1, 0, 15), Pushes<S2C_FishOtherFreezeMsg>(me).Single());
+        Assert.True(you.Send(new C2S_FishingSelfFreezeMsg(1, 1, 7)).Result);
+        Assert.False(you.Send(new C2S_FishingSelfFreezeMsg(1, 1, 16)).Result);
+        Assert.False(you.Send(new C2S_FishingSelfFreezeMsg(1, 1, 0)).Result);
+        Assert.Equal([new S2C_FishOtherFreezeMsg(1, 1, 0, 15), new S2C_FishOtherFreezeMsg(1, 1, 0, 7)], Pushes<S2C_FishOtherFreezeMsg>(me));
 
         server.Disconnect(you);
         Step(9);
