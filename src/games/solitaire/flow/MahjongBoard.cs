@@ -587,7 +587,6 @@ public sealed class MahjongBoard : Component
         foreach (var tile in Rules.mjInitTileList)
         {
             tile.SetMahjongImg(Rules.mjInitData.Dequeue());
-            tile.isUnknownMj = false;
             View(tile).Reset();
             Rules.mjTileList.Add(tile);
         }

@@ -234,8 +234,14 @@ public sealed class GameTests
         Assert.Equal((redeals, redeals), (left >= MjSelectPanelManager.LeastTilesToReShuffle, game.Rig.CanClick("NoMovePanel/Panel/ShuffleBtn")));
 
         var records = game.Records.Count;
+        var hidden = game.Board.Rules.mjInitTileList.Where(tile => tile.isUnknownMj).ToList();
         game.Rig.Click("NoMovePanel/Panel/SolutionBtn");
         var replay = Clock.Now;
+        game.Rig.Frames();
+        Assert.NotEmpty(hidden);
+        Assert.All(hidden, tile => Assert.Equal(
+            tile.bActive ? tile.type : SolMahjongType.Unknow,
+            (SolMahjongType)game.Board.View(tile).mjTileSprList.ToList().IndexOf(game.Board.View(tile).mjImg.Picture!)));
         game.Rig.Wait(10);
         Assert.Equal(144 - 10, game.Board.Rules.mjTileList.Count);
         game.WaitFor(GamePlayingState.End, 200);
