@@ -275,6 +275,8 @@ public sealed class GameTests
         Assert.InRange(Clock.Now - eighth, 1.9, (5 * 7) + 5.5);
 
         var at = solution.IndexOf(marked.Tile) / 2;
+        List<string> shown = [];
+        game.Board.OnBonusMjRemoved += () => shown.AddRange(game.Rig.Labels().Where(label => label.Node.Name == "credit").Select(label => label.Text));
         while (taken <= at)
         {
             game.Play.Tap(solution[2 * taken]);
@@ -284,6 +286,7 @@ public sealed class GameTests
 
         game.Rig.Wait(1);
         Assert.Single(game.RecordsOf(SolMJActionType.GetGameBonus));
+        Assert.Equal(["0.1"], shown);
         game.Rig.Click("Tools/Undo");
         game.Rig.Wait(1);
         game.Play.Tap(solution[2 * at]);
