@@ -147,8 +147,16 @@ public sealed class GameTests
         using var game = new Game(credit: 10);
         game.Play.Start();
         var solution = game.Board.Rules.showSloQueue.ToList();
+        var pair = solution.Take(2).Select(game.Board.View).ToList();
+        var between = (pair[0].Node.LocalPosition + pair[1].Node.LocalPosition) / 2;
         game.Play.Tap(solution[0]);
         game.Play.Tap(solution[1]);
+
+        // The two head for a point below and left of the one between them, so that point itself drifts that way.
+        game.Rig.Frames(2);
+        var drift = ((pair[0].Node.LocalPosition + pair[1].Node.LocalPosition) / 2) - between;
+        Assert.True(drift.Y < 0);
+        Assert.Equal(56f / 70, drift.X / drift.Y, 0.001f);
         game.Rig.Click("Tools/Undo");
         game.Rig.Wait(2);
 
