@@ -207,11 +207,10 @@ public sealed class HandFlow
     private void StartHand()
     {
         // The first hand is the human's to deal; then the first winner deals, and after a drawn hand the dealer stays.
-        // The streak counts the deals the human has kept, so the first hand starts it at 0.
-        var isKept = !firstGame && WinnerList.Count > 0 && WinnerList[0] == MjDirection.DOWN;
+        // The streak counts the hands in a row the human deals, the first one included.
         dealer = firstGame ? MjDirection.DOWN : WinnerList.Count > 0 ? WinnerList[0] : dealer;
         firstGame = false;
-        Table.winGameCount = isKept ? Math.Min(Table.winGameCount + 1, 3) : dealer == MjDirection.DOWN ? Table.winGameCount : 0;
+        Table.winGameCount = dealer == MjDirection.DOWN ? Math.Min(Table.winGameCount + 1, 3) : 0;
         Table.CurrentDirection = dealer;
         foreach (var seat in Seats)
         {

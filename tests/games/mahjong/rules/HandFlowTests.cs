@@ -19,11 +19,11 @@ public sealed class HandFlowTests
             human = 0;
             var steps = flow.PlayHand().ToList();
 
-            // The first winner deals next, and the human's kept deals make a streak of at most 3.
+            // The first winner deals next, and the hands the human deals in a row make a streak of at most 3.
             var dealer = steps[0].Seat;
             Assert.Equal(lastWinner ?? lastDealer, dealer);
             lastDealer = dealer;
-            streak = dealer != MjDirection.DOWN ? 0 : lastWinner == MjDirection.DOWN ? Math.Min(streak + 1, 3) : streak;
+            streak = dealer == MjDirection.DOWN ? Math.Min(streak + 1, 3) : 0;
             Assert.Equal(streak, flow.Table.winGameCount);
             Assert.Equal(WindPosition.East, flow.WindPositions[(int)dealer]);
             lastWinner = flow.WinnerList.Count > 0 ? flow.WinnerList[0] : null;
