@@ -22,6 +22,9 @@ public enum QuestionKind
 /// <summary>A moment of a hand: something that happened, which the table shows, or a question to the human.</summary>
 public record HandStep(GameAction Action, MjDirection Seat, MahjongData? Tile = null);
 
+/// <summary>An added kong called, before the other seats may rob it.</summary>
+public sealed record KongCall(MjDirection Seat, MahjongData Tile) : HandStep(GameAction.MingGang, Seat, Tile);
+
 public sealed record Question(QuestionKind Kind, MjDirection Seat, List<GameAction> Offer, MahjongData? Tile, bool IsRobbingKong)
     : HandStep(GameAction.Pass, Seat, Tile)
 {
@@ -126,6 +129,7 @@ public sealed class HandFlow
                         yield return new HandStep(GameAction.AnGang, seat, turn.ChosenTile);
                         continue;
                     case GameAction.MingGang:
+                        yield return new KongCall(seat, turn.ChosenTile!);
                         foreach (var step in AskClaims(turn.ChosenTile!, isRobbing: true))
                         {
                             yield return step;

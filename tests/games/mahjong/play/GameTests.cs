@@ -208,13 +208,47 @@ public sealed class GameTests
         Assert.DoesNotContain(shown, tile => tile!.MahjongId == claimed.Id);
         Assert.Equal(0, right.discardLayout.count);
         table.DiscardRightmost();
+        List<Sound> heard = [];
+        foreach (var channel in Scenes.FindAll<AudioChannel>())
+        {
+            channel.Started += heard.Add;
+        }
+
         table.Claim(GameAction.MingGang);
         table.Rig.WaitUntil(() => table.Rig.SeesText("搶槓胡"), 30);
         table.WaitForSummary();
 
+        // The kong is heard once, as it is called; robbed, it is never booked, so its seat never calls "Gang".
+        Assert.Single(heard, sound => sound == MahjongSounds.Claim);
+        Assert.DoesNotContain(MahjongSounds.SeatVoice(MjDirection.DOWN, (int)PlayerSoundType.gang), heard);
+
         Assert.Equal([-60f], table.Changes(CreditChangeType.LostQiangGangHu));
         Assert.DoesNotContain(table.Records, record => record.ActionType is CreditChangeType.WinMingGang);
         Assert.Equal(" 對家贏 ", table.Rig.Read("Detail/Winner"));
+    }
+
+    [Fact]
+    public void The_humans_added_kong_left_unrobbed_sounds_once_as_called_then_calls_gang_and_is_paid()
+    {
+        // As the robbed kong, but the opposite seat holds a one of characters where its seven waited on the nine.
+        int[][] hands = [.. MahjongPlay.RobbedKong.Select(hand => hand.Select(tile => tile == 24 ? 3 : tile).ToArray())];
+        using var table = new Table();
+        table.Start(hands, 100, 68, 41, 89, 117, 35);
+        table.DiscardRightmost();
+        table.Claim(GameAction.Peng);
+        table.DiscardRightmost();
+        List<Sound> heard = [];
+        foreach (var channel in Scenes.FindAll<AudioChannel>())
+        {
+            channel.Started += heard.Add;
+        }
+
+        table.Claim(GameAction.MingGang);
+        table.WaitToBeAsked(QuestionKind.Discard, QuestionKind.OwnDraw);
+
+        Assert.Single(heard, sound => sound == MahjongSounds.Claim);
+        Assert.Contains(MahjongSounds.SeatVoice(MjDirection.DOWN, (int)PlayerSoundType.gang), heard);
+        Assert.Equal([28.5f], table.Changes(CreditChangeType.WinMingGang));
     }
 
     [Fact]
