@@ -128,6 +128,8 @@ public sealed class GameTests
         Assert.Equal([57f], table.Changes(CreditChangeType.WinHorse));
         Assert.Equal(["60", "60", "-6", "114"], table.Lines("Hu", "Horse", "Commission", "Score"));
         Assert.Equal(" 本家贏 ", table.Rig.Read("Detail/Winner"));
+        var horses = Scenes.Find<GameSummary>()!.HorseRow.Children.Select(horse => horse.Position.Y).ToList();
+        Assert.Equal([50f, 0, 0, 0, 0], horses);
         table.Rig.CheckCredit("Mahjong", () => table.Play.Credit);
         Assert.Equal(10_114, table.Rig.ServerCredit);
     }
