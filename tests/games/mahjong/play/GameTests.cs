@@ -114,6 +114,33 @@ public sealed class GameTests
     }
 
     [Fact]
+    public void A_raised_tile_makes_room_only_among_higher_ids_and_a_drag_lowers_it_without_forgetting_it()
+    {
+        using var table = new Table();
+        table.Start(MahjongPlay.HumanKongRightReady, 40);
+        table.Claim(GameAction.Pass);
+        table.WaitToBeAsked(QuestionKind.Discard);
+        var hand = table.Flow.players[0].selfHoldingLayout!;
+        var tiles = hand.Tiles.ToList();
+        Assert.Equal(40, tiles[^1].MahjongId);
+
+        // The drawn tile lies last but sorts below the raised one, so it stays put.
+        table.Rig.Click(tiles[1]);
+        Assert.Equal(MjSize.LARGE, tiles[1].MahjongSize);
+        Assert.Equal(hand.DealPlace(0), tiles[0].Node.Position);
+        Assert.Equal(hand.DealPlace(1) + new Vector2(14, 20), tiles[1].Node.Position);
+        Assert.Equal(hand.DealPlace(2) + new Vector2(28, 0), tiles[2].Node.Position);
+        Assert.Equal(hand.DealPlace(13), tiles[13].Node.Position);
+
+        table.Rig.Drag(tiles[5], new Vector2(60, 0));
+        Assert.All(tiles, tile => Assert.Equal(MjSize.MEDIUM, tile.MahjongSize));
+        Assert.Null(table.Flow.Flow.Table.DiscardTile);
+
+        table.Rig.WaitUntil(() => table.Flow.Flow.Table.DiscardTile is not null || table.Flow.Flow.Table.DiscardedList.Count > 0, 30);
+        Assert.Equal(tiles[1].MahjongId, (table.Flow.Flow.Table.DiscardTile ?? table.Flow.Flow.Table.DiscardedList[0]).Id);
+    }
+
+    [Fact]
     public void A_self_drawn_win_with_a_winning_horse_reports_both_and_the_summary_nets_them()
     {
         using var table = new Table();
