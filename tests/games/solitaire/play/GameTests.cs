@@ -107,6 +107,24 @@ public sealed class GameTests
     }
 
     [Fact]
+    public void The_clock_turns_red_at_nine_ticks_its_last_five_seconds_and_sounds_once_at_the_end()
+    {
+        using var game = new Game(credit: 10);
+        game.Play.Start();
+        var meters = game.Rig.WaitFor<SolMjGameMeters>();
+        List<Sound> heard = [];
+        meters.audioSources.Started += heard.Add;
+        game.Rig.WaitUntil(() => game.Data.countDownTime == 10, 60);
+        Assert.Equal(Color.White, meters.countDownBar.Text.Color);
+        game.Rig.WaitUntil(() => game.Data.countDownTime == 9, 2);
+        Assert.Equal(new Color(1, 0, 0, 1), meters.countDownBar.Text.Color);
+        game.WaitFor(GamePlayingState.TimeOut, 15);
+
+        Assert.Equal(5, heard.Count(sound => sound == meters.countDownClip[0]));
+        Assert.Single(heard, sound => sound == meters.countDownClip[1]);
+    }
+
+    [Fact]
     public void A_tool_counts_down_its_uses_undo_waits_for_a_removed_pair_and_the_exit_question_goes_by_itself()
     {
         using var game = new Game(credit: 10);
