@@ -64,7 +64,6 @@ public sealed class ScrollChildItem : Component
         OnScrollClick();
         if (Math.Abs(Node.WorldPosition.X) > CentreReach)
         {
-            scrollPage.OnScrollMove();
             scrollPage.MoveToItem(this, 0);
         }
     }
