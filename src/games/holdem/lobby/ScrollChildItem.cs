@@ -43,7 +43,7 @@ public sealed class ScrollChildItem : Component
     public void Bind(int index)
     {
         ID = index;
-        IdText.Text = HoldemText.Whole(index + 1);
+        IdText.Text = HoldemText.Whole(index);
         if (gmData.tableInfo is { } tables && index < tables.Length)
         {
             var shown = ChairsOf(tables[index].MaxPlayerCount);
