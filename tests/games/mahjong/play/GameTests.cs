@@ -146,6 +146,8 @@ public sealed class GameTests
         using var table = new Table();
         table.Start(MahjongPlay.HumanReady, 17, 3);
         table.Claim(GameAction.GenericHu);
+        table.Rig.WaitUntil(() => table.Rig.Labels().Exists(label => label.Text == "57"), 10, "the win over the seat");
+        Assert.DoesNotContain(table.Rig.Labels(), label => label.Text.StartsWith('+'));
         table.WaitToBeAsked(QuestionKind.Horses);
         table.Rig.WaitUntil(() => table.Rig.CanClick("Horses/Panel/Row/Horse0"));
         table.Rig.Click("Horses/Panel/Row/Horse0");
