@@ -10,6 +10,7 @@ public sealed class RoomTests
     private const int Lockable = 7;
     private const int Across = 2;
     private const int FreeGameFish = 33;
+    private const int BigFish = 21;
 
     // A room whose house across the sea freezes it within its first minutes.
     private const int RoomSeed = 6;
@@ -143,6 +144,7 @@ public sealed class RoomTests
         Assert.Equal(180, across.Node.Rotation);
 
         room.Rig.WaitUntil(() => OtherBullets(room).Any(), 10, "a shot from across");
+        Assert.All(OtherBullets(room), bullet => Assert.Equal(BulletLooks.Other, bullet.Look.State));
         room.Rig.WaitUntil(() => generator.LiveFish.Any(fish => fish.isKilledByOther), 30, "a kill from across");
         room.Rig.WaitUntil(() => generator.FrozenBy(Across).Count > 0, 170, "a freeze from across");
         Assert.All(generator.FrozenBy(Across).Where(fish => !fish.IsGone), fish => Assert.False(fish.IsAnimating));
@@ -316,6 +318,23 @@ public sealed class RoomTests
         var offered = Enumerable.Range(0, 3).Select(i => FreeGameOffers.Offer(kind, i)).Select(offer => (
             offer.Bullets.ToString(CultureInfo.InvariantCulture), offer.Multiplier.ToString(CultureInfo.InvariantCulture)));
         Assert.Equal(offered, shown);
+    }
+
+    [Fact]
+    public void A_big_fish_killed_shakes_the_sea_and_its_shot_death_and_big_win_are_heard()
+    {
+        using var room = new Room(BigFish);
+        List<Sound> heard = [];
+        foreach (var channel in Scenes.FindAll<AudioChannel>())
+        {
+            channel.Started += heard.Add;
+        }
+
+        room.ShootWithDraw(0);
+
+        Assert.Equal(SeaLooks.Shake, room.Rig.WaitFor<Effect_KilledBigFish>().goBgShake.State);
+        var clips = room.Rig.WaitFor<SoundManager>().musicGameSound;
+        Assert.All([GameSoundEffect.Bullet, GameSoundEffect.NormalFish_Win, GameSoundEffect.BigFish_Win], effect => Assert.Contains(clips[effect], heard));
     }
 
     /// <summary>Buys five lock cards and waits until a fish swims well inside the field.</summary>
