@@ -46,8 +46,17 @@ public sealed class GameTests
     {
         using var game = new Game(credit: 10);
         game.Play.Start();
+        List<Sound> heard = [];
+        game.Board.audioSource.Started += heard.Add;
         game.Play.ClearLevel(useTools: false);
 
+        // Each tap, each season or flower pair and each pair's knock is heard.
+        var clips = game.Board.soundClips;
+        Assert.Equal((72, 72, 4, 72), (
+            heard.Count(sound => sound == clips[(int)SoundType.SelectFirst]),
+            heard.Count(sound => sound == clips[(int)SoundType.SelectSencond]),
+            heard.Count(sound => sound == clips[(int)SoundType.RemoveHua]),
+            heard.Count(sound => sound == clips[(int)SoundType.Collision])));
         var bonuses = game.RecordsOf(SolMJActionType.GetGameBonus).Count;
         Assert.InRange(bonuses, 0, 3);
         Assert.Equal(144, game.Data.currScore);
