@@ -144,6 +144,12 @@ public sealed class GameTests
     public void A_self_drawn_win_with_a_winning_horse_reports_both_and_the_summary_nets_them()
     {
         using var table = new Table();
+        List<Sound> heard = [];
+        foreach (var channel in Scenes.FindAll<AudioChannel>())
+        {
+            channel.Started += heard.Add;
+        }
+
         table.Start(MahjongPlay.HumanReady, 17, 3);
         table.Claim(GameAction.GenericHu);
         table.Rig.WaitUntil(() => table.Rig.Labels().Exists(label => label.Text == "57"), 10, "the win over the seat");
@@ -161,6 +167,12 @@ public sealed class GameTests
         Assert.Equal([50f, 0, 0, 0, 0], horses);
         table.Rig.CheckCredit("Mahjong", () => table.Play.Credit);
         Assert.Equal(10_114, table.Rig.ServerCredit);
+
+        // The hand starts, is dealt in four passes, the win is called and paid, and the horse wins.
+        Assert.Equal((1, 4, 1), (heard.Count(sound => sound == MahjongSounds.Start), heard.Count(sound => sound == MahjongSounds.Deal),
+            heard.Count(sound => sound == MahjongSounds.WinningHorse)));
+        Assert.Contains(MahjongSounds.SeatVoice(MjDirection.DOWN, (int)PlayerSoundType.zimo), heard);
+        Assert.Equal(2, heard.Count(sound => sound == MahjongSounds.Credit));
     }
 
     [Fact]
