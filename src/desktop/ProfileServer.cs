@@ -56,13 +56,16 @@ public static class ProfileServer
     /// </summary>
     private static void Hold(string folder)
     {
-        Directory.CreateDirectory(folder);
+        OwnerOnly.CreateFolder(folder);
+        var held = Path.Combine(folder, "server.lock");
         try
         {
             lock (HeldFolders)
             {
-                HeldFolders.Add(File.Open(Path.Combine(folder, "server.lock"), FileMode.OpenOrCreate, FileAccess.Write));
+                HeldFolders.Add(File.Open(held, FileMode.OpenOrCreate, FileAccess.Write));
             }
+
+            OwnerOnly.Close(held);
         }
         catch (IOException)
         {

@@ -1,3 +1,4 @@
+using System.Runtime.Versioning;
 using System.Text.RegularExpressions;
 using Tramello.Server.Tests;
 
@@ -70,6 +71,36 @@ public sealed class ProgramTests : IDisposable
 
         Assert.Equal((games, purchases, true), (rights.GameIconSwitchCode, rights.AllowGoogleIAP, rights.AllowGiftCard));
         server.ExpectCleanStop();
+    }
+
+    [Fact]
+    [UnsupportedOSPlatform("windows")]
+    public void The_server_s_files_are_the_owner_s_alone_in_a_profile_folder_that_others_may_read()
+    {
+        const UnixFileMode ForOthers = UnixFileMode.GroupRead | UnixFileMode.OtherRead;
+        var profile = Directory.CreateDirectory($"{folder}/open").FullName;
+        void Open(string path) => File.SetUnixFileMode(path, File.GetUnixFileMode(path) | ForOthers);
+        string[] Paths() => [$"{profile}/server", .. Directory.GetFiles($"{profile}/server")];
+        Open(profile);
+
+        // Once as a new server, and once on files that an earlier version left open to others.
+        for (var run = 0; run < 2; run++)
+        {
+            using var server = new ProgramRun($"serve --port 0 --profile {profile}");
+            var words = server.ReadLine()!.Split(' ', ':');
+            using var client = new TestClient(new ServerAddress(words[2], int.Parse(words[3]), Pin: words[5]));
+            client.CheckSection();
+            var code = client.Send(new C2S_RequestNewPlayerMsg(PlayerType.NotVerified)).AuthCode;
+            client.Send(new C2S_LoginMsg(code, PlayerType.NotVerified));
+            client.Send(new C2S_ClientLogMsg(LogType.Info, "a line for the client's log"));
+            client.Send(new C2S_JoinPlayerGroupMsg("a refusal for the server's log"));
+
+            var names = Paths().Select(Path.GetFileName).ToHashSet();
+            Assert.Superset(new HashSet<string?> { "server", "server.db", "server.db-wal", "server.log", "client.log" }, names);
+            Assert.DoesNotContain(Paths(), path => (File.GetUnixFileMode(path) & (UnixFileMode)0b111_111) != 0);
+            server.ExpectCleanStop();
+            Array.ForEach(Paths(), Open);
+        }
     }
 
     [Fact]
