@@ -1,3 +1,4 @@
+using System.Net;
 using Korvani.GameNetwork;
 
 namespace Tramello.Server;
@@ -7,17 +8,20 @@ public sealed class PhoneService : Service
 {
     private readonly Accounts accounts;
     private readonly SmsCodes codes;
+    private readonly Quota<IPAddress> numberChecks;
 
     internal PhoneService(ServerCore core)
         : base(core)
     {
         accounts = core.Get<Accounts>();
         Outbox = new SmsOutbox();
-        codes = new SmsCodes(Outbox, Time);
-        HandleSignedOut<C2S_CheckMobileNumberVerifiedMsg, S2C_CheckMobileNumberVerifiedReplyMsg>(
-            (_, request) => new(accounts.WithPhone(request.MobileNumber) is not null));
+        codes = new SmsCodes(Outbox, Time, core.Options.AccountLimits);
+        numberChecks = new Quota<IPAddress>(core.Options.AccountLimits.NumberChecksFromAddress, Time);
+        HandleSignedOutQuestion<C2S_CheckMobileNumberVerifiedMsg, S2C_CheckMobileNumberVerifiedReplyMsg>(
+            (section, request) => new(IsRegistered(section, request.MobileNumber)));
         HandleSignedOut<C2S_RequestSMSCodeMsg, S2C_RequestSMSCodeReplyMsg>(
-            (_, request) => new(codes.Send(request.MobileNumber)), refusal: _ => new(RequestSmsCodeResult.UnknownError));
+            (section, request) => new(codes.Send(request.MobileNumber, section.CurrentLink.Origin)),
+            refusal: _ => new(RequestSmsCodeResult.UnknownError));
         HandleSignedOut<C2S_PlayerRegisterationMsg, S2C_PlayerRegisterationReplyMsg>(
             Register, refusal: _ => new("", RegisterResult.OtherError));
         HandleSignedOut<C2S_ChangePassowrdMsg, S2C_ChangePassowrdReplyMsg>(
@@ -26,9 +30,14 @@ public sealed class PhoneService : Service
 
     public SmsOutbox Outbox { get; }
 
+    /// <summary>Tells whether a number is taken, to a few questions at a time, so that nobody can sift out every player's.</summary>
+    private bool IsRegistered(Section section, string number) => numberChecks.TryUse(section.CurrentLink.Origin)
+        ? accounts.WithPhone(number) is not null
+        : throw new LimitedException("too many numbers looked up");
+
     private S2C_PlayerRegisterationReplyMsg Register(Section section, C2S_PlayerRegisterationMsg request)
     {
-        if (accounts.WithPhone(request.PhoneNumber) is not null)
+        if (IsRegistered(section, request.PhoneNumber))
         {
             return new("", RegisterResult.PhoneNumberExisted);
         }
@@ -48,6 +57,18 @@ public sealed class PhoneService : Service
     private S2C_ChangePassowrdReplyMsg ChangePassword(Section section, C2S_ChangePassowrdMsg request)
     {
         Require(request.NewPassword != "", "no password");
+
+        // Its own reply rather than a failure: while the number is locked, it has no code that can be tried.
+        if (codes.IsLocked(request.MobileNumber))
+        {
+            if (section.CurrentLink.LogsLimit())
+            {
+                Core.Log.Info($"Refused {request.MessageId} ({section}, {section.CurrentLink.Origin}): too many wrong SMS codes");
+            }
+
+            return new(SmsCodeActionResult.NoCode);
+        }
+
         var result = codes.Redeem(request.MobileNumber, request.SMSCode);
         if (result == SmsCodeActionResult.ProcessActionSuccess)
         {

@@ -1,3 +1,4 @@
+using System.Net;
 using Korvani.GameNetwork;
 
 namespace Tramello.Server;
@@ -10,12 +11,16 @@ internal sealed class SignInService : Service
 
     private readonly Accounts accounts;
     private readonly GuessLimit<string> passwordGuesses;
+    private readonly Quota<Link> guestsPerLink;
+    private readonly Quota<IPAddress> guestsFromAddress;
 
     public SignInService(ServerCore core)
         : base(core)
     {
         accounts = core.Get<Accounts>();
         passwordGuesses = new GuessLimit<string>(Time);
+        guestsPerLink = new Quota<Link>(core.Options.AccountLimits.GuestsPerLink, Time);
+        guestsFromAddress = new Quota<IPAddress>(core.Options.AccountLimits.GuestsFromAddress, Time);
         HandleSignedOut<C2S_RequestNewPlayerMsg, S2C_RequestNewPlayerReplyMsg>(OpenGuestAccount);
         HandleSignedOut<C2S_CheckCredentialMsg, S2C_CheckCredentialReplyMsg>(CheckPassword);
         HandleSignedOut<C2S_LoginMsg, S2C_LoginReplyMsg>(SignIn);
@@ -28,6 +33,14 @@ internal sealed class SignInService : Service
     private S2C_RequestNewPlayerReplyMsg OpenGuestAccount(Section section, C2S_RequestNewPlayerMsg request)
     {
         Require(request.Type is PlayerType.Demo or PlayerType.NotVerified, "not a kind of guest");
+        var link = section.CurrentLink;
+        if (!guestsPerLink.Allows(link) || !guestsFromAddress.Allows(link.Origin))
+        {
+            throw new LimitedException("too many new guests");
+        }
+
+        guestsPerLink.Use(link);
+        guestsFromAddress.Use(link.Origin);
         var name = (request.Type == PlayerType.Demo ? "Demo" : "Guest") + Core.Random.Next(GuestNumbers).ToString("D4");
         return new(accounts.LoginCodes.Issue(accounts.Open(request.Type, name).Id));
     }

@@ -84,7 +84,10 @@ internal sealed class Dispatcher(ServerCore core, FaultSwitches faults, Action<E
         }
         catch (RefusedException refused)
         {
-            core.Log.Info($"Refused {request.MessageId} ({link.Section}): {refused.Message}");
+            if (refused is not LimitedException || link.LogsLimit())
+            {
+                core.Log.Info($"Refused {request.MessageId} ({link.Section}, {link.Origin}): {refused.Message}");
+            }
         }
         catch (Exception failure)
         {

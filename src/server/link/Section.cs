@@ -26,6 +26,9 @@ public sealed class Section
 
     internal Link? Link { get; set; }
 
+    /// <summary>Where its link comes from. A request always comes on a link, so in a handler there is one.</summary>
+    internal Link CurrentLink => Link ?? throw new RefusedException("no link");
+
     internal Alarm? Expiry { get; set; }
 
     internal Exchange? LastExchange { get; set; }

@@ -88,6 +88,14 @@ public abstract class Service(ServerCore core)
         Add(Handler.Of(answer, (section, _) => refusal?.Invoke(section)));
     }
 
+    /// <summary>Like <c>HandleSignedOut</c>, for a question whose false is an answer too: a refusal reads as nothing.</summary>
+    protected void HandleSignedOutQuestion<TRequest, TReply>(Func<Section, TRequest, TReply> answer)
+        where TRequest : Request<TReply>
+        where TReply : IGameMessage
+    {
+        Add(Handler.Of(answer, (_, _) => default, isFlagAnAnswer: true));
+    }
+
     protected Alarm After(TimeSpan delay, Action work) => new(core, delay, work);
 
     protected Alarm Every(TimeSpan period, Action work) => new(core, period, period, work);

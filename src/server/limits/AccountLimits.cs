@@ -1,0 +1,30 @@
+namespace Tramello.Server;
+
+/// <summary>
+/// How far anyone may go with accounts that are not theirs. Each limit is far beyond what a person does at a person's
+/// pace. An address is a machine's, or for IPv6 its /64 network, which usually belongs to one machine or household.
+/// </summary>
+public sealed record AccountLimits
+{
+    /// <summary>SMS codes sent to one number.</summary>
+    public Pace SmsCodesToNumber { get; init; } = new(3, TimeSpan.FromMinutes(5));
+
+    /// <summary>SMS codes that one address asks for, to any numbers.</summary>
+    public Pace SmsCodesFromAddress { get; init; } = new(10, TimeSpan.FromMinutes(1));
+
+    /// <summary>
+    /// Wrong SMS codes for one number, from anywhere and whichever code they were meant for. With four digits, 3 and then
+    /// one each quarter of an hour are at most 99 tries in a day, a chance below 1 % of a hit, and the number's owner has a
+    /// try again within 15 minutes of an attack's end.
+    /// </summary>
+    public Pace WrongSmsCodesForNumber { get; init; } = new(3, TimeSpan.FromMinutes(15));
+
+    /// <summary>Questions from one address whether a number is registered.</summary>
+    public Pace NumberChecksFromAddress { get; init; } = new(10, TimeSpan.FromMinutes(1));
+
+    /// <summary>Guest and demo accounts opened on one link.</summary>
+    public Pace GuestsPerLink { get; init; } = new(5, TimeSpan.FromMinutes(1));
+
+    /// <summary>Guest and demo accounts opened from one address.</summary>
+    public Pace GuestsFromAddress { get; init; } = new(20, TimeSpan.FromMinutes(1));
+}
