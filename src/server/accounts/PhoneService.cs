@@ -22,9 +22,9 @@ public sealed class PhoneService : Service
         HandleSignedOut<C2S_RequestSMSCodeMsg, S2C_RequestSMSCodeReplyMsg>(
             (section, request) => new(codes.Send(request.MobileNumber, section.CurrentLink.Origin)),
             refusal: _ => new(RequestSmsCodeResult.UnknownError));
-        HandleSignedOut<C2S_PlayerRegisterationMsg, S2C_PlayerRegisterationReplyMsg>(
+        HandleSignedOutSlowly<C2S_PlayerRegisterationMsg, S2C_PlayerRegisterationReplyMsg>(
             Register, refusal: _ => new("", RegisterResult.OtherError));
-        HandleSignedOut<C2S_ChangePassowrdMsg, S2C_ChangePassowrdReplyMsg>(
+        HandleSignedOutSlowly<C2S_ChangePassowrdMsg, S2C_ChangePassowrdReplyMsg>(
             ChangePassword, refusal: _ => new(SmsCodeActionResult.ProcessActionFail));
     }
 
@@ -35,26 +35,29 @@ public sealed class PhoneService : Service
         ? accounts.WithPhone(number) is not null
         : throw new LimitedException("too many numbers looked up");
 
-    private S2C_PlayerRegisterationReplyMsg Register(Section section, C2S_PlayerRegisterationMsg request)
+    private Answer<S2C_PlayerRegisterationReplyMsg> Register(Section section, C2S_PlayerRegisterationMsg request)
     {
         if (IsRegistered(section, request.PhoneNumber))
         {
-            return new("", RegisterResult.PhoneNumberExisted);
+            return new S2C_PlayerRegisterationReplyMsg("", RegisterResult.PhoneNumberExisted);
         }
 
         Require(Account.IsValidName(request.PlayerName) && request.Password != "", "no name or no password");
         Require(codes.Redeem(request.PhoneNumber, request.SMSCode) == SmsCodeActionResult.ProcessActionSuccess, "wrong SMS code");
+        return WithHash(request.Password, hash =>
+        {
+            Require(accounts.WithPhone(request.PhoneNumber) is null, "the number has just been registered");
+            var account = accounts.Open(PlayerType.Verified, request.PlayerName);
+            accounts.Save(account with { Phone = request.PhoneNumber, PasswordHash = hash });
+            var loginCode = accounts.LoginCodes.Issue(account.Id);
 
-        var account = accounts.Open(PlayerType.Verified, request.PlayerName);
-        accounts.Save(account with { Phone = request.PhoneNumber, PasswordHash = PasswordHash.Create(request.Password) });
-        var loginCode = accounts.LoginCodes.Issue(account.Id);
-
-        // The client goes on to the lobby without sending a sign-in.
-        Sections.SignIn(section, account.Id);
-        return new(loginCode, RegisterResult.Success);
+            // The client goes on to the lobby without sending a sign-in.
+            Sections.SignIn(section, account.Id);
+            return new S2C_PlayerRegisterationReplyMsg(loginCode, RegisterResult.Success);
+        });
     }
 
-    private S2C_ChangePassowrdReplyMsg ChangePassword(Section section, C2S_ChangePassowrdMsg request)
+    private Answer<S2C_ChangePassowrdReplyMsg> ChangePassword(Section section, C2S_ChangePassowrdMsg request)
     {
         Require(request.NewPassword != "", "no password");
 
@@ -66,17 +69,28 @@ public sealed class PhoneService : Service
                 Core.Log.Info($"Refused {request.MessageId} ({section}, {section.CurrentLink.Origin}): too many wrong SMS codes");
             }
 
-            return new(SmsCodeActionResult.NoCode);
+            return new S2C_ChangePassowrdReplyMsg(SmsCodeActionResult.NoCode);
         }
 
         var result = codes.Redeem(request.MobileNumber, request.SMSCode);
-        if (result == SmsCodeActionResult.ProcessActionSuccess)
+        if (result != SmsCodeActionResult.ProcessActionSuccess)
         {
-            var account = accounts.WithPhone(request.MobileNumber) ?? throw new RefusedException("unknown number");
-            accounts.Save(account with { PasswordHash = PasswordHash.Create(request.NewPassword) });
-            accounts.LoginCodes.RevokeAll(account.Id);
+            return new S2C_ChangePassowrdReplyMsg(result);
         }
 
-        return new(result);
+        Require(accounts.WithPhone(request.MobileNumber) is not null, "unknown number");
+        return WithHash(request.NewPassword, hash =>
+        {
+            var account = accounts.WithPhone(request.MobileNumber) ?? throw new RefusedException("the number has just gone");
+            accounts.Save(account with { PasswordHash = hash });
+            accounts.LoginCodes.RevokeAll(account.Id);
+            return new S2C_ChangePassowrdReplyMsg(result);
+        });
     }
+
+    private static Answer<TReply> WithHash<TReply>(string password, Func<string, TReply> then) => Answer.After<TReply>(() =>
+    {
+        var hash = PasswordHash.Create(password);
+        return () => then(hash);
+    });
 }

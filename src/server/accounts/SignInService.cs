@@ -10,7 +10,7 @@ internal sealed class SignInService : Service
     private static readonly Money DemoRefillBelow = Money.From(100);
 
     private readonly Accounts accounts;
-    private readonly GuessLimit<string> passwordGuesses;
+    private readonly Guesses guesses;
     private readonly Quota<Link> guestsPerLink;
     private readonly Quota<IPAddress> guestsFromAddress;
 
@@ -18,11 +18,11 @@ internal sealed class SignInService : Service
         : base(core)
     {
         accounts = core.Get<Accounts>();
-        passwordGuesses = new GuessLimit<string>(Time);
+        guesses = core.Get<Accounts>().Guesses;
         guestsPerLink = new Quota<Link>(core.Options.AccountLimits.GuestsPerLink, Time);
         guestsFromAddress = new Quota<IPAddress>(core.Options.AccountLimits.GuestsFromAddress, Time);
         HandleSignedOut<C2S_RequestNewPlayerMsg, S2C_RequestNewPlayerReplyMsg>(OpenGuestAccount);
-        HandleSignedOut<C2S_CheckCredentialMsg, S2C_CheckCredentialReplyMsg>(CheckPassword);
+        HandleSignedOutSlowly<C2S_CheckCredentialMsg, S2C_CheckCredentialReplyMsg>(CheckPassword);
         HandleSignedOut<C2S_LoginMsg, S2C_LoginReplyMsg>(SignIn);
         Handle<C2S_LogoutMsg, S2C_LogoutReplyMsg>(SignOut);
     }
@@ -45,13 +45,23 @@ internal sealed class SignInService : Service
         return new(accounts.LoginCodes.Issue(accounts.Open(request.Type, name).Id));
     }
 
-    private S2C_CheckCredentialReplyMsg CheckPassword(Section section, C2S_CheckCredentialMsg request)
+    private Answer<S2C_CheckCredentialReplyMsg> CheckPassword(Section section, C2S_CheckCredentialMsg request)
     {
-        var account = accounts.WithPhone(request.PhoneNumber);
-        Require(account?.PasswordHash is not null, "unknown number");
-        bool IsRight() => PasswordHash.Matches(request.Passwrod, account.PasswordHash);
-        Require(passwordGuesses.Try(request.PhoneNumber, IsRight), "wrong password, or too many tries");
-        return new(true, accounts.LoginCodes.Issue(account.Id));
+        var guess = guesses.Begin(section, request.PhoneNumber);
+        var stored = accounts.WithPhone(request.PhoneNumber)?.PasswordHash;
+        Require(stored is not null, "unknown number");
+        return Answer.After<S2C_CheckCredentialReplyMsg>(() =>
+        {
+            var isRight = PasswordHash.Matches(request.Passwrod, stored);
+            return () =>
+            {
+                guess.End(isRight);
+                Require(isRight, "wrong password");
+                var account = accounts.WithPhone(request.PhoneNumber);
+                Require(account?.PasswordHash == stored, "the password has just changed");
+                return new S2C_CheckCredentialReplyMsg(true, accounts.LoginCodes.Issue(account.Id));
+            };
+        });
     }
 
     private S2C_LoginReplyMsg SignIn(Section section, C2S_LoginMsg request)

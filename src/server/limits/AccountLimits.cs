@@ -19,6 +19,12 @@ public sealed record AccountLimits
     /// </summary>
     public Pace WrongSmsCodesForNumber { get; init; } = new(3, TimeSpan.FromMinutes(15));
 
+    /// <summary>Wrong passwords for one number, or wrong passwords of one gift card, from one address.</summary>
+    public Pace WrongGuessesAtOne { get; init; } = new(5, TimeSpan.FromMinutes(1));
+
+    /// <summary>Wrong passwords and gift-card passwords from one address, at any numbers and cards.</summary>
+    public Pace WrongGuessesFromAddress { get; init; } = new(20, TimeSpan.FromMinutes(1));
+
     /// <summary>Questions from one address whether a number is registered.</summary>
     public Pace NumberChecksFromAddress { get; init; } = new(10, TimeSpan.FromMinutes(1));
 

@@ -32,6 +32,15 @@ internal sealed class Quota<TKey>(Pace pace, TimeProvider time)
         return isAllowed;
     }
 
+    /// <summary>Gives back one use, which was counted before it was known that it need not be.</summary>
+    public void GiveBack(TKey key)
+    {
+        if (uses.ContainsKey(key))
+        {
+            uses[key] = (Math.Max(0, Used(key) - 1), time.GetUtcNow());
+        }
+    }
+
     /// <summary>Gives back what the key has used, as when a person proves who they are.</summary>
     public void Forget(TKey key) => uses.Remove(key);
 

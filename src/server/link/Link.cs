@@ -58,8 +58,8 @@ internal sealed class Link
         return true;
     }
 
-    /// <summary>Hands each frame to <paramref name="receive"/> until the link closes, for whatever reason.</summary>
-    public async Task ServeAsync(SslStreamCertificateContext certificate, Action<string> receive)
+    /// <summary>Hands each frame to <paramref name="receive"/>, once the one before is done, until the link closes.</summary>
+    public async Task ServeAsync(SslStreamCertificateContext certificate, Func<string, Task> receive)
     {
         try
         {
@@ -72,7 +72,7 @@ internal sealed class Link
             while (await frames.ReadAsync() is { } text)
             {
                 silence.Change(SilenceLimit, Timeout.InfiniteTimeSpan);
-                receive(text);
+                await receive(text);
             }
         }
         catch (Exception failure) when (IsLinkFailure(failure))

@@ -33,6 +33,9 @@ public sealed class Section
 
     internal Exchange? LastExchange { get; set; }
 
+    /// <summary>A request whose answer is waiting for a password hash, until it is answered.</summary>
+    internal Task? Unfinished { get; set; }
+
     /// <summary>True from a resumption until the next request, which may be one whose reply was lost with the old link.</summary>
     internal bool AwaitsResend { get; set; }
 

@@ -116,6 +116,60 @@ public sealed class StrangerTests(ITestOutputHelper output) : IDisposable
         Assert.NotNull(Guest(server).LoginCode);
     }
 
+    [Fact]
+    public void Wrong_guesses_from_other_machines_lock_out_neither_the_owner_s_number_nor_card()
+    {
+        var owner = Registered(server);
+        var card = server.Core.Run(() => server.Core.Get<CreditService>().GiftCards.Issue(50));
+        foreach (var stranger in Strangers.Concat(Strangers).Select(address => Guest(server, from: address)))
+        {
+            Assert.False(stranger.Client.Send(new C2S_AddCreditByGiftCardMsg(card.Number, "0")).Result);
+            Assert.All(Enumerable.Range(0, 5), _ => Assert.False(stranger.Client.Send(new C2S_CheckCredentialMsg(Phone, "1")).Result));
+        }
+
+        // The stranger's own machine is held up, even with the right password.
+        Assert.False(Guest(server, from: Strangers[0]).Client.Send(new C2S_CheckCredentialMsg(Phone, Password)).Result);
+        Assert.True(owner.Client.Send(new C2S_AddCreditByGiftCardMsg(card.Number, card.Password)).Result);
+        Assert.True(owner.Client.Send(new C2S_CheckCredentialMsg(Phone, Password)).Result);
+    }
+
+    [Fact]
+    public void Sixteen_links_checking_a_right_password_over_and_over_hold_up_no_other_player()
+    {
+        Registered(server);
+        var player = Guest(server);
+        var checkers = Enumerable.Range(0, 16).Select(_ => server.Connect()).ToList();
+        using var stop = new CancellationTokenSource();
+        var checks = 0;
+
+        // Threads of their own, as other machines would be, rather than the pool's that the server's links share.
+        var load = checkers.Select(client => new Thread(() =>
+        {
+            while (!stop.IsCancellationRequested)
+            {
+                Assert.True(client.Send(new C2S_CheckCredentialMsg(Phone, Password)).Result);
+                Interlocked.Increment(ref checks);
+            }
+        })).ToList();
+        load.ForEach(thread => thread.Start());
+        Thread.Sleep(500);
+        List<double> waits = [];
+        for (var watch = Stopwatch.StartNew(); watch.Elapsed < TimeSpan.FromSeconds(3);)
+        {
+            var asked = watch.Elapsed;
+            _ = player.Credit;
+            waits.Add((watch.Elapsed - asked).TotalMilliseconds);
+        }
+
+        stop.Cancel();
+        load.ForEach(thread => thread.Join());
+        waits.Sort();
+        var (p50, p99) = (waits[waits.Count / 2], waits[(int)(waits.Count * 0.99)]);
+        output.WriteLine($"credit asked {waits.Count} times beside {checks} password checks: p50 {p50:F1} ms, p99 {p99:F1} ms");
+        Assert.InRange(p50, 0, 50);
+        Assert.InRange(p99, 0, 200);
+    }
+
     private TestClient Owner(TimeSpan later)
     {
         server.Time.Advance(later);
