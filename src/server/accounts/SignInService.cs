@@ -47,20 +47,12 @@ internal sealed class SignInService : Service
 
     private Answer<S2C_CheckCredentialReplyMsg> CheckPassword(Section section, C2S_CheckCredentialMsg request)
     {
-        var guess = guesses.Begin(section, request.PhoneNumber);
         var stored = accounts.WithPhone(request.PhoneNumber)?.PasswordHash;
-        Require(stored is not null, "unknown number");
-        return Answer.After<S2C_CheckCredentialReplyMsg>(() =>
+        return guesses.Check(section, request.PhoneNumber, request.Passwrod, stored, () =>
         {
-            var isRight = PasswordHash.Matches(request.Passwrod, stored);
-            return () =>
-            {
-                guess.End(isRight);
-                Require(isRight, "wrong password");
-                var account = accounts.WithPhone(request.PhoneNumber);
-                Require(account?.PasswordHash == stored, "the password has just changed");
-                return new S2C_CheckCredentialReplyMsg(true, accounts.LoginCodes.Issue(account.Id));
-            };
+            var account = accounts.WithPhone(request.PhoneNumber);
+            Require(account is not null && account.PasswordHash == stored, "the password has just changed");
+            return new S2C_CheckCredentialReplyMsg(true, accounts.LoginCodes.Issue(account.Id));
         });
     }
 

@@ -52,20 +52,12 @@ public sealed class CreditService : Service
         Require(account.Rights.AllowGiftCard, "the group may not use gift cards");
 
         // Guest accounts are free, so guesses are counted by where they come from, not by the player.
-        var guess = accounts.Guesses.Begin(section, $"gift card {card.CardNumber}");
         var stored = GiftCards.UnusedHash(card.CardNumber);
-        Require(stored is not null, "no such card, or a used one");
-        return Answer.After<S2C_AddCreditByGiftCardReplyMsg>(() =>
+        return accounts.Guesses.Check(section, $"gift card {card.CardNumber}", card.Password, stored, () =>
         {
-            var isRight = PasswordHash.Matches(card.Password, stored);
-            return () =>
-            {
-                guess.End(isRight);
-                Require(isRight, "wrong card password");
-                var credits = GiftCards.Redeem(card.CardNumber, account.Id) ?? throw new RefusedException("a used card");
-                Ledger.Book(account.Id, Money.From(credits), "gift card");
-                return new S2C_AddCreditByGiftCardReplyMsg(true, credits);
-            };
+            var credits = GiftCards.Redeem(card.CardNumber, account.Id) ?? throw new RefusedException("a used card");
+            Ledger.Book(account.Id, Money.From(credits), "gift card");
+            return new S2C_AddCreditByGiftCardReplyMsg(true, credits);
         });
     }
 }
