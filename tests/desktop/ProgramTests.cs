@@ -24,6 +24,8 @@ public sealed class ProgramTests : IDisposable
     [InlineData("serve --group vip", "standard, gift-cards, tables")]
     [InlineData("--group tables --server localhost --pin 0123456789012345678901234567890123456789", "--group")]
     [InlineData("gift-card 0", "from 1 to")]
+    [InlineData("serve --limit guests=1/1m", "--limit takes")]
+    [InlineData("serve --limit guests-per-link=1/1d", "--limit takes")]
     public void Bad_input_ends_in_one_line_of_advice(string arguments, string advice)
     {
         using var run = new ProgramRun(arguments);
@@ -101,6 +103,19 @@ public sealed class ProgramTests : IDisposable
             server.ExpectCleanStop();
             Array.ForEach(Paths(), Open);
         }
+    }
+
+    [Fact]
+    public void A_limit_of_the_server_is_set_when_it_starts()
+    {
+        using var server = new ProgramRun($"serve --port 0 --limit guests-from-address=2/1h --profile {folder}/served");
+        var words = server.ReadLine()!.Split(' ', ':');
+        using var client = new TestClient(new ServerAddress(words[2], int.Parse(words[3]), Pin: words[5]));
+        client.CheckSection();
+        string? NewGuest() => client.TrySend(new C2S_RequestNewPlayerMsg(PlayerType.NotVerified))?.AuthCode;
+
+        Assert.Equal([true, true, false], new[] { NewGuest(), NewGuest(), NewGuest() }.Select(code => code is not null));
+        server.ExpectCleanStop();
     }
 
     [Fact]

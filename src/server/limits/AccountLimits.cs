@@ -6,6 +6,18 @@ namespace Tramello.Server;
 /// </summary>
 public sealed record AccountLimits
 {
+    private static readonly Dictionary<string, Func<AccountLimits, Pace, AccountLimits>> Setters = new()
+    {
+        ["sms-codes-to-number"] = (limits, pace) => limits with { SmsCodesToNumber = pace },
+        ["sms-codes-from-address"] = (limits, pace) => limits with { SmsCodesFromAddress = pace },
+        ["wrong-sms-codes-for-number"] = (limits, pace) => limits with { WrongSmsCodesForNumber = pace },
+        ["wrong-guesses-at-one"] = (limits, pace) => limits with { WrongGuessesAtOne = pace },
+        ["wrong-guesses-from-address"] = (limits, pace) => limits with { WrongGuessesFromAddress = pace },
+        ["number-checks-from-address"] = (limits, pace) => limits with { NumberChecksFromAddress = pace },
+        ["guests-per-link"] = (limits, pace) => limits with { GuestsPerLink = pace },
+        ["guests-from-address"] = (limits, pace) => limits with { GuestsFromAddress = pace },
+    };
+
     /// <summary>SMS codes sent to one number.</summary>
     public Pace SmsCodesToNumber { get; init; } = new(3, TimeSpan.FromMinutes(5));
 
@@ -33,4 +45,10 @@ public sealed record AccountLimits
 
     /// <summary>Guest and demo accounts opened from one address.</summary>
     public Pace GuestsFromAddress { get; init; } = new(20, TimeSpan.FromMinutes(1));
+
+    /// <summary>The limits by the names that an operator gives them, as in <c>serve --limit guests-from-address=20/1m</c>.</summary>
+    public static IEnumerable<string> Names => Setters.Keys;
+
+    /// <summary>These limits with one changed; null for a name that is none of <see cref="Names"/>.</summary>
+    public AccountLimits? With(string name, Pace pace) => Setters.TryGetValue(name, out var set) ? set(this, pace) : null;
 }
