@@ -65,9 +65,7 @@ public sealed class ProgramTests : IDisposable
     public void The_group_of_new_accounts_is_a_setting_of_the_server(string group, uint games, bool purchases)
     {
         using var server = new ProgramRun($"serve --port 0 {group} --profile {folder}/served");
-        var words = server.ReadLine()!.Split(' ', ':');
-        using var client = new TestClient(new ServerAddress(words[2], int.Parse(words[3]), Pin: words[5]));
-        client.CheckSection();
+        using var client = Connect(server);
         var code = client.Send(new C2S_RequestNewPlayerMsg(PlayerType.NotVerified)).AuthCode;
         var rights = client.Send(new C2S_LoginMsg(code, PlayerType.NotVerified)).GroupInfo!;
 
@@ -89,9 +87,7 @@ public sealed class ProgramTests : IDisposable
         for (var run = 0; run < 2; run++)
         {
             using var server = new ProgramRun($"serve --port 0 --profile {profile}");
-            var words = server.ReadLine()!.Split(' ', ':');
-            using var client = new TestClient(new ServerAddress(words[2], int.Parse(words[3]), Pin: words[5]));
-            client.CheckSection();
+            using var client = Connect(server);
             var code = client.Send(new C2S_RequestNewPlayerMsg(PlayerType.NotVerified)).AuthCode;
             client.Send(new C2S_LoginMsg(code, PlayerType.NotVerified));
             client.Send(new C2S_ClientLogMsg(LogType.Info, "a line for the client's log"));
@@ -109,9 +105,7 @@ public sealed class ProgramTests : IDisposable
     public void A_limit_of_the_server_is_set_when_it_starts()
     {
         using var server = new ProgramRun($"serve --port 0 --limit guests-from-address=2/1h --profile {folder}/served");
-        var words = server.ReadLine()!.Split(' ', ':');
-        using var client = new TestClient(new ServerAddress(words[2], int.Parse(words[3]), Pin: words[5]));
-        client.CheckSection();
+        using var client = Connect(server);
         string? NewGuest() => client.TrySend(new C2S_RequestNewPlayerMsg(PlayerType.NotVerified))?.AuthCode;
 
         Assert.Equal([true, true, false], new[] { NewGuest(), NewGuest(), NewGuest() }.Select(code => code is not null));
@@ -122,9 +116,7 @@ public sealed class ProgramTests : IDisposable
     public void A_separate_server_prints_the_SMS_code_that_a_player_registers_with()
     {
         using var server = new ProgramRun($"serve --port 0 --profile {folder}/served");
-        var words = server.ReadLine()!.Split(' ', ':');
-        using var client = new TestClient(new ServerAddress(words[2], int.Parse(words[3]), Pin: words[5]));
-        client.CheckSection();
+        using var client = Connect(server);
 
         Assert.Equal(RequestSmsCodeResult.Success, client.Send(new C2S_RequestSMSCodeMsg("13800138000")).Result);
         var sms = Regex.Match(server.ReadLine()!, @"^SMS to 13800138000: code (\d{4})$");
@@ -160,5 +152,14 @@ public sealed class ProgramTests : IDisposable
         wrongPin.ExpectRefusal($"has the pin {pin}, not {new string('0', 40)}");
         client.ExpectCleanStop();
         server.ExpectCleanStop();
+    }
+
+    /// <summary>A client that has passed the section check on the server that has just printed where it listens.</summary>
+    private static TestClient Connect(ProgramRun server)
+    {
+        var words = server.ReadLine()!.Split(' ', ':');
+        var client = new TestClient(new ServerAddress(words[2], int.Parse(words[3]), Pin: words[5]));
+        client.CheckSection();
+        return client;
     }
 }
