@@ -113,6 +113,10 @@ public sealed class StrangerTests(ITestOutputHelper output) : IDisposable
         output.WriteLine($"{opened} of {asked} guests opened in a minute, the database grown by {Bytes() - before} bytes");
         Assert.InRange(opened, 20, 21);
         Assert.InRange(Bytes() - before, 0, 5_000_000);
+
+        // Each link's refusals are logged once a minute, not once each.
+        var logged = File.ReadLines(Path.Combine(server.Folder, "server.log")).Count(line => line.Contains("too many new guests"));
+        Assert.Equal(links.Count, logged);
         Assert.NotNull(Guest(server).LoginCode);
     }
 
