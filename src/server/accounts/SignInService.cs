@@ -18,7 +18,7 @@ internal sealed class SignInService : Service
         : base(core)
     {
         accounts = core.Get<Accounts>();
-        guesses = core.Get<Accounts>().Guesses;
+        guesses = accounts.Guesses;
         guestsPerLink = new Quota<Link>(core.Options.AccountLimits.GuestsPerLink, Time);
         guestsFromAddress = new Quota<IPAddress>(core.Options.AccountLimits.GuestsFromAddress, Time);
         HandleSignedOut<C2S_RequestNewPlayerMsg, S2C_RequestNewPlayerReplyMsg>(OpenGuestAccount);
