@@ -52,6 +52,23 @@ public sealed class SpinTests
     }
 
     [Fact]
+    public void The_panel_flashes_at_the_first_press_after_each_change_of_level()
+    {
+        using var machine = new Machine();
+        var rig = machine.Rig;
+        rig.ScriptDraws([.. Machine.Blank, .. Machine.Blank]);
+        rig.Click("Buttons/Gold5");
+        Assert.False(rig.Sees("Buttons/LevelBurst"));
+        machine.Play.FinishRound();
+
+        rig.Click("Buttons/Gold2");
+        Assert.True(rig.Sees("Buttons/LevelBurst"));
+        machine.Play.FinishRound();
+        rig.Click("BetAdd");
+        Assert.False(rig.Sees("Buttons/LevelBurst"));
+    }
+
+    [Fact]
     public void Cycling_the_bet_base_enables_the_levels_that_the_credit_covers()
     {
         using var machine = new Machine(credit: 1);
