@@ -15,6 +15,9 @@ public sealed class FreeGameTests
         Assert.Equal((12.5f, 289u), (machine.Records[0].Win, machine.Records[0].FreeGameCode));
 
         machine.Play.ChooseFreeGames(0);
+        machine.Play.WaitFor(GameState.CalculateWin);
+        machine.Rig.WaitUntil(() => machine.Rig.Sees("Multiplier"));
+        Assert.Equal("3", machine.Rig.Read("Multiplier"));
         machine.Play.FinishRound(gambles: false);
 
         var games = machine.Records.Skip(1).ToList();
