@@ -29,6 +29,25 @@ public sealed class FreeGameTests
     }
 
     [Fact]
+    public void Red_packets_open_and_then_stand_still_while_their_money_flies()
+    {
+        using var machine = new Machine();
+        var rig = machine.Rig;
+        rig.ScriptDraws([.. TriggerThenWilds, 0, .. VexmirPlay.RedPackets, 0, 0, .. Machine.BlankSpins(18)]);
+        rig.Click("Buttons/Reels5");
+        machine.Play.WaitFor(GameState.FreeGameSelect);
+        machine.Play.ChooseFreeGames(0);
+        rig.WaitUntil(() => machine.Data.freeGame.hasWinHongBaoBonus && machine.Play.Flow.currState == GameState.CalculateWin);
+        var cells = machine.Data.freeGame.winHongBaoRollsIndexDic
+            .Select(packet => rig.WaitFor<RollManager>().rollControl[packet.Key][packet.Value].Animator).ToList();
+        Assert.Equal(2, cells.Count);
+
+        rig.WaitUntil(() => cells.All(cell => cell.State == Roller.HongBaoAnimation));
+        rig.WaitUntil(() => rig.Sees("Money"));
+        Assert.All(cells, cell => Assert.NotEqual(Roller.HongBaoAnimation, cell.State));
+    }
+
+    [Fact]
     public void A_series_that_ends_on_a_blank_spin_offers_its_win_in_the_play_line()
     {
         using var machine = new Machine();
