@@ -28,7 +28,7 @@ public sealed class Roller(ReelColumn column, SymbolSet symbols) : Reel<ResultTy
     }
 
     /// <summary>Hides or shows a row's symbol, if it is an ordinary one.</summary>
-    public void Blink(int row, bool isShown) => this[row].View.Symbol.Enabled = isShown || Motion[row] >= ResultType.Luo;
+    public void Blink(int row, bool isShown) => this[row].ShowSymbol(isShown || Motion[row] >= ResultType.Luo);
 
     protected override SymbolLook LookOf(ResultType symbol) => symbols.LookOf(symbol, chooseRollCount);
 

@@ -93,7 +93,7 @@ public sealed class SylvaroReel : Reel<int>
     {
         if (Motion[row] is not ((int)ResultType.Wild or (int)ResultType.Vexmir))
         {
-            this[row].View.Symbol.Enabled = !this[row].View.Symbol.Enabled;
+            this[row].ShowSymbol(!this[row].IsSymbolShown);
         }
     }
 

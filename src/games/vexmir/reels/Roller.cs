@@ -67,7 +67,7 @@ public sealed class Roller(ReelColumn column, SymbolSet symbols, WildLook wildLo
                 break;
             default:
                 cell.Frame();
-                cell.View.Symbol.Enabled = !cell.View.Symbol.Enabled;
+                cell.ShowSymbol(!cell.IsSymbolShown);
                 break;
         }
     }
@@ -78,7 +78,7 @@ public sealed class Roller(ReelColumn column, SymbolSet symbols, WildLook wildLo
         foreach (var row in rows.Where(row => Motion[row] is not (ResultType.Ingots or ResultType.Wild)))
         {
             this[row].Frame();
-            this[row].View.Symbol.Enabled = !this[row].View.Symbol.Enabled;
+            this[row].ShowSymbol(!this[row].IsSymbolShown);
         }
     }
 
@@ -97,7 +97,7 @@ public sealed class Roller(ReelColumn column, SymbolSet symbols, WildLook wildLo
             }
             else if (Motion[row] is not (ResultType.Ingots or ResultType.Wild))
             {
-                this[row].View.Symbol.Enabled = true;
+                this[row].ShowSymbol(true);
                 this[row].WinFrame.Active = false;
             }
         }

@@ -14,6 +14,19 @@ public sealed class ReelCell : Component
 
     public required Animator Animator { get; init; }
 
+    /// <summary>The symbol drawn as light, in its place while it blinks off, so a blink flashes rather than empties the cell.</summary>
+    public required Image Flash { get; init; }
+
+    public bool IsSymbolShown => View.Symbol.Enabled;
+
+    /// <summary>Shows the symbol, or its flash of light in its place.</summary>
+    public void ShowSymbol(bool isShown)
+    {
+        View.Symbol.Enabled = isShown;
+        Flash.Picture = View.Symbol.Picture;
+        Flash.Enabled = !isShown;
+    }
+
     public void Dim() => Node.Shade = DimShade;
 
     public void Frame() => (Node.Shade, WinFrame.Active) = (Color.White, true);
@@ -27,7 +40,8 @@ public sealed class ReelCell : Component
 
     public void Rest()
     {
-        (Node.Layer, Node.Shade, WinFrame.Active, View.Symbol.Enabled) = (null, Color.White, false, true);
+        (Node.Layer, Node.Shade, WinFrame.Active) = (null, Color.White, false);
+        ShowSymbol(true);
         Animator.Play(AtRest);
     }
 }

@@ -37,12 +37,15 @@ public static partial class SlotWidgets
     {
         var frame = node.Image("WinFrame", SlotArt.WinFrame).Stretched(-WinFrameMargin).Tinted(style.Highlight);
         var view = node.Symbol("Symbol").Stretched();
+        var flash = view.Node.Image("Flash").Stretched().Tinted(style.Highlight).Glowing();
+        flash.Enabled = false;
         var rest = new Animation(0).Scale(view.Symbol, (0, 1)).Rotation(view.Symbol, (0, 0));
         return node.Attach(new ReelCell
         {
             View = view,
             WinFrame = frame.Pulsing(1.025f, seconds: 0.55f).Hidden().Node,
             Animator = node.Attach(new Animator().With(Common.ReelCell.AtRest, rest)),
+            Flash = flash,
         });
     }
 }
