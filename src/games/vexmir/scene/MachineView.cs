@@ -25,8 +25,8 @@ internal static class MachineView
         var effects = overlay.Child("Effects");
         var reels = AddReels(machine.Child("Reels").At(layout.Reels), theme, layout, effects);
         var tips = machine.Child("Tips");
-        Label Tip(string name, int line, Color color) => tips.Label(name, Theme.Strong with { Size = 28, Color = color })
-            .In(new Place(layout.Reels.X, layout.TipY[line], layout.TipWidth, 36));
+        Label Tip(string name, int line, Color color) => tips.Label(name, Theme.Strong with { Size = 26, Color = color })
+            .In(new Place(layout.Reels.X, layout.TipY[line], layout.TipWidth, 32));
         var gameTip = new VexmirGameTip
         {
             playingTip = Tip("PlayTip", 0, Theme.Cream),
