@@ -164,7 +164,14 @@ public sealed partial class SylvaroGameflow
         gambleObj.Destroy();
         gambleObj = null;
         GlobalData.betInfo.totalWin = 0;
-        GlobalData.playerCredit += GlobalData.gambleInfo.Pot?.Amount ?? 0;
+        var kept = GlobalData.gambleInfo.Pot?.Amount ?? 0;
+        if (kept == 0)
+        {
+            // The gamble lost the whole win, so the reels stop showing it.
+            reelManager.StopWinAni();
+        }
+
+        GlobalData.playerCredit += kept;
         UpdateWinCredit();
         GlobalData.ResetGamble();
         UpdateGameStateToOther(GameState.SelectBet);

@@ -21,7 +21,8 @@ public sealed partial class SylvaroReelManager
         }
     }
 
-    private void StopWinAni()
+    /// <summary>Takes the win off the reels: its lines, highlights and pearls.</summary>
+    public void StopWinAni()
     {
         Stop(ShowWinAniKey);
         foreach (var reel in reelControl)

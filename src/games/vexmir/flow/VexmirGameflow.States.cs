@@ -137,6 +137,12 @@ public sealed partial class VexmirGameflow
         gambleObj.Lock();
         yield return Wait.Seconds(TakeWinSeconds);
         GlobalData.winGamble.win = gambleObj.Pot.Amount;
+        if (GlobalData.winGamble.win == 0)
+        {
+            // The gamble lost the whole win, so the reels stop showing it.
+            rollManager.StopWinAni();
+        }
+
         gambleObj.Node.Destroy();
         gambleObj = null;
         GlobalData.playerCredit = Money.Round(GlobalData.playerCredit + GlobalData.winGamble.win);

@@ -257,6 +257,16 @@ public sealed class RollManager : Component
 
     private void ResetRollGray() => SwitchRolls();
 
+    /// <summary>Ends the win display and puts every cell back at rest, as after a gamble that lost the whole win.</summary>
+    public void StopWinAni()
+    {
+        bStartRoll = true;
+        foreach (var roller in rollControl)
+        {
+            roller.StopAni(isStop: true);
+        }
+    }
+
     /// <summary>Each way in turn for 3.5 s, then all winning cells together, until the next spin starts.</summary>
     private IEnumerator<Wait> ShowWinAni()
     {

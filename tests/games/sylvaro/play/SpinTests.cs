@@ -66,6 +66,28 @@ public sealed class SpinTests
     }
 
     [Fact]
+    public void A_gamble_that_loses_the_win_takes_its_lines_and_highlights_off_the_reels()
+    {
+        using var machine = new Machine();
+        var (rig, play) = (machine.Rig, machine.Play);
+        var manager = rig.WaitFor<SylvaroReelManager>();
+        var cells = manager.reelControl.SelectMany(reel => Enumerable.Range(0, ReelStrips.Rows).Select(row => reel[row])).ToList();
+        bool ShowsWin() => manager.perLineObj.Any(line => line.Active) || cells.Any(cell => !cell.IsSymbolShown);
+        play.Spin(SylvaroPlay.LinesWin);
+        play.WaitFor(GameState.Finish);
+        rig.WaitUntil(ShowsWin, what: "the win on the reels");
+
+        rig.Click("Buttons/Gamble");
+        rig.ScriptDraws(9999, 2);
+        rig.Click("Gamble/Main/Red");
+        play.WaitFor(GameState.SelectBet);
+        rig.Wait(4);
+
+        Assert.False(ShowsWin());
+        machine.AssertCredit(97.5f);
+    }
+
+    [Fact]
     public void Only_a_win_that_waits_for_the_player_invites_a_gamble()
     {
         using var machine = new Machine();

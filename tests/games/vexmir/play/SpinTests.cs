@@ -82,6 +82,27 @@ public sealed class SpinTests
     }
 
     [Fact]
+    public void A_gamble_that_loses_the_win_takes_the_win_off_the_reels()
+    {
+        using var machine = new Machine();
+        var (rig, play) = (machine.Rig, machine.Play);
+        var cells = rig.WaitFor<RollManager>().rollControl.SelectMany(roller => Enumerable.Range(0, ReelStrips.Rows).Select(row => roller[row])).ToList();
+        bool ShowsWin() => cells.Any(cell => cell.WinFrame.Active || !cell.IsSymbolShown);
+        play.Spin("Buttons/Reels5", VexmirPlay.TwoWins);
+        play.WaitFor(GameState.Finish);
+        rig.WaitUntil(ShowsWin, what: "the win on the reels");
+
+        rig.Click("Buttons/BetDouble");
+        rig.ScriptDraws(9999, 2);
+        rig.Click("Gamble/Main/Red");
+        play.WaitFor(GameState.SelectBet);
+        rig.Wait(4);
+
+        Assert.False(ShowsWin());
+        machine.AssertCredit(119.5f - 22);
+    }
+
+    [Fact]
     public void The_test_keys_land_a_symbol_on_the_first_reels_for_one_spin()
     {
         using var machine = new Machine();
