@@ -11,22 +11,22 @@ public static class SylvaroScenes
     /// <summary>Plucked strings and temple bells.</summary>
     private static readonly SylvaroClips TempleSounds = new(new SylvaroBand(Voice.Pluck, Voice.Bell, Key: 5));
 
-    /// <summary>A river of jade at night, where pearls are fished by lantern light.</summary>
-    private static readonly SylvaroTheme JadeRiver = new("sylvaro")
+    /// <summary>A river of lapis under a silver moon, where pearls are fished by lantern light.</summary>
+    private static readonly SylvaroTheme LapisRiver = new("sylvaro")
     {
         Style = new SlotStyle
         {
-            Primary = new Skin(new Enamel(0x8ff0d0, 0x17a37a, 0x053d34), Metal.Gold),
-            Keys = new Skin(new Enamel(0x6fd6e8, 0x127e98, 0x06334a), Metal.Gold),
-            Quiet = new Skin(new Enamel(0x4f8f96, 0x1c4d5a, 0x0a2128), Metal.Gold),
-            Ground = new Skin(new Enamel(0x1f5b66, 0x0e3640, 0x041519), Metal.Gold),
-            Inset = new Skin(new Enamel(0x12323a, 0x071b20, 0x020a0c), Metal.Gold),
+            Primary = new Skin(new Enamel(0x8da7f2, 0x1339a6, 0x04123e), Metal.Silver),
+            Keys = new Skin(new Enamel(0x6c85eb, 0x0f299b, 0x061a4a), Metal.Silver),
+            Quiet = new Skin(new Enamel(0x4d5c98, 0x1a265c, 0x090f29), Metal.Silver),
+            Ground = new Skin(new Enamel(0x1d2c68, 0x0d1741, 0x03081a), Metal.Silver),
+            Inset = new Skin(new Enamel(0x11193b, 0x060b21, 0x02040c), Metal.Silver),
             Title = Theme.Title with
             {
-                Gradient = [Color.White, Color.Hex(0xc8fff0), Color.Hex(0x5fd6b4)],
-                Outline = new Outline(Color.Hex(0x03262a), 4),
+                Gradient = [Color.White, Color.Hex(0xc8d6ff), Color.Hex(0x5c7cd9)],
+                Outline = new Outline(Color.Hex(0x020a2b), 4),
             },
-            Caption = Color.Hex(0x9fe6d2),
+            Caption = Color.Hex(0x9db0e8),
             Highlight = Color.Hex(0xfff2a8),
         },
         Sounds = RiverSounds,
@@ -58,7 +58,7 @@ public static class SylvaroScenes
     };
 
     public static IReadOnlyList<Scene> All { get; } =
-        [.. Of(GameScense.Sylvaro, JadeRiver), .. Of(GameScense.Castorel, MapleTemple)];
+        [.. Of(GameScense.Sylvaro, LapisRiver), .. Of(GameScense.Castorel, MapleTemple)];
 
     private static IEnumerable<Scene> Of(GameScense game, SylvaroTheme theme) =>
         SlotScenes.Of(game, (root, isWide) => SylvaroView.Build(root, theme, isWide ? SylvaroLayout.Wide : SylvaroLayout.Tall));
