@@ -36,7 +36,7 @@ public static class VexmirThemes
         Sounds = new VexmirSoundBank(Voice.Brass, Voice.Gong, key: 0),
         RankFills = ["amber", "ruby", "gold", "rose", "amber", "ruby"],
         Scenery = new([0xffa050, 0xa03a0a, 0x3a0a02], [0x5a2a1a, 0x2a1008, 0x0a0402], [0x3a1a0a, 0x1a0a04, 0x060200]),
-        ReelBed = 0x1e0a04,
+        ReelBed = 0x16100e,
         HasFlower = false,
     };
 
