@@ -114,13 +114,16 @@ public sealed class HoldemPlay(Rig rig) : Play(rig)
         }
     }
 
-    /// <summary>Answers each own turn by the name of a button, until the hand that the player was dealt into has ended.</summary>
+    /// <summary>
+    /// Answers each own turn by the name of a button, until the hand that the player was dealt into has ended, or the table
+    /// is left: a link that comes back to a player without a seat, as after going bust, returns to the table list.
+    /// </summary>
     public void PlayHand(Func<string> choose)
     {
         Rig.WaitUntil(() => Flow is { currState: >= GameState.Preflop } && Control!.isMainPlayerInTable, LongestHand, "a hand");
         while (Flow is { currState: not GameState.WaitStart })
         {
-            Rig.WaitUntil(() => IsOwnTurn || Flow is { currState: GameState.WaitStart }, LongestHand, "a turn or the hand's end");
+            Rig.WaitUntil(() => IsOwnTurn || Flow is null or { currState: GameState.WaitStart }, LongestHand, "a turn or the hand's end");
             if (IsOwnTurn)
             {
                 Act(choose());
