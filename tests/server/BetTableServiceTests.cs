@@ -96,13 +96,15 @@ public sealed class BetTableServiceTests : IDisposable
             flooder.Send(new C2S_RouletteStartSpinMsg(stakes));
         }
 
-        // The game before the newest few has been forgotten; the newest stays open to its record.
         var last = flooder.Send(new C2S_RouletteStartSpinMsg([])).GameId;
-        flooder.Send(new C2S_RouletteSubmitResultMsg(first, 1000, 0, 0, Result: 1));
-        flooder.Send(new C2S_RouletteSubmitResultMsg(last, 5, 0, 995, Result: 1));
-        Assert.Equal(Money.From(995), server.Balance(Player));
         server.Restart();
         Assert.InRange(DatabaseBytes() - before, -10_000_000, 200_000);
+
+        // The game before the newest few has been forgotten; the newest stays open to its record.
+        var back = server.SignIn(Player, credit: 1000);
+        back.Send(new C2S_RouletteSubmitResultMsg(first, 1000, 0, 0, Result: 1));
+        back.Send(new C2S_RouletteSubmitResultMsg(last, 5, 0, 995, Result: 1));
+        Assert.Equal(Money.From(995), server.Balance(Player));
     }
 
     [Fact]
