@@ -28,14 +28,17 @@ public static class ProfileServer
         return LocalServer.Start(new ServerOptions { Folder = folder, FallBackToFreePort = true, NewPlayerGroup = newPlayers });
     });
 
-    internal static LocalServer Start(string profile, IPAddress address, int port, PlayerGroup newPlayers)
+    internal static LocalServer Start(string profile, IPAddress address, int port, PlayerGroup newPlayers, LinkLimits links)
     {
         try
         {
             return WithFiles(profile, folder =>
             {
                 Hold(folder);
-                return LocalServer.Start(new() { Folder = folder, Address = address, Port = port, NewPlayerGroup = newPlayers });
+                return LocalServer.Start(new()
+                {
+                    Folder = folder, Address = address, Port = port, NewPlayerGroup = newPlayers, Links = links,
+                });
             });
         }
         catch (SocketException failure)

@@ -10,7 +10,8 @@ namespace Tramello.Server;
 /// <summary>The server's end of one TLS connection. Sending only queues, so a slow client holds nobody up.</summary>
 internal sealed class Link
 {
-    private const int MaxFrameBytes = 1024 * 1024;
+    public const int MaxFrameBytes = 1024 * 1024;
+
     private const int MaxQueuedFrames = 4096;
 
     private static readonly TimeSpan SilenceLimit = TimeSpan.FromSeconds(30);
@@ -19,14 +20,17 @@ internal sealed class Link
     private readonly int clientPort;
     private readonly ITimer silence;
     private readonly Channel<byte[]> outbox = Channel.CreateBounded<byte[]>(MaxQueuedFrames);
+    private readonly IFrameBudget frameBudget;
     private volatile bool isClosed;
     private long sent;
     private long handled;
 
-    public Link(Socket socket, TimeProvider time)
+    public Link(Socket socket, TimeProvider time, FrameBudget frameBudget)
     {
         this.socket = socket;
-        clientPort = ((IPEndPoint)socket.RemoteEndPoint!).Port;
+        this.frameBudget = frameBudget.For(this);
+        var client = (IPEndPoint)socket.RemoteEndPoint!;
+        (Address, clientPort) = (client.Address.IsIPv4MappedToIPv6 ? client.Address.MapToIPv4() : client.Address, client.Port);
         silence = time.CreateTimer(_ => Close(), null, SilenceLimit, Timeout.InfiniteTimeSpan);
         Send(Frame.Greeting);
     }
@@ -35,6 +39,9 @@ internal sealed class Link
     public Section? Section { get; set; }
 
     public bool IsClosed => isClosed;
+
+    /// <summary>Where the client is, as one address whichever way it connected.</summary>
+    public IPAddress Address { get; }
 
     /// <summary>Hands each frame to <paramref name="receive"/> until the link closes, for whatever reason.</summary>
     public async Task ServeAsync(SslStreamCertificateContext certificate, Action<string> receive)
@@ -46,7 +53,7 @@ internal sealed class Link
             await stream.AuthenticateAsServerAsync(new SslServerAuthenticationOptions { ServerCertificateContext = certificate });
             _ = WriteAllAsync(stream);
 
-            var frames = new FrameReader(stream, MaxFrameBytes);
+            var frames = new FrameReader(stream, MaxFrameBytes, budget: frameBudget);
             while (await frames.ReadAsync() is { } text)
             {
                 silence.Change(SilenceLimit, Timeout.InfiniteTimeSpan);

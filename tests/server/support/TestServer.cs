@@ -10,7 +10,13 @@ public sealed class TestServer : IDisposable
     private readonly List<TestClient> clients = [];
     private readonly List<Exception> failures = [];
 
-    public TestServer() => Server = Start();
+    private readonly LinkLimits links;
+
+    public TestServer(LinkLimits? links = null)
+    {
+        this.links = links ?? new();
+        Server = Start();
+    }
 
     public string Folder { get; } = Directory.CreateTempSubdirectory("tramello-server-").FullName;
 
@@ -85,7 +91,7 @@ public sealed class TestServer : IDisposable
 
     private LocalServer Start()
     {
-        var server = LocalServer.Start(new() { Folder = Folder, Port = 0, Time = Time, Seed = 1, FlushToDisk = false });
+        var server = LocalServer.Start(new() { Folder = Folder, Port = 0, Time = Time, Seed = 1, FlushToDisk = false, Links = links });
         server.Core.Log.Failed += failures.Add;
         server.Core.Log.Warned += Warnings.Add;
         return server;
