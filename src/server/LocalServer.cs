@@ -124,7 +124,7 @@ public sealed class LocalServer : IDisposable
         var held = linksByAddress.GetValueOrDefault(link.Address);
         if (held >= Core.Options.Links.PerAddress)
         {
-            refusals.Note(link.Address, $"Refused links from {link.Address}, which holds {held} already");
+            refusals.Note((link.Address, nameof(Admit)), $"Refused links from {link.Address}, which holds {held} already");
             return false;
         }
 
@@ -136,7 +136,8 @@ public sealed class LocalServer : IDisposable
     private void CutForFrames(Link link)
     {
         link.Close();
-        Core.Turns.Take(() => refusals.Note(link.Address, $"Closed links from {link.Address} whose unfinished frames held too much"));
+        Core.Turns.Take(() => refusals.Note(
+            (link.Address, nameof(CutForFrames)), $"Closed links from {link.Address} whose unfinished frames held too much"));
     }
 
     private void CutLinks() => links.ForEach(link => link.Close());

@@ -97,7 +97,9 @@ public sealed class LinkLimitTests
             socket.Connect(IPAddress.Loopback, server.Server.Port);
             var pin = server.Server.Pin;
             var link = new SslStream(
-                new NetworkStream(socket, ownsSocket: true), false, (_, certificate, _, _) => certificate?.GetCertHashString() == pin);
+                new NetworkStream(socket, ownsSocket: true),
+                leaveInnerStreamOpen: false,
+                (_, certificate, _, _) => certificate?.GetCertHashString() == pin);
             try
             {
                 link.AuthenticateAsClient("localhost");

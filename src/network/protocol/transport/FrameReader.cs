@@ -6,7 +6,8 @@ namespace Korvani.GameNetwork;
 /// Cuts a byte stream into the texts of its frames, however the bytes are split across reads. A frame takes memory as its
 /// bytes come, not as its header announces, so a sender holds only what it has sent, and no more than the budget allows.
 /// </summary>
-public sealed class FrameReader(Stream stream, int maxTotal = Frame.MaxTotal, Action<string>? log = null, IFrameBudget? budget = null)
+public sealed class FrameReader(
+    Stream stream, int maxTotal = Frame.MaxTotal, Action<string>? log = null, IFrameBudget? budget = null)
 {
     private const int ReadBufferSize = 16384;
 
