@@ -36,6 +36,11 @@ public sealed class HoldemPlay(Rig rig) : Play(rig)
 
     public static bool IsSeated => Control is { mainPlayer: { player.isStandUp: false } };
 
+    /// <summary>
+    /// The hand has ended, or the table is left. A link that comes back mid-hand passes through WaitStart to resume it.
+    /// </summary>
+    public static bool IsHandOver => Flow is null or { currState: GameState.WaitStart, isNetReset: false };
+
     public override void Begin() => WaitForList();
 
     public void WaitForList() =>
@@ -121,9 +126,9 @@ public sealed class HoldemPlay(Rig rig) : Play(rig)
     public void PlayHand(Func<string> choose)
     {
         Rig.WaitUntil(() => Flow is { currState: >= GameState.Preflop } && Control!.isMainPlayerInTable, LongestHand, "a hand");
-        while (Flow is { currState: not GameState.WaitStart })
+        while (!IsHandOver)
         {
-            Rig.WaitUntil(() => IsOwnTurn || Flow is null or { currState: GameState.WaitStart }, LongestHand, "a turn or the hand's end");
+            Rig.WaitUntil(() => IsOwnTurn || IsHandOver, LongestHand, "a turn or the hand's end");
             if (IsOwnTurn)
             {
                 Act(choose());
