@@ -9,8 +9,8 @@ namespace Tramello.Server;
 public sealed class BetTableService : Service
 {
     /// <summary>
-    /// A game's record may reach the server after the next game's start, when the start's reply was slow; more than this
-    /// many games of one table never wait for their records.
+    /// How many of a player's latest games at a table stay open to their records. A record can come after the next game's
+    /// start, when that start's reply was slow, but never after several.
     /// </summary>
     private const int GamesKept = 4;
 
