@@ -67,13 +67,13 @@ public static class SicboScene
         {
             var spot = total + 10;
             yield return (total.ToString(CultureInfo.InvariantCulture), Felt.Part(spot, 0.05f, 0.55f));
-            yield return ($"{SicboTable.Paid((SicBoResult)spot) - 1} : 1", Felt.Part(spot, 0.55f, 0.95f));
+            yield return ($"{SicboTable.Paid((SicBoResult)spot) - 1}:1", Felt.Part(spot, 0.55f, 0.95f));
         }
 
-        // The pair and triple cells are narrow: their odds go without spaces.
+        // The total, pair and triple cells are narrow: their odds go without spaces.
         for (var spot = 1; spot <= 12; spot++)
         {
-            yield return (spot <= 6 ? "12:1" : "190:1", Felt.Part(spot, 0.72f, 0.97f, 0));
+            yield return (spot <= 6 ? "12:1" : "190:1", Felt.Part(spot, 0.72f, 0.97f, 9));
         }
 
         for (var face = 1; face <= 6; face++)
