@@ -44,6 +44,8 @@ internal static class AccountTour
         rig.TypeName(AccountSteps.Name);
         rig.CalmShot("register-filled");
         rig.Click("PlayerRegister/Next");
+        rig.WaitFor("InputInviterNum");
+        rig.CalmShot("registered");
         rig.Wait(PopUpMessage.DefaultSeconds + 1);
         rig.CalmShot("inviter");
         rig.Click("InputInviterNum/Next");
