@@ -8,7 +8,7 @@ namespace Korvani.Game.RSF.Tests;
 public sealed class SoundTests
 {
     [Fact]
-    public void A_roulette_game_is_heard_from_the_chip_and_the_buttons_to_the_ball_the_call_and_the_chips_leaving()
+    public void A_roulette_game_is_heard_from_the_chip_and_the_buttons_to_the_ball_the_call_and_the_chips_leaving_and_its_number_leaves()
     {
         using var table = new Table(GameScense.Roulette);
         var heard = Listen();
@@ -29,6 +29,8 @@ public sealed class SoundTests
             table.Rig.Click(button);
         }
 
+        var rouletteFlow = table.Rig.WaitFor<RouletteGameflow>();
+        table.Rig.WaitUntil(() => rouletteFlow.result?.Find<Animator>()?.State == "resultLeave", 120, "the number to leave");
         table.Rig.WaitUntil(() => flow.playingState == GamePlayingState.Finish, 120, "the end of the game");
         table.Rig.WaitUntil(() => flow.playingState == GamePlayingState.Bet_Time, 120, "the next game");
         var number = table.Rig.Requests<C2S_RouletteSubmitResultMsg>()[^1].Result;
@@ -54,7 +56,7 @@ public sealed class SoundTests
     [Theory]
     [InlineData(GameScense.Sicbo)]
     [InlineData(GameScense.FishPrawnCrab)]
-    public void The_dice_knock_in_every_shake_and_their_result_is_called_face_by_face_or_by_total(GameScense game)
+    public void The_dice_knock_in_every_shake_come_in_and_leave_and_are_called_face_by_face_or_by_total(GameScense game)
     {
         using var table = new Table(game);
         var heard = Listen();
@@ -63,6 +65,9 @@ public sealed class SoundTests
         {
             heard.Clear();
             table.Rig.Click("Buttons/Confirm");
+            var diceFlow = table.Rig.WaitFor<DiceGameflow>();
+            table.Rig.WaitUntil(() => diceFlow.resultObj?.Find<Animator>()?.State == "moveIn", 120, "the dice to come in");
+            table.Rig.WaitUntil(() => diceFlow.resultObj?.Find<Animator>()?.State == "moveOut", 120, "the dice to leave");
             table.Rig.WaitUntil(() => flow.playingState == GamePlayingState.Finish, 120, "the end of the game");
             Assert.Contains(BetTableSounds.DiceKnock, heard);
             Assert.True(table.Rig.WaitFor<DiceShaker>().isStartPlay);
