@@ -146,6 +146,7 @@ public sealed class CorvandaPlay(Rig rig) : Play(rig)
         Rig.Click("BetAdd");
         Rig.ScriptDraws(0, 0, 0, 0, 0);
         Rig.Click("Buttons/Gold3");
+        Shot("level-flash", after: 0.15f);
         FinishRound();
         Shot("level-3", after: 15.8f);
         Rig.Click("Help");

@@ -34,6 +34,9 @@ internal static class AccountTour
     {
         rig.Click("Login/Register");
         rig.CalmShot("phone");
+        rig.Click("InputPhoneNum/Phone/Open");
+        rig.CalmShot("phone-keypad");
+        rig.Click("Keypad/Done");
         rig.Click("InputPhoneNum/Next");
         rig.WaitFor("PlayerRegister");
         rig.CalmShot("register");

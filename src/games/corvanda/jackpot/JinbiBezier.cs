@@ -4,7 +4,7 @@ namespace Korvani.Game.Corvanda;
 public sealed class JinbiBezier : Component
 {
     private const float FlightSeconds = 1.5f;
-    private const float TipsWithin = 100;
+    private const float TipsWithin = 50;
     private const float TippedDegrees = -90;
     private const float TipSpeed = 2;
     private const float turnSpeed = 5;

@@ -31,7 +31,7 @@ public sealed class ButtonControl : Component
     /// <summary>The parent of the help page.</summary>
     public required Node ruleTransform { get; init; }
 
-    /// <summary>The burst of light on the key of a newly chosen level.</summary>
+    /// <summary>The flash over the gold keys once the level has changed, by a key or by a resumed series.</summary>
     public required Template<Node> Template_MaxGoldHL { get; init; }
 
     /// <summary>The light of the chosen level.</summary>
@@ -47,6 +47,9 @@ public sealed class ButtonControl : Component
     public bool isAutoRepeat { get; private set; }
 
     public bool isOpenBgSound { get; private set; } = true;
+
+    /// <summary>The level when the last flash was made.</summary>
+    public int backGoldCount { get; private set; }
 
     public bool IsHelpOpen => oddsRuleObj is not null;
 
@@ -108,6 +111,7 @@ public sealed class ButtonControl : Component
         }
 
         gameflow.OnUpdateGamePlayingState += OnUpdateGamePlayingState;
+        backGoldCount = goldCount;
         SetSound(Device.Preferences.GetString(SoundKey, SoundOn) == SoundOn);
         ShowBet();
         UpdateAllButtonState();
@@ -138,12 +142,7 @@ public sealed class ButtonControl : Component
 
     private void ChooseLevel(GoldKey key, ButtonType pressed)
     {
-        if (goldCount != key.Level)
-        {
-            goldCount = key.Level;
-            Template_MaxGoldHL.Instantiate(key.Button.Node);
-        }
-
+        goldCount = key.Level;
         ChangeBet(pressed);
     }
 
@@ -182,6 +181,11 @@ public sealed class ButtonControl : Component
     {
         OnGameBtnClicked?.Invoke(pressed);
         soundManager.PlayOneShot(GameSoundEffect.UIClick);
+        if (goldCount != backGoldCount)
+        {
+            backGoldCount = goldCount;
+            Template_MaxGoldHL.Instantiate(Node);
+        }
     }
 
     private bool CanAfford(int level) => gameflow.playerCredit >= GoldLevel.Stake(level, betBaseValue);

@@ -35,7 +35,7 @@ internal static class ButtonsView
             IdleReturn = lobby.Node.Attach(new IdleReturn()),
             Template_Help = new(parent => HelpView.Build(parent, theme, layout)),
             ruleTransform = overlay,
-            Template_MaxGoldHL = new(key => AddLevelBurst(key, style)),
+            Template_MaxGoldHL = new(parent => AddLevelBurst(parent, style, layout)),
             goldHLSpr = style.Highlight,
             goldGraySpr = GreyLight,
         });
@@ -62,13 +62,16 @@ internal static class ButtonsView
         return new GoldKey(level, key, light);
     }
 
-    private static Node AddLevelBurst(Node key, SlotStyle style)
+    private static Node AddLevelBurst(Node panel, SlotStyle style, MachineLayout layout)
     {
         const float Seconds = 0.6f;
-        var burst = key.Image("LevelBurst", SlotArt.Ripple).Tinted(style.Highlight).Glowing().Node;
+        var first = layout.FirstGoldKey;
+        var rowWidth = GoldLevel.Max * first.Width + (GoldLevel.Max - 1) * KeyGap;
+        var row = first with { X = first.X + (rowWidth - first.Width) / 2, Width = rowWidth };
+        var burst = panel.Image("LevelBurst", SlotArt.WinFrame).In(row).Tinted(style.Highlight).Glowing().Node;
         burst.Layer = SlotLayers.Overlay;
         burst.Attach(new Animator().With("Burst", new Animation(Seconds)
-            .Scale(burst, (0, 0.4f), (Seconds, 1.8f, Ease.OutCubic))
+            .Scale(burst, (0, 0.9f), (Seconds, 1.08f, Ease.OutCubic))
             .Alpha(burst, (0.1f, 1), (Seconds, 0))));
         return burst.Attach(new AnimPlayOnce()).Node;
     }

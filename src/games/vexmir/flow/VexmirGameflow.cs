@@ -88,6 +88,7 @@ public sealed partial class VexmirGameflow() : Gameflow<GameState>(GameState.Nul
     protected override void OnStart()
     {
         ulvessaAlg = new UlvessaALG(Scenes.Require<RandGenerator>().RandomOneByCost);
+        Log.Info("rtpIndex:0");
         GlobalData.playerCredit = player.Credit;
 
         // The displays started before the flow, and must show the credit that it has just taken.

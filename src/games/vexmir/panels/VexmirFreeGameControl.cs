@@ -122,7 +122,7 @@ public sealed class VexmirFreeGameControl : Component
             Log.Error("Error doubleBonusValue");
         }
 
-        freeWinDigit.Text = $"×{freeGame.doubelBonusValue}";
+        freeWinDigit.Text = $"{freeGame.doubelBonusValue}";
         freeWinDigit.Node.Active = true;
     }
 

@@ -259,11 +259,11 @@ public sealed class VexmirGameButton : Component
         }
     }
 
-    /// <summary>0.1 → 0.01 → 0.02 → 0.05 → 0.1.</summary>
+    /// <summary>0.1 → 0.01 → 0.02 → 0.05 → 0.1. A larger value that a resumed record brought stays.</summary>
     private void ClickChangeBetBtn()
     {
         var value = gameGlobalData.ulvessaCreditValue;
-        gameGlobalData.ulvessaCreditValue = value >= baseCreditList[^1]
+        gameGlobalData.ulvessaCreditValue = value == baseCreditList[^1]
             ? baseCreditList[0]
             : baseCreditList.FirstOrDefault(candidate => candidate > value, value);
         Gameflow.UpdateBetCredit();

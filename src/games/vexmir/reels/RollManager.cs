@@ -315,6 +315,13 @@ public sealed class RollManager : Component
             note.WorldPosition = rollControl[packet.Key].GetHongbaoPos(packet.Value);
             return note;
         }).ToList();
+
+        // The packets have opened: their money flies while they stand still.
+        foreach (var (reel, row) in packets)
+        {
+            rollControl[reel].PlayHongBao(row, isReverse: false);
+        }
+
         var animator = money[^1].Get<Animator>()!;
         while (animator.Progress < MoneyEnd)
         {

@@ -103,18 +103,21 @@ public sealed class Roller(ReelColumn column, SymbolSet symbols, WildLook wildLo
         }
     }
 
+    /// <summary>Opens a red packet, or stops it once opened; the reverse puts the cell back at rest.</summary>
     public void PlayHongBao(int row, bool isReverse)
     {
-        if (Motion[row] == ResultType.HongBao)
+        if (Motion[row] != ResultType.HongBao)
         {
-            if (isReverse)
-            {
-                this[row].Rest();
-            }
-            else
-            {
-                this[row].Play(HongBaoAnimation);
-            }
+            return;
+        }
+
+        if (isReverse || this[row].Animator.State == HongBaoAnimation)
+        {
+            this[row].Rest();
+        }
+        else
+        {
+            this[row].Play(HongBaoAnimation);
         }
     }
 

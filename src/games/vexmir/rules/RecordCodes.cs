@@ -75,6 +75,7 @@ public static class RecordCodes
         }
 
         data.gameBetInfo.CheckNeedBet(data.ulvessaCreditValue);
+        Log.Info($"Resumed credit value {data.ulvessaCreditValue}");
         freeGame.isFreeGame = true;
         if (freeGame.lastFreeGameCount == 0)
         {

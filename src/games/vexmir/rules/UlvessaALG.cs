@@ -44,25 +44,46 @@ public sealed class UlvessaALG(Func<float[], int> randomOneByCost)
     private static readonly int[] RedPocketMultipier = [2, 5, 10, 15, 20, 50];
     private static readonly float[] RedPocketMultipierCost = [0.55f, 0.21f, 0.10f, 0.07f, 0.05f, 0.02f];
 
+    /// <summary>How often each of a set's three multipliers was drawn without the extra bet, to watch the weights.</summary>
+    private readonly float[] mpDebug = new float[3];
+
     /// <summary>The multiplier of a free spin's wild ways, from the chosen set; 0 when the id does not fit the bet.</summary>
     public int GetFreeGameMultipier(int betTypeID, int recordId, WinWildBonusType set)
     {
-        var (weights, setUsed) = (betTypeID, recordId) switch
+        if (betTypeID <= ReelStrips.Reels)
         {
-            ( <= ReelStrips.Reels, >= 1 and <= ReelStrips.Reels) =>
-                (NormalGameMultipiers[(betTypeID - 1) * ReelStrips.Reels + recordId - 1], recordId - 1),
-            ( > ReelStrips.Reels, >= FeatureIdBase and <= FeatureIdBase + 5) =>
-                (FeatureGameMultipiers[recordId - FeatureIdBase], recordId - FeatureIdBase),
-            ( > ReelStrips.Reels, >= MysteryIdBase and <= MysteryIdBase + 55) => (FeatureGameMysteryMultipiers, (int)set),
-            _ => (null, 0),
-        };
-        if (weights is null)
-        {
-            Log.Error($"Error: betTypeId & freeGameType not match: {betTypeID}, {recordId}");
-            return 0;
+            if (recordId is < 1 or > ReelStrips.Reels)
+            {
+                Log.Error("Error: betTypeId & freeGameType not match1");
+                return 0;
+            }
+
+            var weights = NormalGameMultipiers[(betTypeID - 1) * ReelStrips.Reels + recordId - 1];
+            Log.Info($"NormalFreeGameMultipier: Bet:{betTypeID},FGType:{recordId}, cost:{weights[0]},{weights[1]},{weights[2]}");
+            var drawn = randomOneByCost(weights);
+            mpDebug[drawn]++;
+            return NormalMultipier[recordId - 1][drawn];
         }
 
-        return NormalMultipier[setUsed][randomOneByCost(weights)];
+        switch (recordId)
+        {
+            case >= FeatureIdBase and <= FeatureIdBase + 5:
+            {
+                var weights = FeatureGameMultipiers[recordId - FeatureIdBase];
+                Log.Info(
+                    $"NormalFeatureGameMultipier: Bet:{betTypeID},FGType:{recordId}, cost:{weights[0]},{weights[1]},{weights[2]}");
+                var drawn = randomOneByCost(weights);
+                var sum = mpDebug.Sum();
+                Log.Info($"mpDebug:{mpDebug[0] / sum},{mpDebug[1] / sum},{mpDebug[2] / sum}");
+                return NormalMultipier[recordId - FeatureIdBase][drawn];
+            }
+
+            case >= MysteryIdBase and <= MysteryIdBase + 55:
+                return NormalMultipier[(int)set][randomOneByCost(FeatureGameMysteryMultipiers)];
+            default:
+                Log.Error("Error: betTypeId & freeGameType not match 3");
+                return 0;
+        }
     }
 
     public int GetFreeGameBonusCount(int recordId) => randomOneByCost(FreeGameBonusCost[recordId >= MysteryIdBase ? 1 : 0]);

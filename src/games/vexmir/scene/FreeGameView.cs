@@ -50,7 +50,10 @@ internal static class FreeGameView
             ? (new Vector2(layout.Reels.X + 640, layout.Reels.Y + 300), 180f)
             : (new Vector2(layout.Title.X + 330, layout.Title.Y), 130f);
         var flower = theme.HasFlower ? AddFlower(machine, theme, spot, flowerSide) : null;
-        var digit = machine.Label("Multiplier", style.Title with { Size = 64 }).At(spot).Hidden();
+        // The drawn value stands after a fixed times sign, the two together about the spot.
+        var digit = machine.Label("Multiplier", style.Title with { Size = 64, Align = Anchor.Left })
+            .In(new Place(spot.X + 50, spot.Y, 120, 80)).Hidden();
+        digit.Node.Label("Times", style.Title with { Size = 44, Align = Anchor.Right }, "×").In(new Place(-80, -4, 40, 60));
         var bagX = layout.IsWide ? layout.Title.X + layout.Title.Width / 2 + 70 : layout.Title.X - 330;
         var bag = machine.Image("Bag", theme.Symbols[ResultType.HongBao].Symbol).In(new Place(bagX, layout.Title.Y, 90)).Hidden();
         var count = bag.Node.Label("Count", style.Title with { Size = 44 }).At(0, -28);

@@ -108,6 +108,8 @@ public sealed class FreeGameTests
         Assert.Equal((last.ShowedGameId + 1, last.BetCode, 0f), (resumed.ShowedGameId, resumed.BetCode, resumed.Bet));
         machine.Play.FinishRound();
         machine.AssertCredit(rig.ServerCredit);
+        rig.Click("Help");
+        Assert.True(rig.Sees("Buttons/LevelBurst"));
     }
 
     [Fact]

@@ -33,6 +33,27 @@ public sealed class SpinTests
         rig.WaitUntil(() => rig.LobbyCredit == 103.44f);
     }
 
+    [Fact]
+    public void A_wild_s_coin_rises_upright_and_tips_over_only_just_below_the_bowl()
+    {
+        using var machine = new Machine();
+        machine.Play.Spin([.. CorvandaPlay.WinWithWild, 58]);
+        var coin = machine.Rig.WaitFor<JinbiBezier>();
+        var bowl = machine.Rig.WaitFor<TreasureBowl>().Node.WorldPosition.Y;
+        var flight = new List<(float Y, float Rotation, bool Arrives)>();
+        while (!coin.IsDestroyed)
+        {
+            flight.Add((coin.Node.WorldPosition.Y, coin.Node.Rotation, coin.Arrival.Enabled));
+            machine.Rig.Wait(0.01f);
+        }
+
+        var below = flight.Where(point => point.Y < bowl - 50).ToList();
+        Assert.NotEmpty(below);
+        Assert.All(below, point => Assert.Equal((0f, false), (point.Rotation, point.Arrives)));
+        Assert.InRange(flight[^1].Rotation, -90, -10);
+        Assert.True(flight[^1].Arrives);
+    }
+
     [Theory]
     [InlineData(1, 0.16f, "GRAND MAJOR MINOR MINI", "8.00")]
     [InlineData(2, 0.36f, "GRAND MAJOR MINOR", "18.00")]
@@ -49,6 +70,23 @@ public sealed class SpinTests
         Assert.Equal(machine.Records[0].ResultStr, machine.Window(level));
         Assert.Equal((locks, fiveScatters), (machine.Locks, machine.Rig.Read("PayTable/Luo/Pay5")));
         Assert.Equal(GoldLevel.Max - level, machine.Rig.WaitFor<ActiveSymbolControl>().gold5Img.Count(icon => icon.Greyed));
+    }
+
+    [Fact]
+    public void The_panel_flashes_at_the_first_press_after_each_change_of_level()
+    {
+        using var machine = new Machine();
+        var rig = machine.Rig;
+        rig.ScriptDraws([.. Machine.Blank, .. Machine.Blank]);
+        rig.Click("Buttons/Gold5");
+        Assert.False(rig.Sees("Buttons/LevelBurst"));
+        machine.Play.FinishRound();
+
+        rig.Click("Buttons/Gold2");
+        Assert.True(rig.Sees("Buttons/LevelBurst"));
+        machine.Play.FinishRound();
+        rig.Click("BetAdd");
+        Assert.False(rig.Sees("Buttons/LevelBurst"));
     }
 
     [Fact]

@@ -15,6 +15,9 @@ public sealed class FreeGameTests
         Assert.Equal((12.5f, 289u), (machine.Records[0].Win, machine.Records[0].FreeGameCode));
 
         machine.Play.ChooseFreeGames(0);
+        machine.Play.WaitFor(GameState.CalculateWin);
+        machine.Rig.WaitUntil(() => machine.Rig.Sees("Multiplier"));
+        Assert.Equal("3", machine.Rig.Read("Multiplier"));
         machine.Play.FinishRound(gambles: false);
 
         var games = machine.Records.Skip(1).ToList();
@@ -23,6 +26,25 @@ public sealed class FreeGameTests
         Assert.Equal((38946u, 33u), (games[0].FreeGameCode, games[^1].FreeGameCode));
         Assert.Equal([66f, .. Enumerable.Repeat(0f, 19)], games.Select(game => game.Win));
         machine.AssertCredit(97.5f + 12.5f + 66);
+    }
+
+    [Fact]
+    public void Red_packets_open_and_then_stand_still_while_their_money_flies()
+    {
+        using var machine = new Machine();
+        var rig = machine.Rig;
+        rig.ScriptDraws([.. TriggerThenWilds, 0, .. VexmirPlay.RedPackets, 0, 0, .. Machine.BlankSpins(18)]);
+        rig.Click("Buttons/Reels5");
+        machine.Play.WaitFor(GameState.FreeGameSelect);
+        machine.Play.ChooseFreeGames(0);
+        rig.WaitUntil(() => machine.Data.freeGame.hasWinHongBaoBonus && machine.Play.Flow.currState == GameState.CalculateWin);
+        var cells = machine.Data.freeGame.winHongBaoRollsIndexDic
+            .Select(packet => rig.WaitFor<RollManager>().rollControl[packet.Key][packet.Value].Animator).ToList();
+        Assert.Equal(2, cells.Count);
+
+        rig.WaitUntil(() => cells.All(cell => cell.State == Roller.HongBaoAnimation));
+        rig.WaitUntil(() => rig.Sees("Money"));
+        Assert.All(cells, cell => Assert.NotEqual(Roller.HongBaoAnimation, cell.State));
     }
 
     [Fact]

@@ -35,6 +35,23 @@ public sealed class SpinTests
         machine.AssertCredit(100 - stake);
     }
 
+    [Fact]
+    public void The_coin_value_cycles_through_its_list_and_a_larger_resumed_one_stays()
+    {
+        using var machine = new Machine();
+        var values = new List<(string, float)>();
+        for (var click = 0; click < 4; click++)
+        {
+            machine.Rig.Click("Buttons/ChangeBet");
+            values.Add((machine.Rig.Read("Buttons/ChangeBet"), machine.Rig.ReadNumber("Machine/Bet")));
+        }
+
+        Assert.Equal([("1", 0.25f), ("2", 0.5f), ("5", 1.25f), ("10", 2.5f)], values);
+        machine.Data.ulvessaCreditValue = 0.25f;
+        machine.Rig.Click("Buttons/ChangeBet");
+        Assert.Equal(0.25f, machine.Data.ulvessaCreditValue);
+    }
+
     private static int Covered(Node? grey) => grey is { Active: true } ? 1 : 0;
 
     [Fact]

@@ -23,11 +23,23 @@ public class FreeGameDrawTests
     }
 
     [Theory]
-    [InlineData(5, 11)]
-    [InlineData(6, 3)]
-    [InlineData(6, 20)]
-    public void An_id_that_does_not_fit_the_bet_draws_no_multiplier(int betKind, int recordId) =>
-        Assert.Equal(0, new UlvessaALG(_ => 0).GetFreeGameMultipier(betKind, recordId, default));
+    [InlineData(5, 11, "Error: betTypeId & freeGameType not match1")]
+    [InlineData(6, 3, "Error: betTypeId & freeGameType not match 3")]
+    [InlineData(6, 20, "Error: betTypeId & freeGameType not match 3")]
+    [InlineData(2, 3, "NormalFreeGameMultipier: Bet:2,FGType:3, cost:0.6,0.3,0.1")]
+    [InlineData(6, 12, "NormalFeatureGameMultipier: Bet:6,FGType:12, cost:0.45,0.3,0.25")]
+    public void Each_multiplier_draw_logs_its_table_and_an_id_that_does_not_fit_the_bet_draws_none(
+        int betKind, int recordId, string line)
+    {
+        var lines = new List<string>();
+        void Note(LogEntry entry) => lines.Add(entry.Text);
+        Log.Written += Note;
+        var multiplier = new UlvessaALG(_ => 0).GetFreeGameMultipier(betKind, recordId, default);
+        Log.Written -= Note;
+
+        Assert.Contains(line, lines);
+        Assert.Equal(line.StartsWith("Error", StringComparison.Ordinal), multiplier == 0);
+    }
 
     [Fact]
     public void The_mystery_draws_a_count_and_a_set_and_its_extra_games_from_its_own_list()
