@@ -104,12 +104,8 @@ public static class SicboScene
     /// <summary>The three faces and their total, red for big, yellow for small, and the triple's own colour.</summary>
     public static string HistoryText(int code)
     {
+        // A code is printed digit by digit as it stands, whatever its digits are.
         var (d1, d2, d3) = DiceCode.Unpack(code);
-        if (!new[] { d1, d2, d3 }.All(DiceCode.IsFace))
-        {
-            return "";
-        }
-
         var total = d1 + d2 + d3;
         var colour = d1 == d2 && d2 == d3 ? weiSaiColor : total > 10 ? "red" : "yellow";
         return string.Create(CultureInfo.InvariantCulture, $"<color={colour}>{d1}  {d2}  {d3}\t{total}</color>");
