@@ -12,12 +12,18 @@ public sealed class LocalServer : IDisposable
     private readonly SslStreamCertificateContext certificate;
     private readonly Dispatcher dispatcher;
     private readonly List<Link> links = [];
+    private readonly Dictionary<IPAddress, int> linksByAddress = [];
+    private readonly FrameBudget frameBudget;
+    private readonly RefusalLog refusals;
 
     private LocalServer(ServerOptions options, TcpListener listener)
     {
         this.listener = listener;
         EndPoint = (IPEndPoint)listener.LocalEndpoint;
+        options.Links.Check();
         Core = new ServerCore(options);
+        refusals = new RefusalLog(Core.Log, Core.Time);
+        frameBudget = new FrameBudget(options.Links.UnfinishedFrameBytes, CutForFrames);
         certificate = ServerCertificate.LoadOrCreate(options.Folder);
         Faults = new FaultSwitches(Core, CutLinks);
         dispatcher = new Dispatcher(Core, Faults, exchange => Exchanged?.Invoke(exchange));
@@ -94,14 +100,44 @@ public sealed class LocalServer : IDisposable
 
     private async Task ServeAsync(Socket socket)
     {
-        var link = new Link(socket, Core.Time);
-        Core.Turns.Take(() => links.Add(link));
+        var link = new Link(socket, Core.Time, frameBudget);
+        if (!Core.Turns.Take(() => Admit(link)))
+        {
+            // Served all the same, closed, so that it lets go of its clock as every link does.
+            link.Close();
+        }
+
         await Task.Run(() => link.ServeAsync(certificate, text => dispatcher.ReceiveAsync(link, text)));
         Core.Turns.Take(() =>
         {
-            links.Remove(link);
+            if (links.Remove(link) && --linksByAddress[link.Origin] == 0)
+            {
+                linksByAddress.Remove(link.Origin);
+            }
+
             Core.Guard(() => Core.Sections.Detach(link));
         });
+    }
+
+    private bool Admit(Link link)
+    {
+        var held = linksByAddress.GetValueOrDefault(link.Origin);
+        if (held >= Core.Options.Links.PerAddress)
+        {
+            refusals.Note((link.Origin, nameof(Admit)), $"Refused links from {link.Origin}, which holds {held} already");
+            return false;
+        }
+
+        linksByAddress[link.Origin] = held + 1;
+        links.Add(link);
+        return true;
+    }
+
+    private void CutForFrames(Link link)
+    {
+        link.Close();
+        Core.Turns.Take(() => refusals.Note(
+            (link.Origin, nameof(CutForFrames)), $"Closed links from {link.Origin} whose unfinished frames held too much"));
     }
 
     private void CutLinks() => links.ForEach(link => link.Close());

@@ -83,6 +83,31 @@ public sealed class BetTableServiceTests : IDisposable
     }
 
     [Fact]
+    public void A_flood_of_starts_with_huge_stakes_leaves_the_database_as_large_as_it_was()
+    {
+        var stakes = Enumerable.Range(0, 80_000).Select(i => new RouletteBetInfo(i % 161, 100).Code).ToArray();
+        var first = client.Send(new C2S_RouletteStartSpinMsg(stakes)).GameId;
+        server.Restart();
+        var before = DatabaseBytes();
+
+        var flooder = server.SignIn(Player, credit: 1000);
+        for (var i = 0; i < 20; i++)
+        {
+            flooder.Send(new C2S_RouletteStartSpinMsg(stakes));
+        }
+
+        var last = flooder.Send(new C2S_RouletteStartSpinMsg([])).GameId;
+        server.Restart();
+        Assert.InRange(DatabaseBytes() - before, -10_000_000, 200_000);
+
+        // The game before the newest few has been forgotten; the newest stays open to its record.
+        var back = server.SignIn(Player, credit: 1000);
+        back.Send(new C2S_RouletteSubmitResultMsg(first, 1000, 0, 0, Result: 1));
+        back.Send(new C2S_RouletteSubmitResultMsg(last, 5, 0, 995, Result: 1));
+        Assert.Equal(Money.From(995), server.Balance(Player));
+    }
+
+    [Fact]
     public void A_record_with_a_negative_amount_or_stakes_above_the_credit_is_refused_and_the_game_stays_open()
     {
         var game = client.Send(new C2S_RouletteStartSpinMsg([])).GameId;
@@ -94,4 +119,6 @@ public sealed class BetTableServiceTests : IDisposable
         client.Send(new C2S_RouletteSubmitResultMsg(game, 5, 0, 995, Result: 1));
         Assert.Equal(Money.From(995), server.Balance(Player));
     }
+
+    private long DatabaseBytes() => new FileInfo(Path.Combine(server.Folder, "server.db")).Length;
 }

@@ -87,6 +87,22 @@ public sealed class BlackjackServiceTests : IDisposable
     }
 
     [Theory]
+    [InlineData(1, -1e9f)]
+    [InlineData(1, -1000.01f)]
+    [InlineData(1, 10f)]
+    [InlineData(4, 10f)]
+    [InlineData(6, -10f)]
+    [InlineData(5, -1e9f)]
+    public void A_step_that_would_mint_credit_or_drive_it_below_zero_is_refused(int action, float change)
+    {
+        var game = NewGame();
+
+        Assert.False(client.Send(new Step(game, action, change, 1000 + change, null)).Result);
+        Assert.True(client.Send(new Step(game, action, action == 1 ? -1000 : 0, action == 1 ? 0 : 1000, null)).Result);
+        Assert.Equal(Money.From(action == 1 ? 0 : 1000), server.Balance(Player));
+    }
+
+    [Theory]
     [InlineData("9,22#19", "1,13#21", "2.5")]
     [InlineData("1,13#21", "14,26#21", "1")]
     [InlineData("10,1#21", "5,6,10#21", "0")]

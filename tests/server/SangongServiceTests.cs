@@ -36,6 +36,19 @@ public sealed class SangongServiceTests : IDisposable
         Assert.Equal(Money.From(285), server.Balance(Player));
     }
 
+    [Theory]
+    [InlineData(0, 1000.01f)]
+    [InlineData(0, 50_000f)]
+    [InlineData(0, -30_000f)]
+    [InlineData(-30_000f, 0)]
+    public void A_record_that_would_mint_credit_or_drive_it_below_zero_is_refused(float win, float lost)
+    {
+        Assert.Equal(0, client.Send(Won with { WinCredit = win, LostCredit = lost, EndCredit = 1000 + win - lost }).GameId);
+
+        Assert.True(client.Send(Won with { WinCredit = 0, LostCredit = 1000, EndCredit = 0 }).GameId >= 1);
+        Assert.Equal(Money.Zero, server.Balance(Player));
+    }
+
     [Fact]
     public void The_same_game_once_the_credit_has_moved_is_a_new_one()
     {

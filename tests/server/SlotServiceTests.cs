@@ -63,6 +63,8 @@ public sealed class SlotServiceTests : IDisposable
         Assert.Equal(refusal, client.Send(Spin with { Win = float.PositiveInfinity }));
         Assert.Equal(refusal, client.Send(Spin with { Bet = float.NaN }));
         Assert.Equal(refusal, server.Connect().Send(Spin));
+        Assert.False(client.Send(Spin with { GameScense = (GameScense)9999, ShowedGameId = 2 }).Result);
+        Assert.False(client.Send(Spin with { GameScense = GameScense.Roulette, ShowedGameId = 2 }).Result);
         Assert.Equal(Money.From(94), server.Balance(Player));
     }
 

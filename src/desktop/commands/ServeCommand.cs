@@ -10,6 +10,8 @@ namespace Tramello.Desktop;
 /// <summary>The server alone, for several windows to share.</summary>
 internal static class ServeCommand
 {
+    private const int Megabyte = 1024 * 1024;
+
     private static readonly Option<IPAddress?> Listen = Options
         .Checked("--listen", "ADDRESS", "an address such as 127.0.0.1", text => IPAddress.TryParse(text, out var ip) ? ip : null)
         .Described("The address to listen on. The default is this machine only.");
@@ -29,11 +31,18 @@ internal static class ServeCommand
     private static readonly Option<int?> HashThreads = Options.Number("--hash-threads", 1, Environment.ProcessorCount)
         .Described("The threads that work out password hashes beside those that serve the players. The default is 2.");
 
+    private static readonly Option<int?> LinksPerAddress = Options.Number("--links-per-address", 1, 100_000)
+        .Described($"How many links one address may hold open at once. The default is {new LinkLimits().PerAddress}.");
+
+    private static readonly Option<int?> FrameMemory = Options.Number("--frame-memory", 1, 2047)
+        .Described("How many megabytes the requests still arriving may hold in all; past that the link that holds the most "
+            + $"is closed. The default is {new LinkLimits().UnfinishedFrameBytes / Megabyte}.");
+
     public static Command Create()
     {
         var command = new Command("serve", "Runs the server alone, for several windows.")
         {
-            Options.Profile, Listen, Port, Options.Group, Limits, HashThreads,
+            Options.Profile, Listen, Port, Options.Group, Limits, HashThreads, LinksPerAddress, FrameMemory,
         };
         command.SetAction(Serve);
         return command;
@@ -52,6 +61,7 @@ internal static class ServeCommand
             {
                 AccountLimits = parsed.GetValue(Limits) ?? options.AccountLimits,
                 HashThreads = parsed.GetValue(HashThreads) ?? options.HashThreads,
+                Links = LinkLimitsOf(parsed),
             });
         server.Core.Get<PhoneService>().Outbox.Sent += sms => Console.WriteLine($"SMS to {sms.Number}: code {sms.Code}");
         Console.WriteLine($"listening on {server.EndPoint} pin {server.Pin}");
@@ -72,5 +82,15 @@ internal static class ServeCommand
         }
 
         return limits;
+    }
+
+    private static LinkLimits LinkLimitsOf(ParseResult parsed)
+    {
+        var defaults = new LinkLimits();
+        return new()
+        {
+            PerAddress = parsed.GetValue(LinksPerAddress) ?? defaults.PerAddress,
+            UnfinishedFrameBytes = parsed.GetValue(FrameMemory) * Megabyte ?? defaults.UnfinishedFrameBytes,
+        };
     }
 }

@@ -8,6 +8,12 @@ namespace Tramello.Server;
 /// </summary>
 public sealed class BetTableService : Service
 {
+    /// <summary>
+    /// How many of a player's latest games at a table stay open to their records. A record can come after the next game's
+    /// start, when that start's reply was slow, but never after several.
+    /// </summary>
+    private const int GamesKept = 4;
+
     private readonly BetTableRules rules;
 
     public BetTableService(ServerCore core)
@@ -30,6 +36,7 @@ public sealed class BetTableService : Service
                 game_id INTEGER NOT NULL,
                 result INTEGER NOT NULL);
             CREATE INDEX IF NOT EXISTS bet_table_history ON bet_table_results (account_id, scene, id);
+            CREATE INDEX IF NOT EXISTS bet_table_games_by_player ON bet_table_games (account_id, scene, id);
             """);
         ServeRoulette();
         ServeSicbo();
@@ -45,7 +52,7 @@ public sealed class BetTableService : Service
         Handle<C2S_RouletteGetHistoryMsg, S2C_RouletteGetHistoryReplyMsg>(
             (section, _) => new(rules.BetSeconds, History(section, table)));
         Handle<C2S_RouletteStartSpinMsg, S2C_RouletteStartSpinReplyMsg>(
-            (section, start) => new(Start(section, table, start.BetCodeList)));
+            (section, _) => new(Start(section, table)));
         Handle<C2S_RouletteSubmitResultMsg, S2C_RouletteSubmitResultReplyMsg>((section, game) =>
         {
             Submit(section, table, new(game.GameId, game.TotalBet, game.TotalWin, game.EndCredit, game.Result));
@@ -62,7 +69,7 @@ public sealed class BetTableService : Service
         Handle<C2S_SicboGetHistoryMsg, S2C_SicboGetHistoryReplyMsg>(
             (section, _) => new(rules.BetSeconds, History(section, table)));
         Handle<C2S_SicboStartShakeMsg, S2C_SicboStartShakeReplyMsg>(
-            (section, start) => new(Start(section, table, start.BetCodeList)));
+            (section, _) => new(Start(section, table)));
         Handle<C2S_SicboSubmitResultMsg, S2C_SicboSubmitResultReplyMsg>((section, game) =>
         {
             Submit(section, table, new(game.GameId, game.TotalBet, game.TotalWin, game.EndCredit, game.Result));
@@ -79,7 +86,7 @@ public sealed class BetTableService : Service
         Handle<C2S_FPCGetHistoryMsg, S2C_FPCGetHistoryReplyMsg>(
             (section, _) => new(rules.BetSeconds, History(section, table)));
         Handle<C2S_FPCStartShakeMsg, S2C_FPCStartShakeReplyMsg>(
-            (section, start) => new(Start(section, table, start.BetCodeList)));
+            (section, _) => new(Start(section, table)));
         Handle<C2S_FPCSubmitResultMsg, S2C_FPCSubmitResultReplyMsg>((section, game) =>
         {
             Submit(section, table, new(game.GameId, game.TotalBet, game.TotalWin, game.EndCredit, game.Result));
@@ -100,11 +107,23 @@ public sealed class BetTableService : Service
         return [.. results, .. Enumerable.Repeat(table.EmptyPlace, table.HistoryLength - results.Count)];
     }
 
-    /// <summary>Keeps the stakes under a new id. No credit moves until the game's record comes.</summary>
-    private long Start(Section section, BetTable table, uint[]? codes) => Store.Insert($"""
-        INSERT INTO bet_table_games (account_id, scene, stakes, started_at)
-        VALUES ({section.AccountId}, {table.Scene}, {string.Join(',', codes ?? [])}, {Time.GetUtcNow()})
-        """);
+    /// <summary>
+    /// Opens a game under a new id, and forgets the player's older games at the table but the last few. No credit moves until
+    /// the game's record comes, which states the stakes' total; the stakes themselves are not kept.
+    /// </summary>
+    private long Start(Section section, BetTable table)
+    {
+        var (account, scene) = (section.AccountId, table.Scene);
+        var id = Store.Insert($"""
+            INSERT INTO bet_table_games (account_id, scene, stakes, started_at) VALUES ({account}, {scene}, '', {Time.GetUtcNow()})
+            """);
+        Store.Execute($"""
+            DELETE FROM bet_table_games WHERE account_id = {account} AND scene = {scene} AND id <= (
+                SELECT id FROM bet_table_games WHERE account_id = {account} AND scene = {scene}
+                ORDER BY id DESC LIMIT 1 OFFSET {GamesKept})
+            """);
+        return id;
+    }
 
     private void Submit(Section section, BetTable table, GameRecord game)
     {
@@ -129,6 +148,13 @@ public sealed class BetTableService : Service
         Store.Execute($"""
             INSERT INTO bet_table_results (account_id, scene, game_id, result)
             VALUES ({account}, {table.Scene}, {game.GameId}, {game.Result})
+            """);
+
+        // The history shows no more than its length.
+        Store.Execute($"""
+            DELETE FROM bet_table_results WHERE account_id = {account} AND scene = {table.Scene} AND id <= (
+                SELECT id FROM bet_table_results WHERE account_id = {account} AND scene = {table.Scene}
+                ORDER BY id DESC LIMIT 1 OFFSET {table.HistoryLength})
             """);
     }
 

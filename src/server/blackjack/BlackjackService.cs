@@ -11,8 +11,11 @@ public sealed class BlackjackService : Service
     /// <summary>A double, which a split game makes once for each hand.</summary>
     private const int DoubleAction = 4;
 
-    /// <summary>The steps that carry money; the others record dealt cards.</summary>
-    private static readonly int[] MoneyActions = [1, 2, 3, DoubleAction, 5, 6];
+    /// <summary>The steps that stake money, which they state as a negative change.</summary>
+    private static readonly int[] StakeActions = [1, 2, 3, DoubleAction];
+
+    /// <summary>The steps that pay; the others record dealt cards.</summary>
+    private static readonly int[] WinActions = [5, 6];
 
     public BlackjackService(ServerCore core)
         : base(core)
@@ -49,12 +52,14 @@ public sealed class BlackjackService : Service
     {
         var account = section.AccountId;
         RequireOwnGame(account, step.GameId);
-        if (!MoneyActions.Contains(step.ActionId))
+        var isStake = StakeActions.Contains(step.ActionId);
+        if (!isStake && !WinActions.Contains(step.ActionId))
         {
             Require(step.ActionId is >= 7 and <= 12, "no such step");
             return new(Result: true);
         }
 
+        var change = Money.From(step.CreditChanged);
         var endCredit = Money.From(step.EndCredit);
         var earlier = Store.Query(
             $"SELECT end_credit FROM blackjack_steps WHERE game_id = {step.GameId} AND action_id = {step.ActionId}",
@@ -62,10 +67,12 @@ public sealed class BlackjackService : Service
         var isRepeat = step.ActionId == DoubleAction ? earlier.Contains(endCredit) : earlier.Count > 0;
         if (!isRepeat)
         {
+            Require(isStake ? change <= Money.Zero : change >= Money.Zero, "a change against the step's direction");
+            Require(-change <= Ledger.Balance(account), "the stake exceeds the credit");
             Store.Execute($"""
                 INSERT INTO blackjack_steps (game_id, action_id, end_credit) VALUES ({step.GameId}, {step.ActionId}, {endCredit})
                 """);
-            Ledger.Book(account, Money.From(step.CreditChanged), $"blackjack game {step.GameId} step {step.ActionId}");
+            Ledger.Book(account, change, $"blackjack game {step.GameId} step {step.ActionId}");
             Ledger.CompareReported(account, step.EndCredit);
         }
 

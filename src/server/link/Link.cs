@@ -10,7 +10,8 @@ namespace Tramello.Server;
 /// <summary>The server's end of one TLS connection. Sending only queues, so a slow client holds nobody up.</summary>
 internal sealed class Link
 {
-    private const int MaxFrameBytes = 1024 * 1024;
+    public const int MaxFrameBytes = 1024 * 1024;
+
     private const int MaxQueuedFrames = 4096;
 
     private static readonly TimeSpan SilenceLimit = TimeSpan.FromSeconds(30);
@@ -21,15 +22,17 @@ internal sealed class Link
     private readonly int clientPort;
     private readonly ITimer silence;
     private readonly Channel<byte[]> outbox = Channel.CreateBounded<byte[]>(MaxQueuedFrames);
+    private readonly IFrameBudget frameBudget;
     private volatile bool isClosed;
     private long sent;
     private long handled;
     private DateTimeOffset limitLoggedUntil;
 
-    public Link(Socket socket, TimeProvider time)
+    public Link(Socket socket, TimeProvider time, FrameBudget frameBudget)
     {
         this.socket = socket;
         this.time = time;
+        this.frameBudget = frameBudget.For(this);
         var client = (IPEndPoint)socket.RemoteEndPoint!;
         clientPort = client.Port;
         Origin = OriginOf(client.Address);
@@ -68,7 +71,7 @@ internal sealed class Link
             await stream.AuthenticateAsServerAsync(new SslServerAuthenticationOptions { ServerCertificateContext = certificate });
             _ = WriteAllAsync(stream);
 
-            var frames = new FrameReader(stream, MaxFrameBytes);
+            var frames = new FrameReader(stream, MaxFrameBytes, budget: frameBudget);
             while (await frames.ReadAsync() is { } text)
             {
                 silence.Change(SilenceLimit, Timeout.InfiniteTimeSpan);

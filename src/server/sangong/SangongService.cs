@@ -40,9 +40,12 @@ public sealed class SangongService : Service
             return new(last.Id);
         }
 
+        var (win, lost) = (Money.From(game.WinCredit), Money.From(game.LostCredit));
+        Require(win >= Money.Zero && lost >= Money.Zero, "an amount is negative");
+        Require(lost <= Ledger.Balance(account), "the loss exceeds the credit");
         var id = Store.Insert(
             $"INSERT INTO sangong_games (account_id, fingerprint, credit_after) VALUES ({account}, {fingerprint}, 0)");
-        Ledger.Book(account, Money.From(game.WinCredit) - Money.From(game.LostCredit), $"sangong game {id}");
+        Ledger.Book(account, win - lost, $"sangong game {id}");
         Ledger.CompareReported(account, game.EndCredit);
 
         // The server's own credit, which a disagreeing client does not share, tells a repeat from the next game.

@@ -41,11 +41,15 @@ public sealed class SlotService : Service
         return $"{game.BetCode} {game.FreeGameCode} {game.Bet} {game.Win} {game.CurrentCredit} {game.WinJackpot} {result}";
     }
 
+    private static bool IsSlot(GameScense scene) =>
+        scene is (>= GameScense.Tessarine and <= GameScense.Brimwell) or (>= GameScense.Corvanda and <= GameScense.Castorel);
+
     private S2C_SlotRequestLastInfoReplyMsg LastInfo(LastGame last, GameScense scene) =>
         new(last.GameId, last.BetCode, last.FreeGameCode, last.Bet.ToCredit(), jackpots.Describe(scene));
 
     private S2C_SlotInsertGamReplyMsg Record(Section section, C2S_SlotInsertGameMsg game)
     {
+        Require(IsSlot(game.GameScense), "no such slot");
         var account = section.AccountId;
         var fingerprint = Fingerprint(game);
         if (fingerprint != FindLast(account, game.GameScense).Fingerprint)

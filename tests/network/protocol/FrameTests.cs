@@ -26,7 +26,7 @@ public sealed class FrameTests
     [InlineData(100_000)]
     public async Task Any_split_across_reads_gives_the_same_frames(int largestRead)
     {
-        string[] texts = ["Hello", "", "a", new('龍', 667), "สวัสดี", new('x', 2000), new('y', 70000), "", "end"];
+        string[] texts = ["Hello", "", "a", new('龍', 667), "สวัสดี", new('x', 2000), new('y', 70000), new('龍', 30_000), "", "end"];
         var frames = new FrameReader(new Trickle([.. texts.SelectMany(Frame.Encode)], largestRead));
 
         foreach (var text in texts)

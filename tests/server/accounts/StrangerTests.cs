@@ -142,7 +142,8 @@ public sealed class StrangerTests(ITestOutputHelper output) : IDisposable
     {
         Registered(server);
         var player = Guest(server);
-        var checkers = Enumerable.Range(0, 16).Select(_ => server.Connect()).ToList();
+        // One machine's worth of links, as many as an address may hold.
+        var checkers = Enumerable.Range(0, 16).Select(_ => server.Connect(from: Strangers[0])).ToList();
         using var stop = new CancellationTokenSource();
         var checks = 0;
 

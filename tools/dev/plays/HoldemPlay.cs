@@ -36,6 +36,11 @@ public sealed class HoldemPlay(Rig rig) : Play(rig)
 
     public static bool IsSeated => Control is { mainPlayer: { player.isStandUp: false } };
 
+    /// <summary>
+    /// The hand has ended, or the table is left. A link that comes back mid-hand passes through WaitStart to resume it.
+    /// </summary>
+    public static bool IsHandOver => Flow is null or { currState: GameState.WaitStart, isNetReset: false };
+
     public override void Begin() => WaitForList();
 
     public void WaitForList() =>
@@ -114,13 +119,16 @@ public sealed class HoldemPlay(Rig rig) : Play(rig)
         }
     }
 
-    /// <summary>Answers each own turn by the name of a button, until the hand that the player was dealt into has ended.</summary>
+    /// <summary>
+    /// Answers each own turn by the name of a button, until the hand that the player was dealt into has ended, or the table
+    /// is left: a link that comes back to a player without a seat, as after going bust, returns to the table list.
+    /// </summary>
     public void PlayHand(Func<string> choose)
     {
         Rig.WaitUntil(() => Flow is { currState: >= GameState.Preflop } && Control!.isMainPlayerInTable, LongestHand, "a hand");
-        while (Flow is { currState: not GameState.WaitStart })
+        while (!IsHandOver)
         {
-            Rig.WaitUntil(() => IsOwnTurn || Flow is { currState: GameState.WaitStart }, LongestHand, "a turn or the hand's end");
+            Rig.WaitUntil(() => IsOwnTurn || IsHandOver, LongestHand, "a turn or the hand's end");
             if (IsOwnTurn)
             {
                 Act(choose());

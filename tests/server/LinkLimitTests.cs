@@ -1,0 +1,126 @@
+using System.Net;
+using System.Net.Security;
+using System.Net.Sockets;
+using Korvani.GameNetwork;
+
+namespace Tramello.Server.Tests;
+
+/// <summary>Links that each send all but the last byte of a large frame, from one address or from many.</summary>
+[Collection(nameof(LinkLimitTests))]
+[CollectionDefinition(nameof(LinkLimitTests), DisableParallelization = true)]
+public sealed class LinkLimitTests
+{
+    private const int Megabyte = 1024 * 1024;
+
+    private static readonly byte[] Filler = [.. Enumerable.Repeat((byte)'x', Megabyte)];
+
+    [Fact]
+    public void One_address_holds_only_its_share_of_links_and_the_players_already_in_play_go_on()
+    {
+        using var server = new TestServer();
+        var player = server.Connect();
+        var before = Heap();
+
+        var attack = Attack(server, Enumerable.Repeat("127.0.0.1", 60), frameBytes: Megabyte / 2);
+
+        Assert.Equal(new LinkLimits().PerAddress - 1, attack.Count);
+        Assert.InRange(Heap() - before, long.MinValue, 15 * Megabyte); // a collection may free more than the attack holds
+        Assert.True(player.KeepAlive());
+
+        Close(attack);
+        WaitForHeap(before);
+        TestClient.WaitUntil(() => Connects(server));
+        Assert.True(player.KeepAlive());
+    }
+
+    [Fact]
+    public void Unfinished_frames_from_many_addresses_hold_no_more_than_the_budget_and_a_players_large_frame_goes_through()
+    {
+        using var server = new TestServer(options => options with { Links = new() { UnfinishedFrameBytes = 4 * Megabyte } });
+        var player = server.Connect();
+        var largeFrame = new C2S_ClientLogMsg(LogType.Info, new string('y', 600_000));
+
+        // The buffers that reading so large a request takes are pooled, and stay.
+        player.Send(largeFrame);
+        var before = Heap();
+
+        var attack = Attack(server, Enumerable.Range(2, 40).Select(host => $"127.0.3.{host}"), frameBytes: Megabyte);
+
+        Assert.InRange(Heap() - before, long.MinValue, 12 * Megabyte);
+        TestClient.WaitUntil(() => attack.Count(link => IsCut(link.Socket)) >= 36);
+        Assert.True(player.KeepAlive());
+        File.Delete(Path.Combine(server.Folder, "client.log"));
+        player.Send(largeFrame);
+        Assert.True(File.Exists(Path.Combine(server.Folder, "client.log")));
+        Assert.True(player.KeepAlive()); // the section lets go of the large request that it kept
+
+        Close(attack);
+        WaitForHeap(before, slack: 6 * Megabyte);
+        Assert.True(player.KeepAlive());
+    }
+
+    private static long Heap() => GC.GetTotalMemory(forceFullCollection: true);
+
+    /// <summary>Once the server has seen the links close, the heap is back within a little of where it was.</summary>
+    private static void WaitForHeap(long before, int slack = 2 * Megabyte)
+    {
+        for (var tries = 0; Heap() - before > slack; tries++)
+        {
+            Assert.True(tries < 50, $"The heap stays {(Heap() - before) / 1e6:F1} MB larger.");
+            Thread.Sleep(100);
+        }
+    }
+
+    private static bool Connects(TestServer server)
+    {
+        try
+        {
+            return server.Connect().KeepAlive();
+        }
+        catch (IOException)
+        {
+            // Refused at the handshake: the server has not yet seen every link close.
+            return false;
+        }
+    }
+
+    /// <summary>
+    /// The links that passed the handshake, each having sent all but the last byte of a frame, by then read by the server.
+    /// </summary>
+    private static List<(SslStream Stream, Socket Socket)> Attack(TestServer server, IEnumerable<string> from, int frameBytes)
+    {
+        List<(SslStream, Socket)> links = [];
+        foreach (var address in from)
+        {
+            var socket = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
+            socket.Bind(new IPEndPoint(IPAddress.Parse(address), 0));
+            socket.Connect(IPAddress.Loopback, server.Server.Port);
+            var pin = server.Server.Pin;
+            var link = new SslStream(
+                new NetworkStream(socket, ownsSocket: true),
+                leaveInnerStreamOpen: false,
+                (_, certificate, _, _) => certificate?.GetCertHashString() == pin);
+            try
+            {
+                link.AuthenticateAsClient("localhost");
+                link.ReadExactly(new byte[Frame.Encode(Frame.Greeting).Length]);
+                link.Write([0xFF, 0xFF, (byte)frameBytes, (byte)(frameBytes >> 8), (byte)(frameBytes >> 16)]);
+                link.Write(Filler.AsSpan(0, frameBytes - 6));
+                links.Add((link, socket));
+            }
+            catch (Exception failure) when (failure is IOException or System.Security.Authentication.AuthenticationException)
+            {
+                link.Dispose();
+            }
+        }
+
+        // The server reads the bytes of the last links a moment after they were sent.
+        Thread.Sleep(500);
+        return links;
+    }
+
+    /// <summary>Whether the server has closed the link: it reads as ended, with nothing left to read.</summary>
+    private static bool IsCut(Socket socket) => socket.Poll(0, SelectMode.SelectRead) && socket.Available == 0;
+
+    private static void Close(List<(SslStream Stream, Socket Socket)> links) => links.ForEach(link => link.Stream.Dispose());
+}
