@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Numerics;
 using SkiaSharp;
 
@@ -31,6 +32,8 @@ internal sealed class DrawPass(Stage stage, Painter painter) : IDisposable
         {
             AddGraphics(canvas, i);
         }
+
+        stage.Phases?.End(FramePhase.Survey);
 
         for (var order = 0; order < items.Count; order++)
         {
@@ -258,7 +261,20 @@ internal sealed class DrawPass(Stage stage, Painter painter) : IDisposable
         painter.Begin(canvas, nodes[item.Index], item.Graphic, stage.Viewport.Scale);
         try
         {
-            item.Graphic.Draw(painter);
+            if (stage.Phases is { TimesEachGraphic: true } phases && stage.Renderer.Gpu is { } gpu)
+            {
+                DrawTimed(item, phases, gpu);
+            }
+            else if (stage.Phases is { } noting)
+            {
+                var before = GC.GetAllocatedBytesForCurrentThread();
+                item.Graphic.Draw(painter);
+                noting.AddBytes(item.Graphic.GetType().Name, GC.GetAllocatedBytesForCurrentThread() - before);
+            }
+            else
+            {
+                item.Graphic.Draw(painter);
+            }
         }
         catch (Exception error)
         {
@@ -268,6 +284,17 @@ internal sealed class DrawPass(Stage stage, Painter painter) : IDisposable
         }
 
         canvas.RestoreToCount(saved);
+    }
+
+    private void DrawTimed(in Item item, FramePhases phases, Gpu gpu)
+    {
+        gpu.Flush();
+        var start = Stopwatch.GetTimestamp();
+        item.Graphic.Draw(painter);
+        gpu.Flush();
+        ref readonly var placed = ref nodes[item.Index];
+        var key = (item.Graphic.GetType().Name, placed.Node.Name, placed.Mount is not null);
+        phases.Graphics[key] = phases.Graphics.GetValueOrDefault(key) + Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }
 
     /// <summary>A graphic with its node's place in the list, and its measures in window pixels.</summary>
