@@ -202,10 +202,9 @@ internal sealed class SpaceDrawing : IDisposable
         solid.Clear();
         blended.Clear();
         casters.Clear();
-        var eye = space.Camera.Pose.Eye;
-        var view = space.Camera.View;
+        var collecting = (Drawing: this, space.Camera.Pose.Eye, space.Camera.View);
         var parent = branch.Parent?.WorldMatrix ?? Matrix4x4.Identity;
-        Space.Visit(branch, parent, (node, world) =>
+        Space.Visit(branch, parent, ref collecting, static (node, world, ref collecting) =>
         {
             if (node.Mesh is null)
             {
@@ -214,14 +213,14 @@ internal sealed class SpaceDrawing : IDisposable
 
             if (node.FacesCamera)
             {
-                world = FacingCamera(world, view);
+                world = FacingCamera(world, collecting.View);
             }
 
-            var distance = Vector3.Distance(eye, world.Translation);
-            (node.Material.IsBlended ? blended : solid).Add((node, world, distance));
+            var (drawing, distance) = (collecting.Drawing, Vector3.Distance(collecting.Eye, world.Translation));
+            (node.Material.IsBlended ? drawing.blended : drawing.solid).Add((node, world, distance));
             if (node.ShadowFloor is not null)
             {
-                casters.Add((node, world));
+                drawing.casters.Add((node, world));
             }
         });
         blended.Sort(static (a, b) => a.Node.Material.Order != b.Node.Material.Order

@@ -80,8 +80,8 @@ public sealed class SpaceView : Graphic
         var frame = new SpaceDrawing.Frame(
             width, height, (int)MathF.Ceiling(capacity.Width), (int)MathF.Ceiling(capacity.Height), part, Still);
         drawing ??= new SpaceDrawing(gpu, Smoothing);
-        SKImage? image = null;
-        gpu.Borrow(() => image = drawing.Draw(Space, Branch ?? Space.Root, frame));
+        var image = gpu.Borrow(
+            (drawing, Space, Branch ?? Space.Root, frame), static view => view.drawing.Draw(view.Space, view.Item3, view.frame));
         if (image is not null)
         {
             // The texture's rows run from the bottom, where the drawn part starts.
