@@ -74,36 +74,6 @@ public sealed class Space
     /// </summary>
     public Mounting Mount(SpaceNode plane, float unitsPerCanvas) => new(this, plane, unitsPerCanvas);
 
-    /// <summary>
-    /// The canvas rectangle in which a branch's meshes, and the shadows they cast, can be seen; null when it shows nothing,
-    /// and everything when part of it lies behind the camera.
-    /// </summary>
-    public Rect? SeenExtent(SpaceNode branch)
-    {
-        var seen = new Seen(this, new Vector2(float.MaxValue), new Vector2(float.MinValue), Behind: false);
-        Visit(branch, branch.Parent?.WorldMatrix ?? Matrix4x4.Identity, ref seen, static (node, world, ref seen) =>
-        {
-            if (node.Mesh is not { } mesh)
-            {
-                return;
-            }
-
-            var (box, light) = (mesh.Bounds, seen.Space.LightDirection);
-            for (var i = 0; i < 8; i++)
-            {
-                var corner = Vector3.Transform(
-                    new Vector3((i & 1) == 0 ? box.Min.X : box.Max.X, (i & 2) == 0 ? box.Min.Y : box.Max.Y, (i & 4) == 0 ? box.Min.Z : box.Max.Z),
-                    world);
-                seen.Add(corner);
-                if (node.ShadowFloor is { } floor)
-                {
-                    seen.Add(corner - (light * ((corner.Y - floor) / light.Y)));
-                }
-            }
-        });
-        return seen.Behind ? Rect.Everything : seen.Min.X > seen.Max.X ? null : new Rect(seen.Min, seen.Max);
-    }
-
     /// <summary>Moves the camera and every node on its way; a view does it once a frame.</summary>
     public void Animate()
     {
@@ -131,22 +101,6 @@ public sealed class Space
         for (var i = 0; i < node.Children.Count; i++)
         {
             Visit(node.Children[i], world, ref state, visitor);
-        }
-    }
-
-    /// <summary>The canvas points seen so far of a branch, and whether any lies behind the camera.</summary>
-    private record struct Seen(Space Space, Vector2 Min, Vector2 Max, bool Behind)
-    {
-        public void Add(Vector3 point)
-        {
-            if (Space.Camera.Project(point) is { } seen)
-            {
-                (Min, Max) = (Vector2.Min(Min, seen), Vector2.Max(Max, seen));
-            }
-            else
-            {
-                Behind = true;
-            }
         }
     }
 }
