@@ -43,7 +43,7 @@ public sealed class FramePhases
     public static readonly int Count = Enum.GetValues<FramePhase>().Length;
 
     private readonly double[] times;
-    private readonly long[] bytes = new long[Count];
+    private readonly long[] bytes;
     private readonly int capacity;
     private long mark;
     private long markBytes;
@@ -53,6 +53,7 @@ public sealed class FramePhases
     {
         this.capacity = capacity;
         times = new double[capacity * Count];
+        bytes = new long[capacity * Count];
     }
 
     /// <summary>
@@ -64,7 +65,10 @@ public sealed class FramePhases
     /// <summary>The milliseconds that each kind of graphic took, summed over the frames noted.</summary>
     public Dictionary<(string Graphic, string Node, bool Mounted), double> Graphics { get; } = [];
 
-    /// <summary>The bytes that each kind of component or graphic allocated on the main thread, summed over the frames noted.</summary>
+    /// <summary>
+    /// The bytes that each kind of component, and the graphics of each name of node, allocated on the main thread, summed
+    /// over the frames noted.
+    /// </summary>
     public Dictionary<string, long> Allocations { get; } = [];
 
     /// <summary>Frames noted since the last <see cref="Clear"/>.</summary>
@@ -73,8 +77,8 @@ public sealed class FramePhases
     /// <summary>What a noted frame spent in a phase, in milliseconds.</summary>
     public double this[int frame, FramePhase phase] => times[(frame * Count) + (int)phase];
 
-    /// <summary>The bytes that a phase allocated on the main thread, summed over the frames noted.</summary>
-    public long BytesOf(FramePhase phase) => bytes[(int)phase];
+    /// <summary>The bytes that a noted frame allocated on the main thread in a phase.</summary>
+    public long BytesOf(int frame, FramePhase phase) => bytes[(frame * Count) + (int)phase];
 
     /// <summary>Notes what a component or graphic allocated.</summary>
     public void AddBytes(string kind, long allocated)
@@ -104,7 +108,7 @@ public sealed class FramePhases
         if (Frames < capacity)
         {
             times[(Frames * Count) + (int)phase] += Stopwatch.GetElapsedTime(mark, now).TotalMilliseconds;
-            bytes[(int)phase] += allocated - markBytes;
+            bytes[(Frames * Count) + (int)phase] += allocated - markBytes;
         }
 
         (mark, markBytes) = (now, allocated);

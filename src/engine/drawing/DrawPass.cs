@@ -80,7 +80,9 @@ internal sealed class DrawPass(Stage stage, Painter painter) : IDisposable
             }
             else
             {
+                var before = stage.Phases is null ? 0 : GC.GetAllocatedBytesForCurrentThread();
                 items.Add(Survey(canvas, index, graphic, mayHide: true));
+                stage.Phases?.AddBytes(placed.Node.Name, GC.GetAllocatedBytesForCurrentThread() - before);
             }
         }
     }
@@ -269,7 +271,7 @@ internal sealed class DrawPass(Stage stage, Painter painter) : IDisposable
             {
                 var before = GC.GetAllocatedBytesForCurrentThread();
                 item.Graphic.Draw(painter);
-                noting.AddBytes(item.Graphic.GetType().Name, GC.GetAllocatedBytesForCurrentThread() - before);
+                noting.AddBytes(nodes[item.Index].Node.Name, GC.GetAllocatedBytesForCurrentThread() - before);
             }
             else
             {

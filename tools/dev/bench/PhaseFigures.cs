@@ -2,7 +2,10 @@ using Tramello.Engine;
 
 namespace Tramello.Dev;
 
-/// <summary>What a phase took: in the mean frame, and in the mean of the slowest twentieth of the frames.</summary>
+/// <summary>
+/// What a phase took: in the mean frame, and in the mean of the slowest twentieth of the frames; and the median of what it
+/// allocated on the main thread.
+/// </summary>
 internal sealed record PhaseFigures(double MeanMs, double SlowestMs, double BytesPerFrame)
 {
     private const int SlowestShare = 20;
@@ -17,7 +20,8 @@ internal sealed record PhaseFigures(double MeanMs, double SlowestMs, double Byte
         return Enum.GetValues<FramePhase>().ToDictionary(
             phase => phase.ToString(),
             phase => new PhaseFigures(
-                Mean(phases, frames, phase), Mean(phases, slowest, phase), PerFrame(phases, phases.BytesOf(phase))));
+                Mean(phases, frames, phase), Mean(phases, slowest, phase),
+                frames.Count == 0 ? 0 : frames.Select(frame => phases.BytesOf(frame, phase)).Order().ElementAt(frames.Count / 2)));
     }
 
     /// <summary>What the kinds of component and graphic that allocate on the main thread allocate a frame, most first.</summary>
