@@ -55,6 +55,8 @@ public sealed class Image : Graphic
 
     internal override bool KeepsInside => true;
 
+    internal override bool CanBeKept => !Glows;
+
     internal override Core FindCore(Painter painter)
     {
         if (Picture is not { } picture || Fill < 1)
