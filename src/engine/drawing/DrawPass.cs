@@ -227,15 +227,16 @@ internal sealed class DrawPass(Stage stage, Painter painter) : IDisposable
     private void DrawKept(SKCanvas canvas, int order, KeptDrawing drawing)
     {
         var area = drawing.CanKeep ? KeptArea(drawing) : SKRectI.Empty;
-        var pixels = area.IsEmpty ? null : drawing.Reuse(area) ?? (drawing.IsSettled(area) ? Redraw(drawing, area) : null);
+        var pixels = area.IsEmpty ? null : drawing.Reuse(area) ?? (drawing.IsWorthKeeping(area) ? Redraw(drawing, area) : null);
         if (pixels is null)
         {
+            painter.MissedPictures = false;
             foreach (var member in drawing.Members)
             {
                 DrawVisibleParts(canvas, members[member], order);
             }
 
-            drawing.Pass(area);
+            drawing.Pass(area, painter.MissedPictures);
             return;
         }
 

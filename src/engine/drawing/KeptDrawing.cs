@@ -14,6 +14,7 @@ internal sealed class KeptDrawing : IDisposable
     private SKImage? pixels;
     private SKRectI drawnArea;
     private SKSizeI surfaceSize;
+    private bool missedPictures;
     private bool isKept;
 
     /// <summary>The graphics under the node in this frame, in drawing order.</summary>
@@ -47,11 +48,17 @@ internal sealed class KeptDrawing : IDisposable
     /// </summary>
     public bool IsSettled(SKRectI area) => area == drawnArea && looks.Count == drawnLooks.Count && Same();
 
+    /// <summary>
+    /// Whether this frame's looks are settled, and every picture was at its own size when they were last drawn: pixels that
+    /// could not be kept would otherwise be drawn again every frame, into a surface of their own, for nothing.
+    /// </summary>
+    public bool IsWorthKeeping(SKRectI area) => !missedPictures && IsSettled(area);
+
     /// <summary>Notes that this frame's looks were drawn straight away, without pixels of their own.</summary>
-    public void Pass(SKRectI area)
+    public void Pass(SKRectI area, bool missedPictures)
     {
         pixels?.Dispose();
-        (pixels, isKept, drawnArea) = (null, false, area);
+        (pixels, isKept, drawnArea, this.missedPictures) = (null, false, area, missedPictures);
         (drawnLooks, looks) = (looks, drawnLooks);
         looks.Clear();
     }
@@ -87,7 +94,7 @@ internal sealed class KeptDrawing : IDisposable
     public SKImage Finish(bool keep)
     {
         pixels = surface!.Snapshot();
-        (drawnLooks, looks, isKept) = (looks, drawnLooks, keep);
+        (drawnLooks, looks, isKept, missedPictures) = (looks, drawnLooks, keep, !keep);
         looks.Clear();
         return pixels;
     }
