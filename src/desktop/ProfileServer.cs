@@ -28,14 +28,15 @@ public static class ProfileServer
         return LocalServer.Start(new ServerOptions { Folder = folder, FallBackToFreePort = true, NewPlayerGroup = newPlayers });
     });
 
-    internal static LocalServer Start(string profile, IPAddress address, int port, PlayerGroup newPlayers)
+    internal static LocalServer Start(
+        string profile, IPAddress address, int port, PlayerGroup newPlayers, Func<ServerOptions, ServerOptions> setUp)
     {
         try
         {
             return WithFiles(profile, folder =>
             {
                 Hold(folder);
-                return LocalServer.Start(new() { Folder = folder, Address = address, Port = port, NewPlayerGroup = newPlayers });
+                return LocalServer.Start(setUp(new() { Folder = folder, Address = address, Port = port, NewPlayerGroup = newPlayers }));
             });
         }
         catch (SocketException failure)
@@ -56,13 +57,16 @@ public static class ProfileServer
     /// </summary>
     private static void Hold(string folder)
     {
-        Directory.CreateDirectory(folder);
+        OwnerOnly.CreateFolder(folder);
+        var held = Path.Combine(folder, "server.lock");
         try
         {
             lock (HeldFolders)
             {
-                HeldFolders.Add(File.Open(Path.Combine(folder, "server.lock"), FileMode.OpenOrCreate, FileAccess.Write));
+                HeldFolders.Add(File.Open(held, FileMode.OpenOrCreate, FileAccess.Write));
             }
+
+            OwnerOnly.Close(held);
         }
         catch (IOException)
         {

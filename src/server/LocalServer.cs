@@ -96,7 +96,7 @@ public sealed class LocalServer : IDisposable
     {
         var link = new Link(socket, Core.Time);
         Core.Turns.Take(() => links.Add(link));
-        await Task.Run(() => link.ServeAsync(certificate, text => dispatcher.Receive(link, text)));
+        await Task.Run(() => link.ServeAsync(certificate, text => dispatcher.ReceiveAsync(link, text)));
         Core.Turns.Take(() =>
         {
             links.Remove(link);

@@ -18,6 +18,7 @@ public sealed class ServerCore
         Log = new ServerLog(Path.Combine(Folder, "server.log"), Time);
         Ledger = new Ledger(Store, Log, Time);
         Turns = new Turns(Store);
+        Hashing = new HashThreads(options.HashThreads);
         Sections = new Sections(this);
     }
 
@@ -39,6 +40,8 @@ public sealed class ServerCore
     public ServerLog Log { get; }
 
     internal Turns Turns { get; }
+
+    internal HashThreads Hashing { get; }
 
     internal Dictionary<NetMessageId, Handler> Handlers { get; } = [];
 
@@ -79,6 +82,7 @@ public sealed class ServerCore
     internal void Stop()
     {
         isStopped = true;
+        Hashing.Dispose();
         Store.Dispose();
     }
 }

@@ -37,4 +37,10 @@ public sealed record ServerOptions
 
     /// <summary>The clock, tools and charges of mahjong solitaire.</summary>
     public SolitaireRules Solitaire { get; init; } = new();
+
+    /// <summary>How far anyone may go with accounts that are not theirs.</summary>
+    public AccountLimits AccountLimits { get; init; } = new();
+
+    /// <summary>The threads that work out password hashes, so that a flood of sign-ins holds up nobody else.</summary>
+    public int HashThreads { get; init; } = 2;
 }

@@ -1,3 +1,4 @@
+using System.Runtime.Versioning;
 using System.Text.RegularExpressions;
 using Tramello.Server.Tests;
 
@@ -23,6 +24,8 @@ public sealed class ProgramTests : IDisposable
     [InlineData("serve --group vip", "standard, gift-cards, tables")]
     [InlineData("--group tables --server localhost --pin 0123456789012345678901234567890123456789", "--group")]
     [InlineData("gift-card 0", "from 1 to")]
+    [InlineData("serve --limit guests=1/1m", "--limit takes")]
+    [InlineData("serve --limit guests-per-link=1/1d", "--limit takes")]
     public void Bad_input_ends_in_one_line_of_advice(string arguments, string advice)
     {
         using var run = new ProgramRun(arguments);
@@ -62,9 +65,7 @@ public sealed class ProgramTests : IDisposable
     public void The_group_of_new_accounts_is_a_setting_of_the_server(string group, uint games, bool purchases)
     {
         using var server = new ProgramRun($"serve --port 0 {group} --profile {folder}/served");
-        var words = server.ReadLine()!.Split(' ', ':');
-        using var client = new TestClient(new ServerAddress(words[2], int.Parse(words[3]), Pin: words[5]));
-        client.CheckSection();
+        using var client = Connect(server);
         var code = client.Send(new C2S_RequestNewPlayerMsg(PlayerType.NotVerified)).AuthCode;
         var rights = client.Send(new C2S_LoginMsg(code, PlayerType.NotVerified)).GroupInfo!;
 
@@ -73,12 +74,49 @@ public sealed class ProgramTests : IDisposable
     }
 
     [Fact]
+    [UnsupportedOSPlatform("windows")]
+    public void The_server_s_files_are_the_owner_s_alone_in_a_profile_folder_that_others_may_read()
+    {
+        const UnixFileMode ForOthers = UnixFileMode.GroupRead | UnixFileMode.OtherRead;
+        var profile = Directory.CreateDirectory($"{folder}/open").FullName;
+        void Open(string path) => File.SetUnixFileMode(path, File.GetUnixFileMode(path) | ForOthers);
+        string[] Paths() => [$"{profile}/server", .. Directory.GetFiles($"{profile}/server")];
+        Open(profile);
+
+        // Once as a new server, and once on files that an earlier version left open to others.
+        for (var run = 0; run < 2; run++)
+        {
+            using var server = new ProgramRun($"serve --port 0 --profile {profile}");
+            using var client = Connect(server);
+            var code = client.Send(new C2S_RequestNewPlayerMsg(PlayerType.NotVerified)).AuthCode;
+            client.Send(new C2S_LoginMsg(code, PlayerType.NotVerified));
+            client.Send(new C2S_ClientLogMsg(LogType.Info, "a line for the client's log"));
+            client.Send(new C2S_JoinPlayerGroupMsg("a refusal for the server's log"));
+
+            var names = Paths().Select(Path.GetFileName).ToHashSet();
+            Assert.Superset(new HashSet<string?> { "server", "server.db", "server.db-wal", "server.log", "client.log" }, names);
+            Assert.DoesNotContain(Paths(), path => (File.GetUnixFileMode(path) & (UnixFileMode)0b111_111) != 0);
+            server.ExpectCleanStop();
+            Array.ForEach(Paths(), Open);
+        }
+    }
+
+    [Fact]
+    public void A_limit_of_the_server_is_set_when_it_starts()
+    {
+        using var server = new ProgramRun($"serve --port 0 --limit guests-from-address=2/1h --profile {folder}/served");
+        using var client = Connect(server);
+        string? NewGuest() => client.TrySend(new C2S_RequestNewPlayerMsg(PlayerType.NotVerified))?.AuthCode;
+
+        Assert.Equal([true, true, false], new[] { NewGuest(), NewGuest(), NewGuest() }.Select(code => code is not null));
+        server.ExpectCleanStop();
+    }
+
+    [Fact]
     public void A_separate_server_prints_the_SMS_code_that_a_player_registers_with()
     {
         using var server = new ProgramRun($"serve --port 0 --profile {folder}/served");
-        var words = server.ReadLine()!.Split(' ', ':');
-        using var client = new TestClient(new ServerAddress(words[2], int.Parse(words[3]), Pin: words[5]));
-        client.CheckSection();
+        using var client = Connect(server);
 
         Assert.Equal(RequestSmsCodeResult.Success, client.Send(new C2S_RequestSMSCodeMsg("13800138000")).Result);
         var sms = Regex.Match(server.ReadLine()!, @"^SMS to 13800138000: code (\d{4})$");
@@ -114,5 +152,14 @@ public sealed class ProgramTests : IDisposable
         wrongPin.ExpectRefusal($"has the pin {pin}, not {new string('0', 40)}");
         client.ExpectCleanStop();
         server.ExpectCleanStop();
+    }
+
+    /// <summary>A client that has passed the section check on the server that has just printed where it listens.</summary>
+    private static TestClient Connect(ProgramRun server)
+    {
+        var words = server.ReadLine()!.Split(' ', ':');
+        var client = new TestClient(new ServerAddress(words[2], int.Parse(words[3]), Pin: words[5]));
+        client.CheckSection();
+        return client;
     }
 }

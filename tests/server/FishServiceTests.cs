@@ -133,6 +133,7 @@ public sealed class FishServiceTests : IDisposable
         me.Send(new C2S_FishingSelfFireMsg(1, 0, 0, 5, -20, 0));
         Assert.Equal(Money.Zero, server.Balance(Me));
         Assert.False(me.Send(new C2S_FishingSelfFireMsg(1, 0, 0, 5, float.NaN, 0)).Result);
+        Assert.False(me.Send(new C2S_FishingExitGameMsg(1, 0, float.NaN)).Result);
         Assert.True(me.Send(new C2S_FishingExitGameMsg(1, 0, 12.5f)).Result);
         Assert.Equal(Money.From(12.5), server.Balance(Me));
     }
@@ -146,7 +147,10 @@ public sealed class FishServiceTests : IDisposable
         me.TakePushes();
 
         Assert.True(you.Send(new C2S_FishingSelfFreezeMsg(1, 1, 15)).Result);
-        Assert.Equal(new S2C_FishOtherFreezeMsg(1, 1, 0, 15), Pushes<S2C_FishOtherFreezeMsg>(me).Single());
+        Assert.True(you.Send(new C2S_FishingSelfFreezeMsg(1, 1, 7)).Result);
+        Assert.False(you.Send(new C2S_FishingSelfFreezeMsg(1, 1, 16)).Result);
+        Assert.False(you.Send(new C2S_FishingSelfFreezeMsg(1, 1, 0)).Result);
+        Assert.Equal([new S2C_FishOtherFreezeMsg(1, 1, 0, 15), new S2C_FishOtherFreezeMsg(1, 1, 0, 7)], Pushes<S2C_FishOtherFreezeMsg>(me));
 
         server.Disconnect(you);
         Step(9);

@@ -14,11 +14,13 @@ public sealed class MahjongServiceTests : IDisposable
     public void Dispose() => server.Dispose();
 
     [Fact]
-    public void A_start_numbers_the_hand_without_charging_and_a_repeat_before_any_record_is_the_same_hand()
+    public void A_start_numbers_the_hand_without_charging_a_repeat_before_any_record_is_the_same_hand_and_an_ended_one_is_not()
     {
+        var drawn = client.Send(new C2S_MahjongStartNewGameMsg(10, 1, 40)).GameId;
+        Assert.True(client.Send(new C2S_MahjongSetPenaltyMsg(0)).Result);
         var first = client.Send(new C2S_MahjongStartNewGameMsg(10, 1, 40)).GameId;
         Assert.Equal(first, client.Send(new C2S_MahjongStartNewGameMsg(10, 1, 40)).GameId);
-        Assert.True(first > 0);
+        Assert.True(first > drawn && drawn > 0);
 
         Assert.True(client.Send(Record(first, MahjongActionType.WinAnGang, change: 0, end: 100)).Result);
         var second = client.Send(new C2S_MahjongStartNewGameMsg(10, 1, 40)).GameId;

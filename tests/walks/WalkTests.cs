@@ -1,10 +1,8 @@
 namespace Tramello.Walks.Tests;
 
+[TestCaseOrderer("Tramello.Walks.Tests.WalkOrder", "Tramello.Walks.Tests")]
 public sealed class WalkTests
 {
-    /// <summary>Time enough for the stakes that a round places by real clicks; the default would add half a minute a table.</summary>
-    private const int BetSeconds = 10;
-
     /// <summary>Every game in a wide window and in a phone-shaped one, which gives the tall layouts; the table games fit
     /// their landscape table inside it.</summary>
     public static TheoryData<GameScense, int, int> Walks
@@ -12,10 +10,9 @@ public sealed class WalkTests
         get
         {
             var walks = new TheoryData<GameScense, int, int>();
-            foreach (var game in Plays.All.Keys)
+            foreach (var (game, width, height) in WalkProcesses.All)
             {
-                walks.Add(game, 960, 540);
-                walks.Add(game, 540, 960);
+                walks.Add(game, width, height);
             }
 
             return walks;
@@ -26,13 +23,8 @@ public sealed class WalkTests
     [MemberData(nameof(Walks))]
     public void A_game_is_reached_played_and_left_by_real_clicks_and_the_lobby_shows_the_servers_credit(GameScense game, int width, int height)
     {
-        using var screen = new VirtualScreen();
-        using var rig = new Rig(new RigOptions { Screen = screen, Size = new(width, height), BetSeconds = BetSeconds });
+        var walk = WalkProcesses.Outcome(game, width, height);
 
-        var play = rig.Begin(game);
-        play.BeBusy();
-        play.Leave();
-
-        rig.CheckCredit("The lobby", () => rig.LobbyCredit);
+        Assert.True(walk.Passed, walk.Output);
     }
 }

@@ -7,6 +7,7 @@ var root = new Command("dev", "Tramello's tools for developers.")
     TourCommand.Create(),
     SoakCommand.Create(),
     ClicksCommand.Create(),
+    WalkCommand.Create(),
     BenchCommand.Create(),
     StartProbe.Create(),
     ArtSheet.Command(),

@@ -15,6 +15,9 @@ public sealed class AudioChannel : Component
     private double clockAtChange;
     private bool isHeld;
 
+    /// <summary>Raised with each clip or one-shot as it starts.</summary>
+    public event Action<Sound>? Started;
+
     /// <summary>What <see cref="Play()"/> plays. Setting it does not interrupt what is sounding.</summary>
     public Sound? Clip
     {
@@ -123,6 +126,7 @@ public sealed class AudioChannel : Component
         CatchUp();
         var playback = Mixer.Output is null ? null : new Playback(sound);
         soundings.Add(new Sounding(sound, gain, isClip, timeAtChange + sound.Length, playback));
+        Started?.Invoke(sound);
         if (playback is not null)
         {
             sound.Prepare();

@@ -25,9 +25,13 @@ public sealed class Accounts : Service
                 is_disabled INTEGER NOT NULL DEFAULT 0)
             """);
         LoginCodes = new LoginCodes(Store);
+        Guesses = new Guesses(core.Options.AccountLimits, Time);
     }
 
     internal LoginCodes LoginCodes { get; }
+
+    /// <summary>The wrong passwords of late, of numbers and of gift cards alike.</summary>
+    internal Guesses Guesses { get; }
 
     public Account Of(Section section) => WithId(section.AccountId);
 

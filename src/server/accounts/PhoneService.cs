@@ -1,3 +1,4 @@
+using System.Net;
 using Korvani.GameNetwork;
 
 namespace Tramello.Server;
@@ -7,55 +8,89 @@ public sealed class PhoneService : Service
 {
     private readonly Accounts accounts;
     private readonly SmsCodes codes;
+    private readonly Quota<IPAddress> numberChecks;
 
     internal PhoneService(ServerCore core)
         : base(core)
     {
         accounts = core.Get<Accounts>();
         Outbox = new SmsOutbox();
-        codes = new SmsCodes(Outbox, Time);
-        HandleSignedOut<C2S_CheckMobileNumberVerifiedMsg, S2C_CheckMobileNumberVerifiedReplyMsg>(
-            (_, request) => new(accounts.WithPhone(request.MobileNumber) is not null));
+        codes = new SmsCodes(Outbox, Time, core.Options.AccountLimits);
+        numberChecks = new Quota<IPAddress>(core.Options.AccountLimits.NumberChecksFromAddress, Time);
+        HandleSignedOutQuestion<C2S_CheckMobileNumberVerifiedMsg, S2C_CheckMobileNumberVerifiedReplyMsg>(
+            (section, request) => new(IsRegistered(section, request.MobileNumber)));
         HandleSignedOut<C2S_RequestSMSCodeMsg, S2C_RequestSMSCodeReplyMsg>(
-            (_, request) => new(codes.Send(request.MobileNumber)), refusal: _ => new(RequestSmsCodeResult.UnknownError));
-        HandleSignedOut<C2S_PlayerRegisterationMsg, S2C_PlayerRegisterationReplyMsg>(
+            (section, request) => new(codes.Send(request.MobileNumber, section.CurrentLink.Origin)),
+            refusal: _ => new(RequestSmsCodeResult.UnknownError));
+        HandleSignedOutSlowly<C2S_PlayerRegisterationMsg, S2C_PlayerRegisterationReplyMsg>(
             Register, refusal: _ => new("", RegisterResult.OtherError));
-        HandleSignedOut<C2S_ChangePassowrdMsg, S2C_ChangePassowrdReplyMsg>(
+        HandleSignedOutSlowly<C2S_ChangePassowrdMsg, S2C_ChangePassowrdReplyMsg>(
             ChangePassword, refusal: _ => new(SmsCodeActionResult.ProcessActionFail));
     }
 
     public SmsOutbox Outbox { get; }
 
-    private S2C_PlayerRegisterationReplyMsg Register(Section section, C2S_PlayerRegisterationMsg request)
+    /// <summary>Tells whether a number is taken, to a few questions at a time, so that nobody can sift out every player's.</summary>
+    private bool IsRegistered(Section section, string number) => numberChecks.TryUse(section.CurrentLink.Origin)
+        ? accounts.WithPhone(number) is not null
+        : throw new LimitedException("too many numbers looked up");
+
+    private Answer<S2C_PlayerRegisterationReplyMsg> Register(Section section, C2S_PlayerRegisterationMsg request)
     {
-        if (accounts.WithPhone(request.PhoneNumber) is not null)
+        if (IsRegistered(section, request.PhoneNumber))
         {
-            return new("", RegisterResult.PhoneNumberExisted);
+            return new S2C_PlayerRegisterationReplyMsg("", RegisterResult.PhoneNumberExisted);
         }
 
         Require(Account.IsValidName(request.PlayerName) && request.Password != "", "no name or no password");
         Require(codes.Redeem(request.PhoneNumber, request.SMSCode) == SmsCodeActionResult.ProcessActionSuccess, "wrong SMS code");
+        return WithHash(request.Password, hash =>
+        {
+            Require(accounts.WithPhone(request.PhoneNumber) is null, "the number has just been registered");
+            var account = accounts.Open(PlayerType.Verified, request.PlayerName);
+            accounts.Save(account with { Phone = request.PhoneNumber, PasswordHash = hash });
+            var loginCode = accounts.LoginCodes.Issue(account.Id);
 
-        var account = accounts.Open(PlayerType.Verified, request.PlayerName);
-        accounts.Save(account with { Phone = request.PhoneNumber, PasswordHash = PasswordHash.Create(request.Password) });
-        var loginCode = accounts.LoginCodes.Issue(account.Id);
-
-        // The client goes on to the lobby without sending a sign-in.
-        Sections.SignIn(section, account.Id);
-        return new(loginCode, RegisterResult.Success);
+            // The client goes on to the lobby without sending a sign-in.
+            Sections.SignIn(section, account.Id);
+            return new S2C_PlayerRegisterationReplyMsg(loginCode, RegisterResult.Success);
+        });
     }
 
-    private S2C_ChangePassowrdReplyMsg ChangePassword(Section section, C2S_ChangePassowrdMsg request)
+    private Answer<S2C_ChangePassowrdReplyMsg> ChangePassword(Section section, C2S_ChangePassowrdMsg request)
     {
         Require(request.NewPassword != "", "no password");
-        var result = codes.Redeem(request.MobileNumber, request.SMSCode);
-        if (result == SmsCodeActionResult.ProcessActionSuccess)
+
+        // Its own reply rather than a failure: while the number is locked, it has no code that can be tried.
+        if (codes.IsLocked(request.MobileNumber))
         {
-            var account = accounts.WithPhone(request.MobileNumber) ?? throw new RefusedException("unknown number");
-            accounts.Save(account with { PasswordHash = PasswordHash.Create(request.NewPassword) });
-            accounts.LoginCodes.RevokeAll(account.Id);
+            if (section.CurrentLink.LogsLimit())
+            {
+                Core.Log.Info($"Refused {request.MessageId} ({section}, {section.CurrentLink.Origin}): too many wrong SMS codes");
+            }
+
+            return new S2C_ChangePassowrdReplyMsg(SmsCodeActionResult.NoCode);
         }
 
-        return new(result);
+        var result = codes.Redeem(request.MobileNumber, request.SMSCode);
+        if (result != SmsCodeActionResult.ProcessActionSuccess)
+        {
+            return new S2C_ChangePassowrdReplyMsg(result);
+        }
+
+        Require(accounts.WithPhone(request.MobileNumber) is not null, "unknown number");
+        return WithHash(request.NewPassword, hash =>
+        {
+            var account = accounts.WithPhone(request.MobileNumber) ?? throw new RefusedException("the number has just gone");
+            accounts.Save(account with { PasswordHash = hash });
+            accounts.LoginCodes.RevokeAll(account.Id);
+            return new S2C_ChangePassowrdReplyMsg(result);
+        });
     }
+
+    private static Answer<TReply> WithHash<TReply>(string password, Func<string, TReply> then) => Answer.After<TReply>(() =>
+    {
+        var hash = PasswordHash.Create(password);
+        return () => then(hash);
+    });
 }

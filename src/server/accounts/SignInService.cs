@@ -1,3 +1,4 @@
+using System.Net;
 using Korvani.GameNetwork;
 
 namespace Tramello.Server;
@@ -9,15 +10,19 @@ internal sealed class SignInService : Service
     private static readonly Money DemoRefillBelow = Money.From(100);
 
     private readonly Accounts accounts;
-    private readonly GuessLimit<string> passwordGuesses;
+    private readonly Guesses guesses;
+    private readonly Quota<Link> guestsPerLink;
+    private readonly Quota<IPAddress> guestsFromAddress;
 
     public SignInService(ServerCore core)
         : base(core)
     {
         accounts = core.Get<Accounts>();
-        passwordGuesses = new GuessLimit<string>(Time);
+        guesses = accounts.Guesses;
+        guestsPerLink = new Quota<Link>(core.Options.AccountLimits.GuestsPerLink, Time);
+        guestsFromAddress = new Quota<IPAddress>(core.Options.AccountLimits.GuestsFromAddress, Time);
         HandleSignedOut<C2S_RequestNewPlayerMsg, S2C_RequestNewPlayerReplyMsg>(OpenGuestAccount);
-        HandleSignedOut<C2S_CheckCredentialMsg, S2C_CheckCredentialReplyMsg>(CheckPassword);
+        HandleSignedOutSlowly<C2S_CheckCredentialMsg, S2C_CheckCredentialReplyMsg>(CheckPassword);
         HandleSignedOut<C2S_LoginMsg, S2C_LoginReplyMsg>(SignIn);
         Handle<C2S_LogoutMsg, S2C_LogoutReplyMsg>(SignOut);
     }
@@ -28,17 +33,27 @@ internal sealed class SignInService : Service
     private S2C_RequestNewPlayerReplyMsg OpenGuestAccount(Section section, C2S_RequestNewPlayerMsg request)
     {
         Require(request.Type is PlayerType.Demo or PlayerType.NotVerified, "not a kind of guest");
+        var link = section.CurrentLink;
+        if (!guestsPerLink.Allows(link) || !guestsFromAddress.Allows(link.Origin))
+        {
+            throw new LimitedException("too many new guests");
+        }
+
+        guestsPerLink.Use(link);
+        guestsFromAddress.Use(link.Origin);
         var name = (request.Type == PlayerType.Demo ? "Demo" : "Guest") + Core.Random.Next(GuestNumbers).ToString("D4");
         return new(accounts.LoginCodes.Issue(accounts.Open(request.Type, name).Id));
     }
 
-    private S2C_CheckCredentialReplyMsg CheckPassword(Section section, C2S_CheckCredentialMsg request)
+    private Answer<S2C_CheckCredentialReplyMsg> CheckPassword(Section section, C2S_CheckCredentialMsg request)
     {
-        var account = accounts.WithPhone(request.PhoneNumber);
-        Require(account?.PasswordHash is not null, "unknown number");
-        bool IsRight() => PasswordHash.Matches(request.Passwrod, account.PasswordHash);
-        Require(passwordGuesses.Try(request.PhoneNumber, IsRight), "wrong password, or too many tries");
-        return new(true, accounts.LoginCodes.Issue(account.Id));
+        var stored = accounts.WithPhone(request.PhoneNumber)?.PasswordHash;
+        return guesses.Check(section, request.PhoneNumber, request.Passwrod, stored, () =>
+        {
+            var account = accounts.WithPhone(request.PhoneNumber);
+            Require(account is not null && account.PasswordHash == stored, "the password has just changed");
+            return new S2C_CheckCredentialReplyMsg(true, accounts.LoginCodes.Issue(account.Id));
+        });
     }
 
     private S2C_LoginReplyMsg SignIn(Section section, C2S_LoginMsg request)

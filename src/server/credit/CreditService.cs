@@ -8,15 +8,11 @@ public sealed class CreditService : Service
     private static readonly float[] Packs = [10, 100, 300];
 
     private readonly Accounts accounts;
-    private readonly GuessLimit<long> guessesByPlayer;
-    private readonly GuessLimit<int> guessesAtCard;
 
     internal CreditService(ServerCore core)
         : base(core)
     {
         accounts = core.Get<Accounts>();
-        guessesByPlayer = new GuessLimit<long>(Time);
-        guessesAtCard = new GuessLimit<int>(Time);
         GiftCards = new GiftCards(Store);
         Store.Define("CREATE TABLE IF NOT EXISTS purchases (transaction_id TEXT PRIMARY KEY, account_id INTEGER NOT NULL)");
         Handle<C2S_RequestUserCreditMsg, S2C_RequestUserCreditReplyMsg>(
@@ -26,7 +22,7 @@ public sealed class CreditService : Service
                 return new(Ledger.Balance(section.AccountId).ToCredit());
             });
         Handle<C2S_AddCreditByIAPMsg, S2C_AddCreditByIAPReplyMsg>(RecordPurchase);
-        Handle<C2S_AddCreditByGiftCardMsg, S2C_AddCreditByGiftCardReplyMsg>(RedeemGiftCard);
+        HandleSlowly<C2S_AddCreditByGiftCardMsg, S2C_AddCreditByGiftCardReplyMsg>(RedeemGiftCard, (_, _) => null);
     }
 
     public GiftCards GiftCards { get; }
@@ -50,17 +46,18 @@ public sealed class CreditService : Service
         return new(true);
     }
 
-    private S2C_AddCreditByGiftCardReplyMsg RedeemGiftCard(Section section, C2S_AddCreditByGiftCardMsg card)
+    private Answer<S2C_AddCreditByGiftCardReplyMsg> RedeemGiftCard(Section section, C2S_AddCreditByGiftCardMsg card)
     {
         var account = accounts.Of(section);
         Require(account.Rights.AllowGiftCard, "the group may not use gift cards");
 
-        // Guest accounts are free, so a limit for each player alone would not protect a card.
-        bool IsGood() => guessesAtCard.Try(card.CardNumber, () => GiftCards.IsUnused(card.CardNumber, card.Password));
-        Require(guessesByPlayer.Try(account.Id, IsGood), "wrong or used card, or too many tries");
-
-        var credits = GiftCards.Redeem(card.CardNumber, account.Id);
-        Ledger.Book(account.Id, Money.From(credits), "gift card");
-        return new(true, credits);
+        // Guest accounts are free, so guesses are counted by where they come from, not by the player.
+        var stored = GiftCards.UnusedHash(card.CardNumber);
+        return accounts.Guesses.Check(section, $"gift card {card.CardNumber}", card.Password, stored, () =>
+        {
+            var credits = GiftCards.Redeem(card.CardNumber, account.Id) ?? throw new RefusedException("a used card");
+            Ledger.Book(account.Id, Money.From(credits), "gift card");
+            return new S2C_AddCreditByGiftCardReplyMsg(true, credits);
+        });
     }
 }

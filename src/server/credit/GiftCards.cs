@@ -39,14 +39,13 @@ public sealed class GiftCards
         return added == 1 ? card : Issue(credits);
     }
 
-    internal bool IsUnused(int number, string password) =>
-        store.Scalar<string>($"SELECT password_hash FROM gift_cards WHERE number = {number} AND redeemed_by IS NULL") is { } hash
-        && PasswordHash.Matches(password, hash);
+    /// <summary>The stored hash of an unused card's password; null for a used card or none.</summary>
+    internal string? UnusedHash(int number) =>
+        store.Scalar<string>($"SELECT password_hash FROM gift_cards WHERE number = {number} AND redeemed_by IS NULL");
 
-    /// <summary>Marks the card as used, and tells what it was worth.</summary>
-    internal int Redeem(int number, long accountId)
-    {
-        store.Execute($"UPDATE gift_cards SET redeemed_by = {accountId} WHERE number = {number}");
-        return store.Scalar<int>($"SELECT credits FROM gift_cards WHERE number = {number}");
-    }
+    /// <summary>Marks the card as used and tells what it was worth, or null when it has been used meanwhile.</summary>
+    internal int? Redeem(int number, long accountId) =>
+        store.Execute($"UPDATE gift_cards SET redeemed_by = {accountId} WHERE number = {number} AND redeemed_by IS NULL") == 1
+            ? store.Scalar<int>($"SELECT credits FROM gift_cards WHERE number = {number}")
+            : null;
 }

@@ -1,10 +1,23 @@
 namespace Tramello.Server;
 
 /// <summary>A text log of bounded size: when the file is full it becomes the one older file, and a new one begins.</summary>
-internal sealed class LogFile(string path, TimeProvider time)
+internal sealed class LogFile
 {
     private const long MaxBytes = 1024 * 1024;
     private const int MaxEntryLength = 4000;
+
+    private readonly string path;
+    private readonly TimeProvider time;
+
+    public LogFile(string path, TimeProvider time)
+    {
+        this.path = path;
+        this.time = time;
+
+        // Logs name players' numbers, and may have been left open to others by an earlier version.
+        OwnerOnly.Close(path);
+        OwnerOnly.Close(path + ".old");
+    }
 
     public void Append(string entry)
     {
@@ -17,7 +30,8 @@ internal sealed class LogFile(string path, TimeProvider time)
                 File.Move(path, path + ".old", overwrite: true);
             }
 
-            File.AppendAllText(path, $"{time.GetUtcNow():u} {text}\n", System.Text.Encoding.Default);
+            using var file = OwnerOnly.Append(path);
+            file.Write(System.Text.Encoding.UTF8.GetBytes($"{time.GetUtcNow():u} {text}\n"));
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {

@@ -56,13 +56,16 @@ public sealed class FishService : Service
         Handle<C2S_FishingSelfLockFireMsg, S2C_FishingSelfLockFireReplyMsg>(LockFire);
         Handle<C2S_FishingSelfKillFishMsg, S2C_FishingSelfKillFishReplyMsg>(Kill);
         Handle<C2S_FishingSelfFreezeMsg, S2C_FishingSelfFreezeReplyMsg>(Freeze);
-        Handle<C2S_FishingExitGameMsg, S2C_FishingExitGameReplyMsg>(Exit, _ => new(true));
+        Handle<C2S_FishingExitGameMsg, S2C_FishingExitGameReplyMsg>(Exit);
     }
 
     public IReadOnlyList<FishPool> Pools => pools;
 
     /// <summary>House players that join each room; for tests and tools, set within <see cref="ServerCore.Run"/>.</summary>
     public int HousePlayers { get; set; } = 1;
+
+    /// <summary>The longest freeze, in seconds, that one card may ask of the other seats.</summary>
+    public int LongestFreeze { get; set; } = FreezeTime;
 
     /// <summary>The return rate every client kills by; 50000 makes any hit on a fish that is no bomb kill.</summary>
     public int RtpSetting { get; set; } = DefaultRtpSetting;
@@ -206,7 +209,8 @@ public sealed class FishService : Service
         var (pool, location) = Find(section.AccountId);
         Require(pool is not null, "not in a fish room");
         Require(!IsInTide(pool), "a tide is running");
-        PushToOthers(pool, section.AccountId, new S2C_FishOtherFreezeMsg(pool.Id, location, 0, FreezeTime));
+        Require(request.FreezeTime >= 1 && request.FreezeTime <= LongestFreeze, "a freeze of no allowed length");
+        PushToOthers(pool, section.AccountId, new S2C_FishOtherFreezeMsg(pool.Id, location, 0, request.FreezeTime));
         return new(true);
     }
 

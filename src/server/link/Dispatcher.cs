@@ -7,26 +7,91 @@ internal sealed class Dispatcher(ServerCore core, FaultSwitches faults, Action<E
 {
     private const string Nothing = "null";
 
-    public void Receive(Link link, string text) => core.Turns.Take(() =>
+    /// <summary>Answers a frame. One whose answer needs a password hash is finished in a later turn, and the link waits.</summary>
+    public async Task ReceiveAsync(Link link, string text)
+    {
+        // A request that its client sends again on a new link waits for the first, so that it is answered once.
+        while (core.Turns.Take(() => link.Section?.Unfinished) is { } unfinished)
+        {
+            await unfinished;
+        }
+
+        if (core.Turns.Take(() => Begin(link, text)) is { } finishing)
+        {
+            await finishing;
+        }
+    }
+
+    private Task? Begin(Link link, string text)
     {
         // What was still buffered on a replaced link is being sent again on the new one.
         if (link.IsClosed || core.IsStopped || !IGameMessage.TryGetMessage<NetBaseMessage>(text, out var request)
             || request.MessageId == default)
         {
             link.Close();
-            return;
+            return null;
         }
 
         var fault = faults.Next(request.MessageId);
         if (fault?.Kind == FaultKind.DropBeforeBooking)
         {
             link.Close();
-            return;
+            return null;
         }
 
-        Deliver(link, Replay(link, request) ?? Answer(link, request, fault), fault);
+        if (Replay(link, request) is { } earlier)
+        {
+            Deliver(link, earlier, fault);
+            link.CountHandled();
+            return null;
+        }
+
+        Func<Func<IGameMessage>>? slow = null;
+        var reply = fault?.Kind switch
+        {
+            FaultKind.Answer => fault.Reply,
+            FaultKind.Refuse => Refuse(link, request),
+            _ when request.MessageId == NetMessageId.CheckSectionId => Attempt(link, request, () => CheckSection(link, request)),
+            _ => Attempt(link, request, () => Handle(link, request, out slow)) ?? (slow is null ? Refuse(link, request) : null),
+        };
+
+        if (slow is null)
+        {
+            Finish(link, request, reply, fault);
+            return null;
+        }
+
+        var section = link.Section!;
+        section.Unfinished = FinishLaterAsync(link, section, request, slow, fault);
+        return section.Unfinished;
+    }
+
+    private async Task FinishLaterAsync(
+        Link link, Section section, NetBaseMessage request, Func<Func<IGameMessage>> slow, Fault? fault)
+    {
+        var then = await core.Hashing.Run(slow);
+        core.Turns.Take(() =>
+        {
+            section.Unfinished = null;
+            if (!core.IsStopped)
+            {
+                Finish(link, request, Attempt(link, request, then) ?? Refuse(link, request), fault);
+            }
+        });
+    }
+
+    private void Finish(Link link, NetBaseMessage request, IGameMessage? reply, Fault? fault)
+    {
+        var exchange = new Exchange(request, new NetBaseMessage(request.MessageId.ReplyId(), reply?.ToString() ?? Nothing));
+        if (request.MessageId != NetMessageId.CheckSectionId)
+        {
+            link.Section?.LastExchange = exchange;
+        }
+
+        tap(exchange);
+        Deliver(link, exchange.Reply, fault);
         link.CountHandled();
-    });
+    }
 
     /// <summary>The earlier reply, when this is the request that the section's last link broke on.</summary>
     private static NetBaseMessage? Replay(Link link, NetBaseMessage request)
@@ -40,35 +105,17 @@ internal sealed class Dispatcher(ServerCore core, FaultSwitches faults, Action<E
         return section.LastExchange?.Request == request ? section.LastExchange.Reply : null;
     }
 
-    private NetBaseMessage Answer(Link link, NetBaseMessage request, Fault? fault)
-    {
-        var isSectionCheck = request.MessageId == NetMessageId.CheckSectionId;
-        var reply = fault?.Kind switch
-        {
-            FaultKind.Answer => fault.Reply,
-            FaultKind.Refuse => Refuse(link, request),
-            _ when isSectionCheck => Attempt(link, request, () => CheckSection(link, request)),
-            _ => Attempt(link, request, () => Handle(link, request)) ?? Refuse(link, request),
-        };
-
-        var exchange = new Exchange(request, new NetBaseMessage(request.MessageId.ReplyId(), reply?.ToString() ?? Nothing));
-        if (!isSectionCheck)
-        {
-            link.Section?.LastExchange = exchange;
-        }
-
-        tap(exchange);
-        return exchange.Reply;
-    }
-
     private S2C_CheckSectionIdReplyMsg CheckSection(Link link, NetBaseMessage request) =>
         core.Sections.Check(link, request.Open<C2S_CheckSectionIdMsg>()?.SectionCode ?? throw new RefusedException("unreadable"));
 
-    private IGameMessage Handle(Link link, NetBaseMessage request)
+    /// <summary>The reply now; or null, and the slow part of the answer, whose outcome then gives the reply.</summary>
+    private IGameMessage? Handle(Link link, NetBaseMessage request, out Func<Func<IGameMessage>>? slow)
     {
         var section = link.Section ?? throw new RefusedException("no section check yet");
         var handler = core.Handlers.GetValueOrDefault(request.MessageId) ?? throw new RefusedException("unknown request");
-        return handler.Answer(section, request);
+        var answer = handler.Answer(section, request);
+        slow = answer.Slow;
+        return answer.Now;
     }
 
     private IGameMessage? Refuse(Link link, NetBaseMessage request) =>
@@ -84,7 +131,10 @@ internal sealed class Dispatcher(ServerCore core, FaultSwitches faults, Action<E
         }
         catch (RefusedException refused)
         {
-            core.Log.Info($"Refused {request.MessageId} ({link.Section}): {refused.Message}");
+            if (refused is not LimitedException || link.LogsLimit())
+            {
+                core.Log.Info($"Refused {request.MessageId} ({link.Section}, {link.Origin}): {refused.Message}");
+            }
         }
         catch (Exception failure)
         {

@@ -14,19 +14,25 @@ internal sealed class Link
     private const int MaxQueuedFrames = 4096;
 
     private static readonly TimeSpan SilenceLimit = TimeSpan.FromSeconds(30);
+    private static readonly TimeSpan LimitLogPeriod = TimeSpan.FromMinutes(1);
 
     private readonly Socket socket;
+    private readonly TimeProvider time;
     private readonly int clientPort;
     private readonly ITimer silence;
     private readonly Channel<byte[]> outbox = Channel.CreateBounded<byte[]>(MaxQueuedFrames);
     private volatile bool isClosed;
     private long sent;
     private long handled;
+    private DateTimeOffset limitLoggedUntil;
 
     public Link(Socket socket, TimeProvider time)
     {
         this.socket = socket;
-        clientPort = ((IPEndPoint)socket.RemoteEndPoint!).Port;
+        this.time = time;
+        var client = (IPEndPoint)socket.RemoteEndPoint!;
+        clientPort = client.Port;
+        Origin = OriginOf(client.Address);
         silence = time.CreateTimer(_ => Close(), null, SilenceLimit, Timeout.InfiniteTimeSpan);
         Send(Frame.Greeting);
     }
@@ -36,8 +42,24 @@ internal sealed class Link
 
     public bool IsClosed => isClosed;
 
-    /// <summary>Hands each frame to <paramref name="receive"/> until the link closes, for whatever reason.</summary>
-    public async Task ServeAsync(SslStreamCertificateContext certificate, Action<string> receive)
+    /// <summary>Where the link comes from, as limits count it: the client's IPv4 address, or its IPv6 /64 network.</summary>
+    public IPAddress Origin { get; }
+
+    /// <summary>Whether to log a refusal by a limit: only the first of each minute, so that a flood does not fill the log.</summary>
+    public bool LogsLimit()
+    {
+        var now = time.GetUtcNow();
+        if (now < limitLoggedUntil)
+        {
+            return false;
+        }
+
+        limitLoggedUntil = now + LimitLogPeriod;
+        return true;
+    }
+
+    /// <summary>Hands each frame to <paramref name="receive"/>, once the one before is done, until the link closes.</summary>
+    public async Task ServeAsync(SslStreamCertificateContext certificate, Func<string, Task> receive)
     {
         try
         {
@@ -50,7 +72,7 @@ internal sealed class Link
             while (await frames.ReadAsync() is { } text)
             {
                 silence.Change(SilenceLimit, Timeout.InfiniteTimeSpan);
-                receive(text);
+                await receive(text);
             }
         }
         catch (Exception failure) when (IsLinkFailure(failure))
@@ -83,6 +105,23 @@ internal sealed class Link
         isClosed = true;
         outbox.Writer.TryComplete();
         socket.Dispose();
+    }
+
+    private static IPAddress OriginOf(IPAddress address)
+    {
+        if (address.IsIPv4MappedToIPv6)
+        {
+            return address.MapToIPv4();
+        }
+
+        if (address.AddressFamily != AddressFamily.InterNetworkV6)
+        {
+            return address;
+        }
+
+        var network = address.GetAddressBytes();
+        Array.Clear(network, network.Length / 2, network.Length / 2);
+        return new IPAddress(network);
     }
 
     private static bool IsLinkFailure(Exception failure) =>

@@ -26,9 +26,15 @@ public sealed class Section
 
     internal Link? Link { get; set; }
 
+    /// <summary>Where its link comes from. A request always comes on a link, so in a handler there is one.</summary>
+    internal Link CurrentLink => Link ?? throw new RefusedException("no link");
+
     internal Alarm? Expiry { get; set; }
 
     internal Exchange? LastExchange { get; set; }
+
+    /// <summary>A request whose answer is waiting for a password hash, until it is answered.</summary>
+    internal Task? Unfinished { get; set; }
 
     /// <summary>True from a resumption until the next request, which may be one whose reply was lost with the old link.</summary>
     internal bool AwaitsResend { get; set; }

@@ -17,6 +17,9 @@ internal static class ServerCertificate
             OwnerOnly.WriteFile(path, Create());
         }
 
+        // It holds the server's private key.
+        OwnerOnly.Close(path);
+
         var certificate = X509CertificateLoader.LoadPkcs12FromFile(path, password: null);
         return SslStreamCertificateContext.Create(certificate, additionalCertificates: null, offline: true);
     }

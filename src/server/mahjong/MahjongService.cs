@@ -93,8 +93,9 @@ public sealed class MahjongService : Service
             $"SELECT credit_base, horse_count FROM mahjong_games WHERE id = {player.OpenGame}",
             row => (CreditBase: row.GetInt32(0), HorseCount: row.GetInt32(1)));
 
-        // A start sent again, when its reply was lost, is the same hand as long as nothing has been booked on it.
-        var isRepeat = player.LastRecord is null && open == (request.CreditBase, request.HorseCount);
+        // A start sent again, when its reply was lost, is the same hand as long as nothing has been booked on it and its
+        // penalty stands: every hand clears its penalty when it ends, so a hand drawn without a record is not reopened.
+        var isRepeat = player.LastRecord is null && player.Penalty == penalty && open == (request.CreditBase, request.HorseCount);
         var game = isRepeat ? player.OpenGame : Store.Insert($"""
             INSERT INTO mahjong_games (account_id, credit_base, horse_count, started_at)
             VALUES ({account}, {request.CreditBase}, {request.HorseCount}, {Time.GetUtcNow()})

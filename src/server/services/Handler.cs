@@ -5,17 +5,23 @@ namespace Tramello.Server;
 /// <summary>A service's answer to one request id, with the message types erased. A null refusal is read as nothing.</summary>
 internal sealed record Handler(
     NetMessageId RequestId,
-    Func<Section, NetBaseMessage, IGameMessage> Answer,
+    Func<Section, NetBaseMessage, Answer<IGameMessage>> Answer,
     Func<Section, NetBaseMessage, IGameMessage?> Refuse)
 {
-    public static Handler Of<TRequest, TReply>(Func<Section, TRequest, TReply> answer, Func<Section, TRequest, TReply?> refusal)
+    /// <param name="answer">Does the work and gives the reply.</param>
+    /// <param name="refusal">The reply when the request is refused; null for a blank one.</param>
+    /// <param name="isFlagAnAnswer">Whether a false flag is an answer in its own right, so that a blank refusal is nothing.</param>
+    public static Handler Of<TRequest, TReply>(
+        Func<Section, TRequest, Answer<TReply>> answer, Func<Section, TRequest, TReply?> refusal, bool isFlagAnAnswer = false)
         where TRequest : Request<TReply>
         where TReply : IGameMessage
     {
         return new Handler(
             Blank<TRequest>().MessageId,
-            (section, envelope) => answer(section, envelope.Open<TRequest>() ?? throw new RefusedException("unreadable")),
-            (section, envelope) => refusal(section, envelope.Open<TRequest>() ?? Blank<TRequest>()) ?? BlankRefusal<TReply>());
+            (section, envelope) => answer(section, envelope.Open<TRequest>() ?? throw new RefusedException("unreadable"))
+                .As<IGameMessage>(reply => reply),
+            (section, envelope) => refusal(section, envelope.Open<TRequest>() ?? Blank<TRequest>())
+                ?? (isFlagAnAnswer ? null : BlankRefusal<TReply>()));
     }
 
     // A blank reply without the flag would read as success, or as a credit of 0.

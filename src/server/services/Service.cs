@@ -74,6 +74,15 @@ public abstract class Service(ServerCore core)
         where TRequest : Request<TReply>
         where TReply : IGameMessage
     {
+        HandleSlowly<TRequest, TReply>((section, request) => answer(section, request), refusal);
+    }
+
+    /// <summary>Like <c>Handle</c>, for a request whose answer may need a password hash first.</summary>
+    protected void HandleSlowly<TRequest, TReply>(
+        Func<Section, TRequest, Answer<TReply>> answer, Func<Section, TRequest, TReply?> refusal)
+        where TRequest : Request<TReply>
+        where TReply : IGameMessage
+    {
         Add(Handler.Of(
             (section, request) => section.IsSignedIn ? answer(section, request) : throw new RefusedException("not signed in"),
             refusal));
@@ -85,7 +94,24 @@ public abstract class Service(ServerCore core)
         where TRequest : Request<TReply>
         where TReply : IGameMessage
     {
+        HandleSignedOutSlowly<TRequest, TReply>((section, request) => answer(section, request), refusal);
+    }
+
+    /// <summary>Like <c>HandleSignedOut</c>, for a request whose answer may need a password hash first.</summary>
+    protected void HandleSignedOutSlowly<TRequest, TReply>(
+        Func<Section, TRequest, Answer<TReply>> answer, Func<Section, TReply>? refusal = null)
+        where TRequest : Request<TReply>
+        where TReply : IGameMessage
+    {
         Add(Handler.Of(answer, (section, _) => refusal?.Invoke(section)));
+    }
+
+    /// <summary>Like <c>HandleSignedOut</c>, for a question whose false is an answer too: a refusal reads as nothing.</summary>
+    protected void HandleSignedOutQuestion<TRequest, TReply>(Func<Section, TRequest, TReply> answer)
+        where TRequest : Request<TReply>
+        where TReply : IGameMessage
+    {
+        Add(Handler.Of<TRequest, TReply>((section, request) => answer(section, request), (_, _) => default, isFlagAnAnswer: true));
     }
 
     protected Alarm After(TimeSpan delay, Action work) => new(core, delay, work);

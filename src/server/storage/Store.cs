@@ -15,7 +15,12 @@ public sealed class Store : IDisposable
     public Store(string folder, bool flushToDisk = true)
     {
         OwnerOnly.CreateFolder(folder);
-        var source = new SqliteConnectionStringBuilder { DataSource = Path.Combine(folder, "server.db"), Pooling = false };
+        var database = Path.Combine(folder, "server.db");
+
+        // SQLite gives its journal files the mode of the database, so they are the owner's alone as the database is.
+        OwnerOnly.Append(database).Dispose();
+        Array.ForEach([database, database + "-wal", database + "-shm"], OwnerOnly.Close);
+        var source = new SqliteConnectionStringBuilder { DataSource = database, Pooling = false };
         connection = new SqliteConnection(source.ToString());
         connection.Open();
         Define("PRAGMA journal_mode = WAL");

@@ -66,10 +66,11 @@ public sealed class AccountTests : IDisposable
     }
 
     [Theory]
-    [InlineData(4, 299, SmsCodeActionResult.ProcessActionSuccess)]
-    [InlineData(5, 0, SmsCodeActionResult.NoCode)]
+    [InlineData(2, 299, SmsCodeActionResult.ProcessActionSuccess)]
+    [InlineData(3, 0, SmsCodeActionResult.NoCode)]
     [InlineData(0, 300, SmsCodeActionResult.NoCode)]
-    public void An_sms_code_lasts_five_minutes_five_tries_and_one_use(int wrongTries, int seconds, SmsCodeActionResult result)
+    public void An_sms_code_lasts_five_minutes_and_one_use_and_its_number_three_wrong_tries(
+        int wrongTries, int seconds, SmsCodeActionResult result)
     {
         var player = Registered(server);
         var client = server.Connect();

@@ -1,3 +1,4 @@
+using System.Net;
 using Korvani.GameNetwork;
 
 namespace Tramello.Server.Tests;
@@ -10,9 +11,9 @@ public sealed record TestPlayer(TestClient Client, long Id, string LoginCode)
 
     public float Credit => Client.Send(new C2S_RequestUserCreditMsg(0)).ServerCredit;
 
-    public static TestPlayer Guest(TestServer server, PlayerType type = PlayerType.NotVerified)
+    public static TestPlayer Guest(TestServer server, PlayerType type = PlayerType.NotVerified, IPAddress? from = null)
     {
-        var client = server.Connect();
+        var client = server.Connect(from);
         var code = client.Send(new C2S_RequestNewPlayerMsg(type)).AuthCode;
         Assert.Equal(LoginResult.Success, client.Send(new C2S_LoginMsg(code, type)).Result);
         return Of(server, client, code);

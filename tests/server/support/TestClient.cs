@@ -1,4 +1,7 @@
 using System.Collections.Concurrent;
+using System.Net;
+using System.Net.Security;
+using System.Net.Sockets;
 using Korvani.GameNetwork;
 
 namespace Tramello.Server.Tests;
@@ -12,9 +15,12 @@ public sealed class TestClient : IDisposable
     private readonly BlockingCollection<string> replies = [];
     private readonly ConcurrentQueue<NetBaseMessage> pushes = [];
 
-    public TestClient(ServerAddress server)
+    /// <param name="server">The server to connect to.</param>
+    /// <param name="from">A loopback address other than the usual, to stand for another machine.</param>
+    public TestClient(ServerAddress server, IPAddress? from = null)
     {
-        link = Task.Run(() => NetConnector.ConnectAsync(server, _ => { })).Result ?? throw new IOException("No connection.");
+        link = Task.Run(() => from is null ? NetConnector.ConnectAsync(server, _ => { }) : ConnectAsync(server, from)).Result
+            ?? throw new IOException("No connection.");
         link.OnRecieveMsg += Receive;
         link.OnDisconnect += replies.CompleteAdding;
         link.Listen();
@@ -72,6 +78,20 @@ public sealed class TestClient : IDisposable
     }
 
     public void Dispose() => link.Close();
+
+    private static async Task<Messager?> ConnectAsync(ServerAddress server, IPAddress from)
+    {
+        var socket = new Socket(SocketType.Stream, ProtocolType.Tcp) { NoDelay = true };
+        socket.Bind(new IPEndPoint(from, 0));
+        await socket.ConnectAsync(IPAddress.Loopback, server.Port);
+        var stream = new SslStream(new NetworkStream(socket, ownsSocket: true));
+        await stream.AuthenticateAsClientAsync(new SslClientAuthenticationOptions
+        {
+            TargetHost = server.Host,
+            RemoteCertificateValidationCallback = (_, certificate, _, _) => certificate?.GetCertHashString() == server.Pin,
+        });
+        return new Messager(stream, _ => { });
+    }
 
     private void Receive(string text)
     {

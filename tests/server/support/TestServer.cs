@@ -1,3 +1,4 @@
+using System.Net;
 using Microsoft.Extensions.Time.Testing;
 
 namespace Tramello.Server.Tests;
@@ -9,8 +10,14 @@ public sealed class TestServer : IDisposable
 
     private readonly List<TestClient> clients = [];
     private readonly List<Exception> failures = [];
+    private readonly Func<ServerOptions, ServerOptions> setUp;
 
-    public TestServer() => Server = Start();
+    /// <param name="setUp">Changes the options of the server, for a test of a setting.</param>
+    public TestServer(Func<ServerOptions, ServerOptions>? setUp = null)
+    {
+        this.setUp = setUp ?? (options => options);
+        Server = Start();
+    }
 
     public string Folder { get; } = Directory.CreateTempSubdirectory("tramello-server-").FullName;
 
@@ -25,9 +32,10 @@ public sealed class TestServer : IDisposable
     public List<string> Warnings { get; } = [];
 
     /// <summary>A client that has passed the section check.</summary>
-    public TestClient Connect()
+    /// <param name="from">A loopback address other than the usual, to stand for another machine.</param>
+    public TestClient Connect(IPAddress? from = null)
     {
-        var client = new TestClient(Server.Address);
+        var client = new TestClient(Server.Address, from);
         client.CheckSection();
         clients.Add(client);
         return client;
@@ -85,7 +93,7 @@ public sealed class TestServer : IDisposable
 
     private LocalServer Start()
     {
-        var server = LocalServer.Start(new() { Folder = Folder, Port = 0, Time = Time, Seed = 1, FlushToDisk = false });
+        var server = LocalServer.Start(setUp(new() { Folder = Folder, Port = 0, Time = Time, Seed = 1, FlushToDisk = false }));
         server.Core.Log.Failed += failures.Add;
         server.Core.Log.Warned += Warnings.Add;
         return server;

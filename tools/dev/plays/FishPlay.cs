@@ -111,7 +111,12 @@ public sealed class FishPlay(Rig rig) : Play(rig)
         Shot("freeze", after: 1);
         TourLock();
 
-        CallUp(31);
+        // The lock's bullets may already have killed a free-game fish of the room's own.
+        if (!Data.isSelectingFreegame)
+        {
+            CallUp(31);
+        }
+
         Rig.WaitUntil(() => Rig.Sees("Middle/FreeGameSelect"), LongestRound, "the free-game offer");
         Shot("free-game-offer", after: 0.6f);
         Rig.Click("Middle/FreeGameSelect/Panel/02");

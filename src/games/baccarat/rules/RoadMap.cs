@@ -245,7 +245,14 @@ public sealed class RoadMap
         var k = road.Offset;
         if (e.Cell == 0)
         {
-            return At(totalBigRouteColumnNum, e.Column - 1 - k) != At(totalBigRouteColumnNum, e.Column - 1) ? RouteMark.Blue : RouteMark.Red;
+            var top = At(totalBigRouteColumnNum, e.Column - 1 - k) != At(totalBigRouteColumnNum, e.Column - 1) ? RouteMark.Blue : RouteMark.Red;
+            // A fresh column cannot have run straight down yet; the mark says something was placed out of turn.
+            if (top == RouteMark.Blue && road.Road == RouteType.mike && e.StraightDown[k])
+            {
+                Log.Info($"Error>>>{e.Column};{e.Cell}");
+            }
+
+            return top;
         }
 
         var (r, s) = (e.GetTrueColumn(), e.GetTrueCell());

@@ -79,7 +79,12 @@ public sealed partial class BetControl
         var index = cardType switch { CardType.PlayerCard_1 => 0, CardType.PlayerCard_2 => 1, _ => -1 };
         if (index >= 0 && index < betChipLists.Count)
         {
-            acc.PlayAudioClip(AudioClipControl.BetOut);
+            // A busted hand's chip has already gone, and went with its sound.
+            if (!betChipLists[index].IsAnimating)
+            {
+                acc.PlayAudioClip(AudioClipControl.BetOut);
+            }
+
             betChipLists[index].Hidden();
         }
     }

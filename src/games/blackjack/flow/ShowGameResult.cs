@@ -11,6 +11,7 @@ public sealed partial class ShowGameResult : Component
 
     private const float pokerSpace = 20;
     private const float pokerWidthSpace = 114;
+    private const float pokerHeightSpace = 70;
     private const float pokerInitPx_p1 = 165;
     private const float pokerInitPx_p2 = -135;
     private const int pcColumnCount = 5;
@@ -209,7 +210,7 @@ public sealed partial class ShowGameResult : Component
             _ when ri!.splitCard => (splitCardPxSpace, pokerInitPx_p1, pcColumnCount),
             _ => (Step, a * (shown - 1), pcColumnCount),
         };
-        Bubble(owner)?.SetPosition(x0, pokerWidth, pokerHeight);
+        Bubble(owner)?.SetPosition(x0, pokerWidth - pokerWidthSpace, pokerHeight - pokerHeightSpace);
         for (var i = 0; i < k - 1; i++)
         {
             cards[i].SetPosition(new Vector2(X(i), 0));

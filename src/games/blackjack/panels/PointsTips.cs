@@ -31,10 +31,10 @@ public sealed class PointsTips : Component
     /// <summary>The split or insurance question, which stays until it is taken away.</summary>
     public required Template<TextTips> TextTipsRef_2 { get; init; }
 
-    /// <summary>Over the top left corner of a hand's first card, which lies at x.</summary>
+    /// <summary>Ends just inside the left edge of a card of this size at x, near its top.</summary>
     public void SetPosition(float x, float cardWidth, float cardHeight)
     {
-        Node.Position = new Vector2(x - cardWidth / 2 + Node.Width / 2, cardHeight / 2 + Node.Height / 2 + 6);
+        Node.Position = new Vector2(x - (Node.Width / 2 + cardWidth / 2) + 5, cardHeight / 2 - Node.Height / 2 - 15);
         Node.BringToFront();
     }
 

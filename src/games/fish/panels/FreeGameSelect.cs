@@ -45,7 +45,7 @@ public sealed class FreeGameSelect : Component
         {
             var offer = FreeGameOffers.Offer(gameRunningData.freeGameTypeIndex, i);
             bulletCountText[i].Text = offer.Bullets.ToString(CultureInfo.InvariantCulture);
-            multiplierText[i].Text = "x" + offer.Multiplier.ToString(CultureInfo.InvariantCulture);
+            multiplierText[i].Text = offer.Multiplier.ToString(CultureInfo.InvariantCulture);
             var sender = button[i].Node;
             button[i].WhenClicked(() => OnFreegameSelected(sender));
         }

@@ -59,7 +59,7 @@ public sealed class GameButtonControl : Component
     {
         var text = type == ButtonType.Freeze ? freezeCountText : lockCountText;
         text.Text = count.ToString(CultureInfo.InvariantCulture);
-        text.Node.Get<Animator>()?.Restart();
+        text.Node.Get<Animator>()?.Play(CountLooks.Pop);
         UpdateGameBtnState(type);
     }
 

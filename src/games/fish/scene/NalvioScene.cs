@@ -24,6 +24,9 @@ public static class NalvioScene
     /// <summary>A creature is drawn a little longer than its round reach is wide.</summary>
     private const float LengthPerRadius = 2.3f;
 
+    private const float WinNumberSeconds = 1.3f;
+    private const float CoinHopSeconds = 0.4f;
+
     private static readonly TextStyle Number = Theme.Amount with { Size = 40, Color = Theme.Gold, Outline = new Outline(Theme.Ink, 4) };
     private static readonly TextStyle Value = Theme.Amount with { Size = 34, Color = Theme.Cream, Outline = new Outline(Theme.Ink, 4) };
 
@@ -271,7 +274,7 @@ public static class NalvioScene
         var credit = plate.Label("Value", Number, "0").Stretched(new Insets(14, 8, 14, 8));
         credit.Node.Rotation = upright;
         var pulse = new Animation(0.4f).Scale(credit, (0, 1), (0.15f, 1.18f, Ease.OutQuad), (0.4f, 1));
-        var creditAni = credit.Node.Attach(new Animator().With("Idle", new Animation(0.1f)).With("Pulse", pulse).On("Pulse", "Pulse"));
+        var creditAni = credit.Node.Attach(new Animator().With(CountLooks.Idle, new Animation(0.1f)).With(CountLooks.Pulse, pulse));
 
         var buttons = parent.Child("Buttons");
         var minus = buttons.RoundButton("Down", Theme.SecondaryButton, icon: Icons.Minus, silent: true).Sized(92).At(-232, -40);
@@ -284,6 +287,9 @@ public static class NalvioScene
             Template_winDigit = new(layer => WinNumber(layer, own: true)),
             Template_winDigitOther = new(layer => WinNumber(layer, own: false)),
             FlightLayer = flights,
+            NumberDuration = WinNumberSeconds,
+            Curve_OffsetY = new((0, 0), (0.7f, 70, Ease.OutCubic), (1, 80)),
+            Curve_Alpha = new((0, 1), (0.7f, 1), (1, 0)),
         });
         var high = seat.Child("HighScore");
         high.Rotation = upright;
@@ -323,7 +329,11 @@ public static class NalvioScene
     private static Node CoinNode(Node parent)
     {
         var coin = parent.Image("Coin", SeaArt.Coin).Sized(64).Node;
-        coin.Attach(new FlyingCoin());
+        coin.Attach(new FlyingCoin
+        {
+            Duration = CoinHopSeconds,
+            Curve_OffsetY = new((0, 0), (0.5f, 60, Ease.OutQuad), (1, 0, Ease.InQuad)),
+        });
         var spin = new Animation(0.5f) { Loops = true }.ScaleX(coin, (0, 1), (0.25f, 0.2f), (0.5f, 1));
         coin.Attach(new Animator().With("Spin", spin));
         return coin;
@@ -406,7 +416,7 @@ public static class NalvioScene
         var badge = button.Node.Image("Badge", Theme.SecondaryButton.Round).Sized(50).At(46, -44);
         var count = badge.Node.Label("Count", Theme.Strong with { Size = 26 }, "0").Sized(44, 36);
         var pop = new Animation(0.35f).Scale(badge, (0, 1), (0.12f, 1.35f, Ease.OutQuad), (0.35f, 1));
-        count.Node.Attach(new Animator().With("Idle", new Animation(0.1f)).With("Pop", pop).On("Pop", "Pop"));
+        count.Node.Attach(new Animator().With(CountLooks.Idle, new Animation(0.1f)).With(CountLooks.Pop, pop));
         return (button, fill, count);
     }
 

@@ -176,7 +176,7 @@ public sealed class FishPlayer : Component
         yield return Wait.Seconds(WinReleaseSeconds);
         WinCredit -= lastWinCredit;
         SetCreditText();
-        creditTextAni.Restart();
+        creditTextAni.Play(CountLooks.Pulse);
     }
 
     protected override void OnCreate()

@@ -176,8 +176,10 @@ public sealed class ScrollCenterPage : Component
         }
     }
 
+    /// <summary>Closes the previews first: a card may be bound to another table by the time it comes to rest.</summary>
     public void MoveToItem(ScrollChildItem item, float wait)
     {
+        OnScrollMove();
         Stop(Centring);
         isScrollEnd = false;
         Run(Centre(item, wait), Centring);

@@ -43,7 +43,7 @@ public sealed class ScrollChildItem : Component
     public void Bind(int index)
     {
         ID = index;
-        IdText.Text = HoldemText.Whole(index + 1);
+        IdText.Text = HoldemText.Whole(index);
         if (gmData.tableInfo is { } tables && index < tables.Length)
         {
             var shown = ChairsOf(tables[index].MaxPlayerCount);
@@ -64,7 +64,6 @@ public sealed class ScrollChildItem : Component
         OnScrollClick();
         if (Math.Abs(Node.WorldPosition.X) > CentreReach)
         {
-            scrollPage.OnScrollMove();
             scrollPage.MoveToItem(this, 0);
         }
     }

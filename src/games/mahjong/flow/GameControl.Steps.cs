@@ -62,9 +62,19 @@ public sealed partial class GameControl
             case { Action: GameAction.Peng or GameAction.DianGang }:
                 yield return Wait.For(Claim(seat, step.Action));
                 break;
+            case KongCall:
+                SetState(PlayingState.OtherThinkMingGang);
+                audioSound.PlayOneShot(MahjongSounds.Claim);
+                break;
             case { Action: GameAction.AnGang or GameAction.MingGang }:
                 SetState(PlayingState.MingGangConfirm);
-                audioSound.PlayOneShot(MahjongSounds.Claim);
+
+                // An added kong's sound came with its call, before the others could rob it.
+                if (step.Action == GameAction.AnGang)
+                {
+                    audioSound.PlayOneShot(MahjongSounds.Claim);
+                }
+
                 seat.PlayerActionAudio(step.Action);
                 seat.UpdateLayouts(table.GetPlayer(step.Seat));
                 yield return Wait.Seconds(ClaimSeconds);
@@ -215,13 +225,6 @@ public sealed partial class GameControl
                 question.Answer = buttons.SelectedAction;
                 buttons.Node.Destroy();
                 humanClaim = question.Kind == QuestionKind.Claim ? question.Answer : GameAction.Pass;
-                if (question.Answer == GameAction.MingGang)
-                {
-                    // The kong is called before the others may rob it.
-                    SetState(PlayingState.OtherThinkMingGang);
-                    audioSound.PlayOneShot(MahjongSounds.Claim);
-                }
-
                 if (question.Kind == QuestionKind.OwnDraw)
                 {
                     yield return Wait.Seconds(0.5f);

@@ -41,7 +41,7 @@ public sealed partial class GameControl : Component
 
     public required Image WallBadge { get; init; }
 
-    /// <summary>The wall badge, and the table, by the human's streak of kept deals.</summary>
+    /// <summary>The wall badge, and the table, by the human's streak of deals.</summary>
     public required Picture[] mjStandSprList { get; init; }
 
     public required Image mjTableBg { get; init; }

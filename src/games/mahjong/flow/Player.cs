@@ -95,7 +95,7 @@ public sealed class Player : Component
     public void ShowScore(float amount)
     {
         var label = ScoreTemplate.Instantiate(PopUps);
-        label.Text = (amount > 0 ? "+" : "") + amount.ToString("G", CultureInfo.InvariantCulture);
+        label.Text = amount.ToString("G", CultureInfo.InvariantCulture);
         label.Color = amount >= 0 ? Theme.Gold : Theme.Bad;
         label.Node.Position = new(0, -70);
         label.Node.MoveTo(new(0, 10), PopUpSeconds, Ease.OutQuad);

@@ -118,6 +118,7 @@ public sealed class GameSummary : Component
         horseImage.Picture = jiangMaSprList[winHorseCount > 0 ? 0 : 1];
         HDLYText.Node.Active = false;
         const float Pitch = 68;
+        const float PickedRise = 50;
         foreach (var (tile, i) in horseList.Select((tile, i) => (tile, i)))
         {
             var view = Mahjong.Build(HorseRow, $"Horse{i}");
@@ -127,7 +128,7 @@ public sealed class GameSummary : Component
                 MjSize.SMALL_MEDIUM_SMALL, isCanClick: false);
             if (isPicked)
             {
-                view.Node.Position += new Vector2(0, 20);
+                view.Node.Position += new Vector2(0, PickedRise);
                 view.SetMahjongGray();
                 if (winHorseList?.Exists(won => won.Id == tile.Id) ?? false)
                 {

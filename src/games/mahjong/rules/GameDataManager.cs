@@ -49,7 +49,7 @@ public sealed class GameDataManager
 
     public GameAction GameEndAction { get; private set; }
 
-    /// <summary>The human's streak of kept deals, 0 to 3; it picks the colours of the table and the tile backs.</summary>
+    /// <summary>The hands in a row the human deals, 1 to 3, else 0; it picks the colours of the table and the tile backs.</summary>
     public int winGameCount { get; set; }
 
     public PlayerMahjongData GetPlayer(MjDirection dir) => PlayerData[(int)dir];

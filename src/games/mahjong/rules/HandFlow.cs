@@ -22,6 +22,9 @@ public enum QuestionKind
 /// <summary>A moment of a hand: something that happened, which the table shows, or a question to the human.</summary>
 public record HandStep(GameAction Action, MjDirection Seat, MahjongData? Tile = null);
 
+/// <summary>An added kong called, before the other seats may rob it.</summary>
+public sealed record KongCall(MjDirection Seat, MahjongData Tile) : HandStep(GameAction.MingGang, Seat, Tile);
+
 public sealed record Question(QuestionKind Kind, MjDirection Seat, List<GameAction> Offer, MahjongData? Tile, bool IsRobbingKong)
     : HandStep(GameAction.Pass, Seat, Tile)
 {
@@ -126,6 +129,7 @@ public sealed class HandFlow
                         yield return new HandStep(GameAction.AnGang, seat, turn.ChosenTile);
                         continue;
                     case GameAction.MingGang:
+                        yield return new KongCall(seat, turn.ChosenTile!);
                         foreach (var step in AskClaims(turn.ChosenTile!, isRobbing: true))
                         {
                             yield return step;
@@ -207,11 +211,10 @@ public sealed class HandFlow
     private void StartHand()
     {
         // The first hand is the human's to deal; then the first winner deals, and after a drawn hand the dealer stays.
-        // The streak counts the deals the human has kept, so the first hand starts it at 0.
-        var isKept = !firstGame && WinnerList.Count > 0 && WinnerList[0] == MjDirection.DOWN;
+        // The streak counts the hands in a row the human deals, the first one included.
         dealer = firstGame ? MjDirection.DOWN : WinnerList.Count > 0 ? WinnerList[0] : dealer;
         firstGame = false;
-        Table.winGameCount = isKept ? Math.Min(Table.winGameCount + 1, 3) : dealer == MjDirection.DOWN ? Table.winGameCount : 0;
+        Table.winGameCount = dealer == MjDirection.DOWN ? Math.Min(Table.winGameCount + 1, 3) : 0;
         Table.CurrentDirection = dealer;
         foreach (var seat in Seats)
         {

@@ -56,7 +56,7 @@ public sealed class Mahjong : Component
             button.Interactive = isCanClick;
         }
 
-        // The backs take the colour of the human's streak of kept deals.
+        // The backs take the colour of the human's streak of deals.
         bgColor = (MjBackgroundColor)Math.Min(dataManager?.winGameCount ?? 0, 3);
         var colour = (int)bgColor;
         var isSideways = dir is MjDirection.RIGHT or MjDirection.LEFT;

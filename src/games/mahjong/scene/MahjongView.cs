@@ -100,7 +100,11 @@ public static class MahjongView
         var count = node.Label("Countdown", Theme.Amount with { Size = 64, Color = Theme.Gold }, "").Sized(130, 80);
         return node.Attach(new CompassTimer
         {
-            DirectionObj = face, DirectionFlashObjs = lights, WindObjs = winds, CountDownText = count, Audio = audio,
+            DirectionObj = face,
+            DirectionFlashObjs = lights,
+            WindObjs = winds,
+            CountDownText = count,
+            Audio = audio,
         });
     }
 

@@ -18,7 +18,9 @@ public sealed class SelfHoldingMjLayout : Component
 
     private readonly List<Mahjong> standingList = [];
     private readonly List<MeldMahjong> meldMahjongList = [];
+    // The tile last raised by a tap, remembered by id; a drag lowers it without forgetting it.
     private int raisedId = -1;
+    private bool isRaisedShown;
     private MjMeldType? lastMeldType;
 
     public required Node standLayout { get; init; }
@@ -59,6 +61,7 @@ public sealed class SelfHoldingMjLayout : Component
         meldMahjongList.Clear();
         lastMeldType = null;
         raisedId = -1;
+        isRaisedShown = false;
     }
 
     /// <summary>Rebuilds the row from the standing tiles; a raised tile stays raised.</summary>
@@ -66,6 +69,7 @@ public sealed class SelfHoldingMjLayout : Component
     {
         ClearTiles();
         isDiscarding = false;
+        isRaisedShown = raisedId >= 0;
         foreach (var tile in standing)
         {
             InitOneMahjong(tile.Id);
@@ -137,6 +141,7 @@ public sealed class SelfHoldingMjLayout : Component
 
         UpdateDiscard();
         raisedId = -1;
+        isRaisedShown = false;
     }
 
     /// <summary>The human's next discard is waited for: a drawn tile, or a peng, lets the tiles be dragged.</summary>
@@ -155,8 +160,7 @@ public sealed class SelfHoldingMjLayout : Component
     {
         var tile = Mahjong.Build(standLayout);
         var button = tile.Node.Attach(new Button());
-        tile.UpdateRenderer(id, MjDirection.DOWN, id == raisedId ? MjShowState.STAND : MjShowState.STAND,
-            id == raisedId ? MjSize.LARGE : MjSize.MEDIUM, isCanClick: true);
+        tile.UpdateRenderer(id, MjDirection.DOWN, MjShowState.STAND, IsLarge(id) ? MjSize.LARGE : MjSize.MEDIUM, isCanClick: true);
         button.WhenClicked(() => UpdateSelectMahjong(tile));
         var drag = tile.Node.Attach(new DragEvent { Tile = tile });
         drag.OnEnter += OnPointerEnter;
@@ -197,7 +201,12 @@ public sealed class SelfHoldingMjLayout : Component
         }
     }
 
-    /// <summary>The place of tile i: after the melds, one tile width apart; the drawn tile half a tile further.</summary>
+    private bool IsLarge(int id) => isRaisedShown && id == raisedId;
+
+    /// <summary>
+    /// The place of tile i: after the melds, one tile width apart; the drawn tile half a tile further. Shifted, the raised
+    /// tile stands up and those after it in the row make room.
+    /// </summary>
     private Vector2 Slot(int i, bool shifted)
     {
         var start = Left + (meldMahjongList.Count > 0 ? MeldPitch * meldMahjongList.Count + MeldGap : 0);
@@ -207,7 +216,7 @@ public sealed class SelfHoldingMjLayout : Component
             return new(x, 0);
         }
 
-        var raised = standingList.FindIndex(tile => tile.MahjongId == raisedId);
+        var raised = standingList.FindIndex(tile => IsLarge(tile.MahjongId));
         return raised < 0 || i < raised ? new(x, 0) : i == raised ? new Vector2(x, 0) + RaiseShift : new(x + AfterRaiseShift, 0);
     }
 
@@ -215,11 +224,30 @@ public sealed class SelfHoldingMjLayout : Component
     {
         for (var i = 0; i < standingList.Count; i++)
         {
+            Redraw(standingList[i]);
+            standingList[i].Node.Position = Slot(i, shifted: true);
+        }
+    }
+
+    private void Redraw(Mahjong tile)
+    {
+        tile.Node.StopTweens();
+        tile.UpdateRenderer(tile.MahjongId, MjDirection.DOWN, MjShowState.STAND, IsLarge(tile.MahjongId) ? MjSize.LARGE : MjSize.MEDIUM,
+            isCanClick: true);
+    }
+
+    /// <summary>A tapped tile stands up, and the tiles of higher id make room, unless it is the last of the row.</summary>
+    private void Raise(Mahjong tapped)
+    {
+        (raisedId, isRaisedShown) = (tapped.MahjongId, true);
+        var isLast = standingList[^1] == tapped;
+        for (var i = 0; i < standingList.Count; i++)
+        {
             var tile = standingList[i];
-            tile.Node.StopTweens();
-            tile.UpdateRenderer(tile.MahjongId, MjDirection.DOWN, MjShowState.STAND,
-                tile.MahjongId == raisedId ? MjSize.LARGE : MjSize.MEDIUM, isCanClick: true);
-            tile.Node.Position = Slot(i, shifted: true);
+            Redraw(tile);
+            var shift = tile == tapped ? RaiseShift
+                : !isLast && tile.MahjongId > tapped.MahjongId ? new Vector2(AfterRaiseShift, 0) : Vector2.Zero;
+            tile.Node.Position = Slot(i, shifted: false) + shift;
         }
     }
 
@@ -235,11 +263,11 @@ public sealed class SelfHoldingMjLayout : Component
             tile.isActivated = true;
         }
 
-        if (tile.MahjongId != raisedId)
+        // A tile lowered by a drag stands up again at its next tap.
+        if (!IsLarge(tile.MahjongId))
         {
-            raisedId = tile.MahjongId;
             standingList.ForEach(other => other.isActivated = false);
-            PlaceAll();
+            Raise(tile);
             Audio.PlayOneShot(MahjongSounds.Select);
         }
 
@@ -260,12 +288,8 @@ public sealed class SelfHoldingMjLayout : Component
         }
 
         hasReplaceDragMj = true;
-        raisedId = raisedId == sender.Tile.MahjongId ? -1 : raisedId;
+        isRaisedShown = false;
         PlaceAll();
-        for (var i = 0; i < standingList.Count; i++)
-        {
-            standingList[i].Node.Position = Slot(i, shifted: false);
-        }
 
         sender.Tile.SetMahjongDisable();
         currSelectMj = sender.Tile;
@@ -321,6 +345,7 @@ public sealed class SelfHoldingMjLayout : Component
         }
 
         var pending = isHasPendingMj ? standingList[^1] : null;
+        isRaisedShown = false;
         chosen.Node.Destroy();
         standingList.RemoveAt(d);
         if (pending is null)
@@ -335,7 +360,6 @@ public sealed class SelfHoldingMjLayout : Component
         m = m < 0 ? standingList.Count : m;
         standingList.Insert(m, pending);
         isHasPendingMj = false;
-        raisedId = -1;
         var from = pending.Node.Position;
         PlaceAll();
         var landing = pending.Node.Position;

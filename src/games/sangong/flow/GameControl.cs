@@ -34,8 +34,6 @@ public sealed class GameControl : Component
 
     private GameInfo gameInfo => field ??= Node.Find<GameInfo>()!;
 
-    private AudioClipControl acc => field ??= Node.Get<AudioClipControl>()!;
-
     private RandGenerator randGenerator => field ??= Scenes.Require<RandGenerator>();
 
     public IEnumerator<Wait> SetUpdateGameState(SangongGameState state)
@@ -166,7 +164,6 @@ public sealed class GameControl : Component
         if (result.win == WinType.Player)
         {
             PlayerWinTipsTemplate.Instantiate(Node);
-            acc.PlayAudioClip(AudioClipControl.WinClip);
             yield return Wait.Seconds(0.6f);
         }
         else

@@ -16,8 +16,6 @@ public sealed class AudioClipControl : Component
 
     public static Sound DealSound => TableSounds.Deal;
 
-    public static Sound WinClip => TableSounds.ChipsWon;
-
     public required AudioChannel audioPlayer { get; init; }
 
     public void PlayAudioClip(Sound clip) => audioPlayer.PlayOneShot(clip);

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Korvani.GameNetwork;
 
 namespace Korvani.Game.Solitaire;
@@ -450,7 +451,7 @@ public sealed class MahjongBoard : Component
         {
             var popUp = addScoreTemplate.Instantiate(Node);
             popUp.LocalPosition = at;
-            popUp.Find("Rising/credit")!.Get<Label>()!.Text = $"+{gameData.bonusCredit}";
+            popUp.Find("Rising/credit")!.Get<Label>()!.Text = gameData.bonusCredit.ToString(CultureInfo.InvariantCulture);
             OnBonusMjRemoved?.Invoke();
             popUp.Destroy(PopUpSeconds);
         }
@@ -587,7 +588,6 @@ public sealed class MahjongBoard : Component
         foreach (var tile in Rules.mjInitTileList)
         {
             tile.SetMahjongImg(Rules.mjInitData.Dequeue());
-            tile.isUnknownMj = false;
             View(tile).Reset();
             Rules.mjTileList.Add(tile);
         }

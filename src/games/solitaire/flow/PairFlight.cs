@@ -12,6 +12,9 @@ internal sealed class PairFlight(MjTileView first, MjTileView second, bool isHua
     private const float Gravity = 1000;
     private const float FallingGravityScale = 3;
 
+    /// <summary>The pair meets below and left of the point between them, where the stack's depth shows.</summary>
+    private static readonly Vector2 MeetingShift = new(56, 70);
+
     /// <summary>Below this a fallen tile is out of sight.</summary>
     private const float FloorY = -1250;
 
@@ -33,10 +36,10 @@ internal sealed class PairFlight(MjTileView first, MjTileView second, bool isHua
 
     private static bool IsDown(MjTileView tile) => !tile.isDie || !tile.Node.Visible;
 
-    /// <summary>Both head for the point between them, at a speed that brings them there in the contact time.</summary>
+    /// <summary>Both head for their meeting point, at a speed that brings them there in the contact time.</summary>
     public void Launch()
     {
-        var meet = (first.Node.LocalPosition + second.Node.LocalPosition) / 2;
+        var meet = (first.Node.LocalPosition + second.Node.LocalPosition - MeetingShift) / 2;
         for (var i = 0; i < tiles.Length; i++)
         {
             velocities[i] = (meet - tiles[i].Node.LocalPosition) / ContactSeconds;

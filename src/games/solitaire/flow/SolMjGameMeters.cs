@@ -8,6 +8,7 @@ public sealed class SolMjGameMeters : Component
 {
     private const int RedBelow = 10;
     private const int TickFrom = 5;
+    private static readonly Color Urgent = new(1, 0, 0, 1);
 
     private static readonly RoutineKey StartCountDownKey = new();
 
@@ -104,7 +105,7 @@ public sealed class SolMjGameMeters : Component
     {
         var urgent = Data.countDownTime < RedBelow;
         countDownBar.Text.Text = $"{Data.countDownTime}";
-        countDownBar.Text.Color = urgent ? Theme.Bad : Color.White;
+        countDownBar.Text.Color = urgent ? Urgent : Color.White;
         countDownBar.Show(Math.Clamp(Data.countDownTime / Data.timeforCountDown, 0, 1), urgent);
     }
 }

@@ -50,6 +50,21 @@ public sealed class GameTests
     }
 
     [Fact]
+    public void A_hand_s_points_bubble_straddles_its_first_card_s_left_edge_and_the_split_question_stands_beside_the_second()
+    {
+        using var table = new Table();
+        table.BetTenAndDeal(BlackjackPlay.Eights);
+        table.Rig.WaitUntil(() => table.Rig.CanClick("CardButton/Split"), 30);
+        var question = table.Rig.WaitFor<TextTips>();
+
+        var bubble = Scenes.FindAll<PointsTips>().Single(tips => tips.Node.Parent!.Name == "PlayerPanel");
+        // The first of two cards lies at -81; the bubble ends 5 inside its left edge and 15 under the top of 116.
+        Assert.Equal(new Vector2(-81 - 64 + 5, 58 - 25 - 15), bubble.Node.Position);
+        Assert.Same(bubble.Node, question.Node.Parent);
+        Assert.Equal(new Vector2((2 * 142) + 50 + 125 + 20 - 114 - 20, 28 + 25 + 10), question.Node.Position);
+    }
+
+    [Fact]
     public void An_unanswered_decision_stands_when_its_countdown_runs_out()
     {
         using var table = new Table();

@@ -9,6 +9,8 @@ public sealed class RoomTests
     private const int OddsTen = 6;
     private const int Lockable = 7;
     private const int Across = 2;
+    private const int FreeGameFish = 33;
+    private const int BigFish = 21;
 
     // A room whose house across the sea freezes it within its first minutes.
     private const int RoomSeed = 6;
@@ -27,6 +29,7 @@ public sealed class RoomTests
         Assert.Equal(0, confirmed);
         Assert.Equal(1040, room.Rig.ServerCredit);
         Assert.Equal("1,040", room.ShownCredit);
+        Assert.Equal(CountLooks.Pulse, room.Rig.Find($"Seats/Seat{room.Flow.MainPlayerID}/GunParent/Credit/Value")!.Get<Animator>()!.State);
         room.Rig.ReturnToLobby();
         Assert.Equal(1040, room.Rig.LobbyCredit);
     }
@@ -68,6 +71,7 @@ public sealed class RoomTests
         room.Rig.Click("Middle/BuyCard/Panel/select1");
         var bought = room.Reports.Single();
         Assert.Equal((-2, 25f, 975f), (bought.FishId, bought.UsedCredit, bought.RemainCredit));
+        Assert.Equal(CountLooks.Pop, room.Rig.Find("Bar/Freeze/Badge/Count")!.Get<Animator>()!.State);
 
         room.Rig.Click("Bar/Freeze");
         room.Rig.Click("Bar/Freeze");
@@ -140,6 +144,7 @@ public sealed class RoomTests
         Assert.Equal(180, across.Node.Rotation);
 
         room.Rig.WaitUntil(() => OtherBullets(room).Any(), 10, "a shot from across");
+        Assert.All(OtherBullets(room), bullet => Assert.Equal(BulletLooks.Other, bullet.Look.State));
         room.Rig.WaitUntil(() => generator.LiveFish.Any(fish => fish.isKilledByOther), 30, "a kill from across");
         room.Rig.WaitUntil(() => generator.FrozenBy(Across).Count > 0, 170, "a freeze from across");
         Assert.All(generator.FrozenBy(Across).Where(fish => !fish.IsGone), fish => Assert.False(fish.IsAnimating));
@@ -268,6 +273,68 @@ public sealed class RoomTests
             Assert.Equal(-firstRight.X, fish.Right.X, 0.001f);
             Assert.Equal(-firstRight.Y, fish.Right.Y, 0.001f);
         });
+    }
+
+    [Fact]
+    public void A_kills_coins_wait_at_the_fish_then_fly_two_seconds_to_the_seat_under_a_number_beside_the_fish()
+    {
+        using var room = new Room(OddsTen);
+        var fish = new Vector2(300, 150);
+        var seat = room.Main.Node.WorldPosition;
+        room.Main.Ef_FlyCoin.FlyFrom(isMainPlayer: true, room.Main.seatID, fish, fishOdds: 10, winTotal: 50.7f, delay: 0);
+        room.Rig.Wait(0.25f);
+
+        var coins = Scenes.FindAll<FlyingCoin>();
+        var number = room.Rig.Labels().Single(label => label.Text == "+50");
+        Assert.Equal(2, coins.Count);
+        Assert.Equal(fish.X + 50, number.Node.WorldPosition.X, 0.01f);
+        var local = room.Main.Ef_FlyCoin.Node;
+        Assert.All(coins, coin => Assert.Equal(38.4f, Vector2.Distance(local.ToLocal(coin.Node.WorldPosition), local.ToLocal(fish)), 0.1f));
+
+        var resting = coins.Select(coin => coin.Node.WorldPosition).ToList();
+        room.Rig.Wait(0.3f);
+        Assert.All(coins.Zip(resting), pair => Assert.InRange(pair.First.Node.WorldPosition.Y - pair.Second.Y, -15, 29 + 60));
+        room.Rig.Wait(1.9f);
+        Assert.All(coins, coin => Assert.True(coin.Node.Active && Vector2.Distance(coin.Node.WorldPosition, seat) > 1));
+        room.Rig.Wait(0.6f);
+        Assert.All(coins, coin => Assert.False(coin.Node.Active));
+    }
+
+    [Fact]
+    public void A_free_game_fish_offers_three_choices_that_show_their_bullets_and_multipliers_as_plain_numbers()
+    {
+        using var room = new Room(FreeGameFish);
+
+        // Only one free-game fish swims at a time; the others of the room's seed are of the plainest kind.
+        for (var shot = 0; shot < 40 && !room.Rig.Sees("Middle/FreeGameSelect"); shot++)
+        {
+            room.ShootWithDraw(0);
+        }
+
+        var kind = FishTable.Find(FreeGameFish).FreeGameTypeIndex;
+        var shown = Enumerable.Range(0, 3).Select(i => (
+            room.Rig.Read($"Middle/FreeGameSelect/Panel/0{i + 1}/Bullets/number"),
+            room.Rig.Read($"Middle/FreeGameSelect/Panel/0{i + 1}/Odds/number")));
+        var offered = Enumerable.Range(0, 3).Select(i => FreeGameOffers.Offer(kind, i)).Select(offer => (
+            offer.Bullets.ToString(CultureInfo.InvariantCulture), offer.Multiplier.ToString(CultureInfo.InvariantCulture)));
+        Assert.Equal(offered, shown);
+    }
+
+    [Fact]
+    public void A_big_fish_killed_shakes_the_sea_and_its_shot_death_and_big_win_are_heard()
+    {
+        using var room = new Room(BigFish);
+        List<Sound> heard = [];
+        foreach (var channel in Scenes.FindAll<AudioChannel>())
+        {
+            channel.Started += heard.Add;
+        }
+
+        room.ShootWithDraw(0);
+
+        Assert.Equal(SeaLooks.Shake, room.Rig.WaitFor<Effect_KilledBigFish>().goBgShake.State);
+        var clips = room.Rig.WaitFor<SoundManager>().musicGameSound;
+        Assert.All([GameSoundEffect.Bullet, GameSoundEffect.NormalFish_Win, GameSoundEffect.BigFish_Win], effect => Assert.Contains(clips[effect], heard));
     }
 
     /// <summary>Buys five lock cards and waits until a fish swims well inside the field.</summary>

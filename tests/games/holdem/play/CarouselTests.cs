@@ -56,6 +56,25 @@ public sealed class CarouselTests
         Assert.Equal(0, Centred(page).Node.WorldPosition.X, 1);
     }
 
+    [Fact]
+    public void A_list_refresh_closes_the_preview_before_its_card_is_bound_to_another_table()
+    {
+        using var table = new Table();
+        table.Play.WaitForList();
+        var page = Scenes.Require<ScrollCenterPage>();
+        SwipeTo(table, page, Table.Data.tableInfo!.Length - 1, -1400);
+        var shown = Centred(page);
+        table.Rig.WaitUntil(() => shown.detail.Node.Active, what: "the preview of the last table");
+        Assert.Equal($"{shown.ID}", shown.IdText.Text);
+
+        page.SetAmount(Table.Data.tableInfo!.Length);
+
+        Assert.All(page.Cards, card => Assert.False(card.detail.Node.Active));
+        Assert.NotEqual(Table.Data.tableInfo!.Length - 1, shown.ID);
+        table.Rig.WaitUntil(() => Centred(page).detail.Node.Active, what: "the preview of the first table");
+        Assert.Equal((0, "0"), (Centred(page).ID, Centred(page).IdText.Text));
+    }
+
     /// <summary>Swipes the row until a table rests in the middle.</summary>
     private static void SwipeTo(Table table, ScrollCenterPage page, int index, float by)
     {

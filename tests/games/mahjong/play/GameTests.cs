@@ -114,11 +114,46 @@ public sealed class GameTests
     }
 
     [Fact]
+    public void A_raised_tile_makes_room_only_among_higher_ids_and_a_drag_lowers_it_without_forgetting_it()
+    {
+        using var table = new Table();
+        table.Start(MahjongPlay.HumanKongRightReady, 40);
+        table.Claim(GameAction.Pass);
+        table.WaitToBeAsked(QuestionKind.Discard);
+        var hand = table.Flow.players[0].selfHoldingLayout!;
+        var tiles = hand.Tiles.ToList();
+        Assert.Equal(40, tiles[^1].MahjongId);
+
+        // The drawn tile lies last but sorts below the raised one, so it stays put.
+        table.Rig.Click(tiles[1]);
+        Assert.Equal(MjSize.LARGE, tiles[1].MahjongSize);
+        Assert.Equal(hand.DealPlace(0), tiles[0].Node.Position);
+        Assert.Equal(hand.DealPlace(1) + new Vector2(14, 20), tiles[1].Node.Position);
+        Assert.Equal(hand.DealPlace(2) + new Vector2(28, 0), tiles[2].Node.Position);
+        Assert.Equal(hand.DealPlace(13), tiles[13].Node.Position);
+
+        table.Rig.Drag(tiles[5], new Vector2(60, 0));
+        Assert.All(tiles, tile => Assert.Equal(MjSize.MEDIUM, tile.MahjongSize));
+        Assert.Null(table.Flow.Flow.Table.DiscardTile);
+
+        table.Rig.WaitUntil(() => table.Flow.Flow.Table.DiscardTile is not null || table.Flow.Flow.Table.DiscardedList.Count > 0, 30);
+        Assert.Equal(tiles[1].MahjongId, (table.Flow.Flow.Table.DiscardTile ?? table.Flow.Flow.Table.DiscardedList[0]).Id);
+    }
+
+    [Fact]
     public void A_self_drawn_win_with_a_winning_horse_reports_both_and_the_summary_nets_them()
     {
         using var table = new Table();
+        List<Sound> heard = [];
+        foreach (var channel in Scenes.FindAll<AudioChannel>())
+        {
+            channel.Started += heard.Add;
+        }
+
         table.Start(MahjongPlay.HumanReady, 17, 3);
         table.Claim(GameAction.GenericHu);
+        table.Rig.WaitUntil(() => table.Rig.Labels().Exists(label => label.Text == "57"), 10, "the win over the seat");
+        Assert.DoesNotContain(table.Rig.Labels(), label => label.Text.StartsWith('+'));
         table.WaitToBeAsked(QuestionKind.Horses);
         table.Rig.WaitUntil(() => table.Rig.CanClick("Horses/Panel/Row/Horse0"));
         table.Rig.Click("Horses/Panel/Row/Horse0");
@@ -128,8 +163,16 @@ public sealed class GameTests
         Assert.Equal([57f], table.Changes(CreditChangeType.WinHorse));
         Assert.Equal(["60", "60", "-6", "114"], table.Lines("Hu", "Horse", "Commission", "Score"));
         Assert.Equal(" 本家贏 ", table.Rig.Read("Detail/Winner"));
+        var horses = Scenes.Find<GameSummary>()!.HorseRow.Children.Select(horse => horse.Position.Y).ToList();
+        Assert.Equal([50f, 0, 0, 0, 0], horses);
         table.Rig.CheckCredit("Mahjong", () => table.Play.Credit);
         Assert.Equal(10_114, table.Rig.ServerCredit);
+
+        // The hand starts, is dealt in four passes, the win is called and paid, and the horse wins.
+        Assert.Equal((1, 4, 1), (heard.Count(sound => sound == MahjongSounds.Start), heard.Count(sound => sound == MahjongSounds.Deal),
+            heard.Count(sound => sound == MahjongSounds.WinningHorse)));
+        Assert.Contains(MahjongSounds.SeatVoice(MjDirection.DOWN, (int)PlayerSoundType.zimo), heard);
+        Assert.Equal(2, heard.Count(sound => sound == MahjongSounds.Credit));
     }
 
     [Fact]
@@ -208,13 +251,47 @@ public sealed class GameTests
         Assert.DoesNotContain(shown, tile => tile!.MahjongId == claimed.Id);
         Assert.Equal(0, right.discardLayout.count);
         table.DiscardRightmost();
+        List<Sound> heard = [];
+        foreach (var channel in Scenes.FindAll<AudioChannel>())
+        {
+            channel.Started += heard.Add;
+        }
+
         table.Claim(GameAction.MingGang);
         table.Rig.WaitUntil(() => table.Rig.SeesText("搶槓胡"), 30);
         table.WaitForSummary();
 
+        // The kong is heard once, as it is called; robbed, it is never booked, so its seat never calls "Gang".
+        Assert.Single(heard, sound => sound == MahjongSounds.Claim);
+        Assert.DoesNotContain(MahjongSounds.SeatVoice(MjDirection.DOWN, (int)PlayerSoundType.gang), heard);
+
         Assert.Equal([-60f], table.Changes(CreditChangeType.LostQiangGangHu));
         Assert.DoesNotContain(table.Records, record => record.ActionType is CreditChangeType.WinMingGang);
         Assert.Equal(" 對家贏 ", table.Rig.Read("Detail/Winner"));
+    }
+
+    [Fact]
+    public void The_humans_added_kong_left_unrobbed_sounds_once_as_called_then_calls_gang_and_is_paid()
+    {
+        // As the robbed kong, but the opposite seat holds a one of characters where its seven waited on the nine.
+        int[][] hands = [.. MahjongPlay.RobbedKong.Select(hand => hand.Select(tile => tile == 24 ? 3 : tile).ToArray())];
+        using var table = new Table();
+        table.Start(hands, 100, 68, 41, 89, 117, 35);
+        table.DiscardRightmost();
+        table.Claim(GameAction.Peng);
+        table.DiscardRightmost();
+        List<Sound> heard = [];
+        foreach (var channel in Scenes.FindAll<AudioChannel>())
+        {
+            channel.Started += heard.Add;
+        }
+
+        table.Claim(GameAction.MingGang);
+        table.WaitToBeAsked(QuestionKind.Discard, QuestionKind.OwnDraw);
+
+        Assert.Single(heard, sound => sound == MahjongSounds.Claim);
+        Assert.Contains(MahjongSounds.SeatVoice(MjDirection.DOWN, (int)PlayerSoundType.gang), heard);
+        Assert.Equal([28.5f], table.Changes(CreditChangeType.WinMingGang));
     }
 
     [Fact]

@@ -12,6 +12,7 @@ public sealed class HandFlowTests
         var ends = new Dictionary<GameAction, int>();
 
         var streak = 0;
+        var kongCalls = 0;
         MjDirection? lastWinner = null;
         var lastDealer = MjDirection.DOWN;
         for (var hand = 0; hand < 40; hand++)
@@ -19,14 +20,22 @@ public sealed class HandFlowTests
             human = 0;
             var steps = flow.PlayHand().ToList();
 
-            // The first winner deals next, and the human's kept deals make a streak of at most 3.
+            // The first winner deals next, and the hands the human deals in a row make a streak of at most 3.
             var dealer = steps[0].Seat;
             Assert.Equal(lastWinner ?? lastDealer, dealer);
             lastDealer = dealer;
-            streak = dealer != MjDirection.DOWN ? 0 : lastWinner == MjDirection.DOWN ? Math.Min(streak + 1, 3) : streak;
+            streak = dealer == MjDirection.DOWN ? Math.Min(streak + 1, 3) : 0;
             Assert.Equal(streak, flow.Table.winGameCount);
             Assert.Equal(WindPosition.East, flow.WindPositions[(int)dealer]);
             lastWinner = flow.WinnerList.Count > 0 ? flow.WinnerList[0] : null;
+
+            // Every added kong is called before anyone may rob it, and then either booked or robbed.
+            var calls = steps.OfType<KongCall>().ToList();
+            var booked = steps.Where(step => step is { Action: GameAction.MingGang } and not KongCall).ToList();
+            var robbed = flow.Table.GameEndAction is GameAction.QiangGangHu or GameAction.QiangGangMultiHu ? 1 : 0;
+            Assert.Equal(calls.Count, booked.Count + robbed);
+            Assert.All(booked, kong => Assert.Contains(calls, call => call.Tile == kong.Tile && steps.IndexOf(call) < steps.IndexOf(kong)));
+            kongCalls += calls.Count;
             Assert.True(steps.Count < 400);
             Assert.DoesNotContain(steps, step => step is Question { Kind: not QuestionKind.KongChoice });
 
@@ -46,6 +55,7 @@ public sealed class HandFlowTests
 
         Assert.True(ends.GetValueOrDefault(GameAction.ChuchongHu) > 10);
         Assert.True(ends.GetValueOrDefault(GameAction.ZimoHu) > 5);
+        Assert.True(kongCalls > 0);
     }
 
     [Fact]

@@ -46,8 +46,17 @@ public sealed class GameTests
     {
         using var game = new Game(credit: 10);
         game.Play.Start();
+        List<Sound> heard = [];
+        game.Board.audioSource.Started += heard.Add;
         game.Play.ClearLevel(useTools: false);
 
+        // Each tap, each season or flower pair and each pair's knock is heard.
+        var clips = game.Board.soundClips;
+        Assert.Equal((72, 72, 4, 72), (
+            heard.Count(sound => sound == clips[(int)SoundType.SelectFirst]),
+            heard.Count(sound => sound == clips[(int)SoundType.SelectSencond]),
+            heard.Count(sound => sound == clips[(int)SoundType.RemoveHua]),
+            heard.Count(sound => sound == clips[(int)SoundType.Collision])));
         var bonuses = game.RecordsOf(SolMJActionType.GetGameBonus).Count;
         Assert.InRange(bonuses, 0, 3);
         Assert.Equal(144, game.Data.currScore);
@@ -107,6 +116,24 @@ public sealed class GameTests
     }
 
     [Fact]
+    public void The_clock_turns_red_at_nine_ticks_its_last_five_seconds_and_sounds_once_at_the_end()
+    {
+        using var game = new Game(credit: 10);
+        game.Play.Start();
+        var meters = game.Rig.WaitFor<SolMjGameMeters>();
+        List<Sound> heard = [];
+        meters.audioSources.Started += heard.Add;
+        game.Rig.WaitUntil(() => game.Data.countDownTime == 10, 60);
+        Assert.Equal(Color.White, meters.countDownBar.Text.Color);
+        game.Rig.WaitUntil(() => game.Data.countDownTime == 9, 2);
+        Assert.Equal(new Color(1, 0, 0, 1), meters.countDownBar.Text.Color);
+        game.WaitFor(GamePlayingState.TimeOut, 15);
+
+        Assert.Equal(5, heard.Count(sound => sound == meters.countDownClip[0]));
+        Assert.Single(heard, sound => sound == meters.countDownClip[1]);
+    }
+
+    [Fact]
     public void A_tool_counts_down_its_uses_undo_waits_for_a_removed_pair_and_the_exit_question_goes_by_itself()
     {
         using var game = new Game(credit: 10);
@@ -147,8 +174,16 @@ public sealed class GameTests
         using var game = new Game(credit: 10);
         game.Play.Start();
         var solution = game.Board.Rules.showSloQueue.ToList();
+        var pair = solution.Take(2).Select(game.Board.View).ToList();
+        var between = (pair[0].Node.LocalPosition + pair[1].Node.LocalPosition) / 2;
         game.Play.Tap(solution[0]);
         game.Play.Tap(solution[1]);
+
+        // The two head for a point below and left of the one between them, so that point itself drifts that way.
+        game.Rig.Frames(2);
+        var drift = ((pair[0].Node.LocalPosition + pair[1].Node.LocalPosition) / 2) - between;
+        Assert.True(drift.Y < 0);
+        Assert.Equal(56f / 70, drift.X / drift.Y, 0.001f);
         game.Rig.Click("Tools/Undo");
         game.Rig.Wait(2);
 
@@ -234,8 +269,14 @@ public sealed class GameTests
         Assert.Equal((redeals, redeals), (left >= MjSelectPanelManager.LeastTilesToReShuffle, game.Rig.CanClick("NoMovePanel/Panel/ShuffleBtn")));
 
         var records = game.Records.Count;
+        var hidden = game.Board.Rules.mjInitTileList.Where(tile => tile.isUnknownMj).ToList();
         game.Rig.Click("NoMovePanel/Panel/SolutionBtn");
         var replay = Clock.Now;
+        game.Rig.Frames();
+        Assert.NotEmpty(hidden);
+        Assert.All(hidden, tile => Assert.Equal(
+            tile.bActive ? tile.type : SolMahjongType.Unknow,
+            (SolMahjongType)game.Board.View(tile).mjTileSprList.ToList().IndexOf(game.Board.View(tile).mjImg.Picture!)));
         game.Rig.Wait(10);
         Assert.Equal(144 - 10, game.Board.Rules.mjTileList.Count);
         game.WaitFor(GamePlayingState.End, 200);
@@ -269,6 +310,8 @@ public sealed class GameTests
         Assert.InRange(Clock.Now - eighth, 1.9, (5 * 7) + 5.5);
 
         var at = solution.IndexOf(marked.Tile) / 2;
+        List<string> shown = [];
+        game.Board.OnBonusMjRemoved += () => shown.AddRange(game.Rig.Labels().Where(label => label.Node.Name == "credit").Select(label => label.Text));
         while (taken <= at)
         {
             game.Play.Tap(solution[2 * taken]);
@@ -278,6 +321,7 @@ public sealed class GameTests
 
         game.Rig.Wait(1);
         Assert.Single(game.RecordsOf(SolMJActionType.GetGameBonus));
+        Assert.Equal(["0.1"], shown);
         game.Rig.Click("Tools/Undo");
         game.Rig.Wait(1);
         game.Play.Tap(solution[2 * at]);

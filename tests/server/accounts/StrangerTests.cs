@@ -1,0 +1,182 @@
+using System.Diagnostics;
+using System.Net;
+using Korvani.GameNetwork;
+using Xunit.Abstractions;
+using static Tramello.Server.Tests.TestPlayer;
+
+namespace Tramello.Server.Tests;
+
+/// <summary>What strangers can do to a player's account from machines of their own, over the real link.</summary>
+public sealed class StrangerTests(ITestOutputHelper output) : IDisposable
+{
+    private const string Unregistered = "13912345678";
+
+    private static readonly TimeSpan Step = TimeSpan.FromSeconds(20);
+
+    private static readonly IPAddress[] Strangers = [IPAddress.Parse("127.0.0.2"), IPAddress.Parse("127.0.0.3"), IPAddress.Parse("127.0.0.4")];
+
+    private readonly TestServer server = new();
+
+    public void Dispose() => server.Dispose();
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_day_of_guessing_sms_codes_from_many_machines_tries_at_most_a_hundred_and_the_owner_gets_in_a_quarter_hour_later(
+        bool isRegistered)
+    {
+        if (isRegistered)
+        {
+            Registered(server);
+        }
+
+        var phone = isRegistered ? Phone : Unregistered;
+
+        // The codes go to the owner's phone, where the attacker cannot see them.
+        server.Core.Get<PhoneService>().Outbox.Sent += _ => { };
+        var attackers = Strangers.Select(address => server.Connect(address)).ToList();
+        var hasCode = new bool[attackers.Count];
+        var (random, tried, found, requests, justTried) = (new Random(7), 0, false, 0, false);
+        var (elapsed, watch) = (TimeSpan.Zero, Stopwatch.StartNew());
+        bool IsOver() => found || (justTried && elapsed >= TimeSpan.FromDays(1));
+        for (; !IsOver(); elapsed += Step, server.Time.Advance(Step))
+        {
+            for (var i = 0; i < attackers.Count && !IsOver(); i++, requests++)
+            {
+                justTried = false;
+                if (!hasCode[i])
+                {
+                    hasCode[i] = attackers[i].Send(new C2S_RequestSMSCodeMsg(phone)).Result == RequestSmsCodeResult.Success;
+                    continue;
+                }
+
+                // For a number that nobody holds yet, a reset tells a right code from a wrong one all the same.
+                var result = attackers[i].Send(new C2S_ChangePassowrdMsg(phone, random.Next(10_000).ToString("D4"), "1111")).Result;
+                found = result == SmsCodeActionResult.ProcessActionSuccess
+                    || (!isRegistered && result == SmsCodeActionResult.ProcessActionFail);
+                hasCode[i] = justTried = result == SmsCodeActionResult.WrongCode;
+                tried += justTried ? 1 : 0;
+            }
+        }
+
+        output.WriteLine($"{tried} codes tried and {(found ? "the code found" : "none found")} in {requests} requests, {watch.Elapsed}");
+        Assert.False(found);
+        Assert.InRange(tried, 1, 99);
+
+        // Even the right code is refused for a while after the attack, whichever request brings it.
+        var owner = Owner(TimeSpan.FromMinutes(5));
+        var code = AskForSms(server, owner, phone);
+        Assert.NotEqual(RegisterResult.Success, owner.Send(new C2S_PlayerRegisterationMsg(code, "Mei", Password, phone)).Result);
+        Assert.NotEqual(SmsCodeActionResult.ProcessActionSuccess, owner.Send(new C2S_ChangePassowrdMsg(phone, code, "1357")).Result);
+
+        owner = Owner(TimeSpan.FromMinutes(10));
+        code = AskForSms(server, owner, phone);
+        Assert.True(isRegistered
+            ? owner.Send(new C2S_ChangePassowrdMsg(phone, code, "1357")).Result == SmsCodeActionResult.ProcessActionSuccess
+            : owner.Send(new C2S_PlayerRegisterationMsg(code, "Mei", Password, phone)).Result == RegisterResult.Success);
+    }
+
+    [Fact]
+    public void Whether_numbers_are_registered_is_told_to_one_machine_ten_times_and_then_once_a_minute()
+    {
+        Registered(server);
+        var links = Enumerable.Range(0, 4).Select(_ => server.Connect(Strangers[0])).ToList();
+        bool? IsRegistered(TestClient link, string number) => link.TrySend(new C2S_CheckMobileNumberVerifiedMsg(number))?.Result;
+
+        var answers = Enumerable.Range(0, 200).Select(i => IsRegistered(links[i % links.Count], $"9123{i:D4}")).ToList();
+        output.WriteLine($"{answers.Count(answer => answer is not null)} of {answers.Count} numbers answered");
+
+        Assert.Equal([.. Enumerable.Repeat<bool?>(false, 10), .. Enumerable.Repeat<bool?>(null, 190)], answers);
+        Assert.Null(IsRegistered(links[0], Phone));
+        Assert.True(IsRegistered(server.Connect(), Phone));
+        server.Advance(TimeSpan.FromMinutes(1));
+        Assert.True(IsRegistered(links[1], Phone));
+        Assert.Null(IsRegistered(links[2], Phone));
+    }
+
+    [Fact]
+    public void A_flood_of_new_guests_from_one_machine_opens_a_few_a_minute_and_leaves_the_database_small()
+    {
+        long Bytes() => Directory.GetFiles(server.Folder, "server.db*").Sum(path => new FileInfo(path).Length);
+        var before = Bytes();
+        var links = Enumerable.Range(0, 4).Select(_ => server.Connect(Strangers[1])).ToList();
+        var (opened, asked) = (0, 0);
+        for (var second = 0; second < 60; second++, server.Time.Advance(TimeSpan.FromSeconds(1)))
+        {
+            for (var i = 0; i < 40; i++, asked++)
+            {
+                var kind = i % 2 == 0 ? PlayerType.NotVerified : PlayerType.Demo;
+                opened += links[i % links.Count].TrySend(new C2S_RequestNewPlayerMsg(kind)) is not null ? 1 : 0;
+            }
+        }
+
+        output.WriteLine($"{opened} of {asked} guests opened in a minute, the database grown by {Bytes() - before} bytes");
+        Assert.InRange(opened, 20, 21);
+        Assert.InRange(Bytes() - before, 0, 5_000_000);
+
+        // Each link's refusals are logged once a minute, not once each.
+        var logged = File.ReadLines(Path.Combine(server.Folder, "server.log")).Count(line => line.Contains("too many new guests"));
+        Assert.Equal(links.Count, logged);
+        Assert.NotNull(Guest(server).LoginCode);
+    }
+
+    [Fact]
+    public void Wrong_guesses_from_other_machines_lock_out_neither_the_owner_s_number_nor_card()
+    {
+        var owner = Registered(server);
+        var card = server.Core.Run(() => server.Core.Get<CreditService>().GiftCards.Issue(50));
+        foreach (var stranger in Strangers.Concat(Strangers).Select(address => Guest(server, from: address)))
+        {
+            Assert.False(stranger.Client.Send(new C2S_AddCreditByGiftCardMsg(card.Number, "0")).Result);
+            Assert.All(Enumerable.Range(0, 5), _ => Assert.False(stranger.Client.Send(new C2S_CheckCredentialMsg(Phone, "1")).Result));
+        }
+
+        // The stranger's own machine is held up, even with the right password.
+        Assert.False(Guest(server, from: Strangers[0]).Client.Send(new C2S_CheckCredentialMsg(Phone, Password)).Result);
+        Assert.True(owner.Client.Send(new C2S_AddCreditByGiftCardMsg(card.Number, card.Password)).Result);
+        Assert.True(owner.Client.Send(new C2S_CheckCredentialMsg(Phone, Password)).Result);
+    }
+
+    [Fact]
+    public void Sixteen_links_checking_a_right_password_over_and_over_hold_up_no_other_player()
+    {
+        Registered(server);
+        var player = Guest(server);
+        var checkers = Enumerable.Range(0, 16).Select(_ => server.Connect()).ToList();
+        using var stop = new CancellationTokenSource();
+        var checks = 0;
+
+        // Threads of their own, as other machines would be, rather than the pool's that the server's links share.
+        var load = checkers.Select(client => new Thread(() =>
+        {
+            while (!stop.IsCancellationRequested)
+            {
+                Assert.True(client.Send(new C2S_CheckCredentialMsg(Phone, Password)).Result);
+                Interlocked.Increment(ref checks);
+            }
+        })).ToList();
+        load.ForEach(thread => thread.Start());
+        Thread.Sleep(500);
+        List<double> waits = [];
+        for (var watch = Stopwatch.StartNew(); watch.Elapsed < TimeSpan.FromSeconds(3);)
+        {
+            var asked = watch.Elapsed;
+            _ = player.Credit;
+            waits.Add((watch.Elapsed - asked).TotalMilliseconds);
+        }
+
+        stop.Cancel();
+        load.ForEach(thread => thread.Join());
+        waits.Sort();
+        var (p50, p99) = (waits[waits.Count / 2], waits[(int)(waits.Count * 0.99)]);
+        output.WriteLine($"credit asked {waits.Count} times beside {checks} password checks: p50 {p50:F1} ms, p99 {p99:F1} ms");
+        Assert.InRange(p50, 0, 50);
+        Assert.InRange(p99, 0, 200);
+    }
+
+    private TestClient Owner(TimeSpan later)
+    {
+        server.Time.Advance(later);
+        return server.Connect();
+    }
+}
