@@ -88,7 +88,6 @@ internal sealed class SpaceDrawing : IDisposable
     private readonly List<(SpaceNode Node, Matrix4x4 World, float Distance)> blended = [];
     private readonly List<(SpaceNode Node, Matrix4x4 World)> casters = [];
     private readonly SpaceChanges changes = new();
-    private byte[] uploads = [];
     private Target? target;
     private (CameraPose, Rect, Frame, Vector3, float, float)? lastView;
 
@@ -409,14 +408,8 @@ internal sealed class SpaceDrawing : IDisposable
     private unsafe void Upload(uint texture, SKImage image)
     {
         var info = new SKImageInfo(image.Width, image.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
-
-        // A chip's amount changes as it is placed, so the buffer is kept for the next upload.
-        if (uploads.Length < info.BytesSize)
-        {
-            uploads = new byte[info.BytesSize];
-        }
-
-        fixed (byte* pixels = uploads)
+        var bytes = new byte[info.BytesSize];
+        fixed (byte* pixels = bytes)
         {
             image.ReadPixels(info, (nint)pixels, info.RowBytes, 0, 0);
             gl.BindTexture(TextureTarget.Texture2D, texture);
