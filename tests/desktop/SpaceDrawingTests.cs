@@ -31,6 +31,12 @@ public sealed class SpaceDrawingTests : IDisposable
         screen.Dispose();
     }
 
+    private SKColor Seen(SKBitmap shot, Vector3 point)
+    {
+        var seen = Viewport.Current.ToPixels(space.Camera.Project(point)!.Value);
+        return shot.GetPixel((int)seen.X, (int)seen.Y);
+    }
+
     [Fact]
     public void Solid_meshes_are_lit_cast_shadows_on_their_floor_and_show_through_glass_in_front_over_the_2d_behind()
     {
@@ -58,6 +64,34 @@ public sealed class SpaceDrawingTests : IDisposable
         Assert.Equal(SKColors.Blue, shot.GetPixel(480, 5));
         var mixed = At(new Vector3(1.5f, 1, 0.5f));
         Assert.True(mixed is { Red: > 80, Green: > 80 }, $"the red card behind the glass shows as {mixed}");
+    }
+
+    [Fact]
+    public void What_moves_or_goes_leaves_the_2d_behind_showing_where_it_was_and_what_stands_still_stays_drawn()
+    {
+        var red = new Material { Color = Color.Hex(0xff0000), Lit = false };
+        space.Root.Solid("Still", Mesh.Card(new Vector2(1)), red).At(2, 1, 0);
+        var moving = space.Root.Solid("Moving", Mesh.Card(new Vector2(1)), red).At(0, 1, 0);
+        var going = space.Root.Solid("Going", Mesh.Card(new Vector2(1)), red).At(-2.6f, 1, 0);
+        going.ShadowFloor = -1;
+        var shadow = new Vector3(-2.6f, -1, 0.8f);
+        player.Wait(0.5f);
+        using (var before = new ScreenWindow(screen).Grab())
+        {
+            Assert.Equal(SKColors.Red, Seen(before, new Vector3(0, 1, 0)));
+            Assert.True(Seen(before, shadow).Blue < 200, $"the shadow is {Seen(before, shadow)}");
+        }
+
+        moving.Position = new Vector3(-1.3f, 1, 0);
+        going.Active = false;
+        player.Wait(0.5f);
+
+        using var after = new ScreenWindow(screen).Grab();
+        Assert.Equal(SKColors.Red, Seen(after, new Vector3(2, 1, 0)));
+        Assert.Equal(SKColors.Red, Seen(after, new Vector3(-1.3f, 1, 0)));
+        Assert.Equal(SKColors.Blue, Seen(after, new Vector3(0.2f, 1, 0)));
+        Assert.Equal(SKColors.Blue, Seen(after, new Vector3(-2.6f, 1, 0)));
+        Assert.Equal(SKColors.Blue, Seen(after, shadow));
     }
 
     [Fact]

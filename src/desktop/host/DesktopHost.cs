@@ -46,11 +46,13 @@ public sealed class DesktopHost : IHost
         }
 
         var start = Now;
+        Stage.Phases?.BeginFrame();
         FitToWindow();
         Stage.Advance(start - lastFrame);
         events.FollowTextField();
         Stage.Renderer.Draw(window.Canvas);
         window.Present();
+        Stage.Phases?.EndFrame();
         (lastFrame, FrameCost) = (start, TimeSpan.FromSeconds(Now - start));
 
         // Counted from when this frame was due, so that oversleeping does not lower the rate.

@@ -86,7 +86,7 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Shows what has been drawn on <see cref="Canvas"/>.</summary>
     public void Present()
     {
-        Gpu.Context.Flush();
+        Gpu.Flush();
         SDL_GL_SwapWindow(Handle);
     }
 

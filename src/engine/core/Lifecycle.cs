@@ -69,12 +69,17 @@ internal sealed class Lifecycle
     public void CallLive(Action<Component> hook)
     {
         RunStarts();
+        var phases = Stage.Running?.Phases;
         foreach (var component in started)
         {
-            if (component.IsLive)
+            if (!component.IsLive)
             {
-                component.Call(hook);
+                continue;
             }
+
+            var before = phases is null ? 0 : GC.GetAllocatedBytesForCurrentThread();
+            component.Call(hook);
+            phases?.AddBytes(component.GetType().Name, GC.GetAllocatedBytesForCurrentThread() - before);
         }
     }
 

@@ -52,8 +52,11 @@ public sealed partial class Node
     public Mounting? Mount { get; set; }
 
     /// <summary>
-    /// Draws the images under the node into pixels of its own, and shows those again until something under it changes: for
-    /// many still pictures that come and go together. What glows, is mounted or has a layer of its own is drawn as usual.
+    /// Draws the images and labels under the node into pixels of its own, and shows those again until something under it
+    /// changes: for many still pictures that come and go together, or a layout seen in perspective while the camera rests.
+    /// Upright images are kept where they lie; labels, and all that is seen in perspective, within the node's own rectangle, or
+    /// anywhere in the window when the node has no size. When something glows, or has a layer or a mounting of its own, it is
+    /// all drawn as usual.
     /// </summary>
     public bool KeepsDrawing { get; set; }
 

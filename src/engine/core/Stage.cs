@@ -48,6 +48,9 @@ public sealed class Stage : IDisposable
 
     public bool QuitRequested { get; internal set; }
 
+    /// <summary>Set by a tool to learn where the frames' time goes; null, and costing nothing, otherwise.</summary>
+    public FramePhases? Phases { get; set; }
+
     internal static Stage? Running { get; private set; }
 
     internal bool IsMainThread => Environment.CurrentManagedThreadId == mainThread;
@@ -74,20 +77,27 @@ public sealed class Stage : IDisposable
         Clock.Advance(elapsedSeconds);
         Scenes.FitToWindow();
         RunPosted();
+        Phases?.End(FramePhase.Update);
         RunSteps();
+        Phases?.End(FramePhase.Steps);
         Lifecycle.RunStarts();
         Input.Dispatch();
         Lifecycle.CallLive(static component => component.OnFrame());
         Scheduler.RunDelayedCalls();
         Scheduler.RunRoutines();
+        Phases?.End(FramePhase.Update);
         Lifecycle.CallLive(static component => component.OnAnimate());
         Tween.AdvanceAll(Tweens);
+        Phases?.End(FramePhase.Animate);
         Arrange();
+        Phases?.End(FramePhase.Layout);
         Scheduler.RunEndOfFrame();
         Lifecycle.RunDestruction();
         Scenes.Update();
         Lifecycle.RunStarts();
+        Phases?.End(FramePhase.Update);
         Arrange();
+        Phases?.End(FramePhase.Layout);
     }
 
     public void SetPaused(bool paused)

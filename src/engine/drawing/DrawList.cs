@@ -18,6 +18,7 @@ internal sealed class DrawList(Stage stage)
 
     private readonly List<Placed> inTreeOrder = [];
     private readonly List<(int Layer, int Index)> order = [];
+    private readonly Dictionary<Node, Placed> keepers = [];
 
     public int Count => order.Count;
 
@@ -27,10 +28,14 @@ internal sealed class DrawList(Stage stage)
     {
         inTreeOrder.Clear();
         order.Clear();
+        keepers.Clear();
         AddTree(stage.Scenes.Root, 0);
         AddTree(stage.Scenes.PersistentRoot, PersistentLayer);
         order.Sort(BackToFront);
     }
+
+    /// <summary>Where a node that keeps its drawing shows in this frame.</summary>
+    public ref readonly Placed Keeper(Node keeper) => ref CollectionsMarshal.GetValueRefOrNullRef(keepers, keeper);
 
     /// <summary>The topmost node that takes the pointer at a point of the world.</summary>
     public Node? HitTest(Vector2 point)
@@ -73,7 +78,12 @@ internal sealed class DrawList(Stage stage)
             parent.Greyed || node.Greyed,
             baseLayer + node.Layer ?? parent.Layer,
             node.Mount ?? parent.Mount,
-            node.Layer is null && node.Mount is null && parent.Mount is null ? (node.KeepsDrawing ? node : parent.Keeper) : null);
+            node.Layer is not null ? null : node.KeepsDrawing ? node : node.Mount is null ? parent.Keeper : null);
+        if (node.KeepsDrawing)
+        {
+            keepers[node] = placed;
+        }
+
         if (node.Components.Count > 0 || node.TakesPointer)
         {
             order.Add((placed.Layer, inTreeOrder.Count));

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Numerics;
 using SkiaSharp;
 
@@ -31,6 +32,8 @@ internal sealed class DrawPass(Stage stage, Painter painter) : IDisposable
         {
             AddGraphics(canvas, i);
         }
+
+        stage.Phases?.End(FramePhase.Survey);
 
         for (var order = 0; order < items.Count; order++)
         {
@@ -77,7 +80,9 @@ internal sealed class DrawPass(Stage stage, Painter painter) : IDisposable
             }
             else
             {
+                var before = stage.Phases is null ? 0 : GC.GetAllocatedBytesForCurrentThread();
                 items.Add(Survey(canvas, index, graphic, mayHide: true));
+                stage.Phases?.AddBytes(placed.Node.Name, GC.GetAllocatedBytesForCurrentThread() - before);
             }
         }
     }
@@ -98,14 +103,65 @@ internal sealed class DrawPass(Stage stage, Painter painter) : IDisposable
 
         ref readonly var placed = ref nodes[index];
         var item = Survey(canvas, index, graphic, mayHide: false);
+        // What is seen in perspective covers no rectangle of its own, and a clip under a mounting is a rectangle of the window.
+        if ((placed.Mount is not null && placed.Clip == Rect.Everything) || (placed.Mount is null && !graphic.KeepsInside))
+        {
+            item = item with { Extent = SKRect.Intersect(KeptBounds(keeper), item.Clip) };
+        }
+
         var image = graphic as Image;
         members.Add(item);
         drawing.Add(
             members.Count - 1,
             new KeptDrawing.Look(
-                graphic, item.Matrix, item.Clip, placed.Rect, placed.Shade, placed.Greyed, graphic.Color, image?.Picture,
-                image?.Fill ?? 0, image?.FillDirection ?? default, image?.Fit ?? default),
-            canKeep: image is { Glows: false });
+                graphic, graphic.Version, item.Matrix, item.Clip, placed.Rect, placed.Shade, placed.Greyed, graphic.Color,
+                image?.Picture, image?.Fill ?? 0, image?.FillDirection ?? default, image?.Fit ?? default),
+            graphic.CanBeKept);
+    }
+
+    /// <summary>The window pixels in which a node that keeps its drawing shows its rectangle, in perspective or not.</summary>
+    private SKRect KeptBounds(Node keeper)
+    {
+        ref readonly var placed = ref nodes.Keeper(keeper);
+        var (m, r) = (MatrixOf(placed), placed.Rect);
+
+        // A keeper of no size says nothing of where its graphics lie, and a corner behind the eye has no place in the window.
+        if (r.Width <= 0 || r.Height <= 0)
+        {
+            return occlusion.Window;
+        }
+
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        for (var i = 0; i < 4; i++)
+        {
+            var (x, y) = ((i & 1) == 0 ? r.Min.X : r.Max.X, (i & 2) == 0 ? -r.Max.Y : -r.Min.Y);
+            var w = (m.Persp0 * x) + (m.Persp1 * y) + m.Persp2;
+            if (w <= 0)
+            {
+                return occlusion.Window;
+            }
+
+            var corner = new Vector2((m.ScaleX * x) + (m.SkewX * y) + m.TransX, (m.SkewY * x) + (m.ScaleY * y) + m.TransY) / w;
+            (min, max) = (Vector2.Min(min, corner), Vector2.Max(max, corner));
+        }
+
+        return SKRectI.Inflate(SKRectI.Round(new SKRect(min.X, min.Y, max.X, max.Y)), EdgeSlack, EdgeSlack);
+    }
+
+    /// <summary>From a node's own units, y down, to window pixels.</summary>
+    private SKMatrix MatrixOf(in Placed placed)
+    {
+        var toPixels = stage.Viewport.WorldToPixels;
+        if (placed.Mount is not { } mount)
+        {
+            var m = Matrix3x2.CreateScale(1, -1) * placed.World * toPixels;
+            return new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1);
+        }
+
+        var world = Matrix3x2.CreateScale(1, -1) * placed.World;
+        var flat = new SKMatrix(world.M11, world.M21, world.M31, world.M12, world.M22, world.M32, 0, 0, 1);
+        var pixels = new SKMatrix(toPixels.M11, toPixels.M21, toPixels.M31, toPixels.M12, toPixels.M22, toPixels.M32, 0, 0, 1);
+        return SKMatrix.Concat(pixels, SKMatrix.Concat(mount.ToSkia(), flat));
     }
 
     /// <summary>Finds where in the window a graphic may draw, and notes what it hides.</summary>
@@ -115,14 +171,11 @@ internal sealed class DrawPass(Stage stage, Painter painter) : IDisposable
         var toPixels = stage.Viewport.WorldToPixels;
         var m = Matrix3x2.CreateScale(1, -1) * placed.World * toPixels;
         var clip = placed.Clip == Rect.Everything ? occlusion.Window : SKRectI.Round(ToSkia(placed.Clip.Transformed(toPixels)));
-        var item = new Item(index, graphic, new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1), clip, clip, default);
-        if (placed.Mount is { } mount)
+        var item = new Item(index, graphic, MatrixOf(placed), clip, clip, default);
+        if (placed.Mount is not null)
         {
             // A graphic seen in perspective covers no rectangle, so it hides nothing beneath it.
-            var world = Matrix3x2.CreateScale(1, -1) * placed.World;
-            var flat = new SKMatrix(world.M11, world.M21, world.M31, world.M12, world.M22, world.M32, 0, 0, 1);
-            var pixels = new SKMatrix(toPixels.M11, toPixels.M21, toPixels.M31, toPixels.M12, toPixels.M22, toPixels.M32, 0, 0, 1);
-            return item with { Matrix = SKMatrix.Concat(pixels, SKMatrix.Concat(mount.ToSkia(), flat)) };
+            return item;
         }
 
         if (!graphic.KeepsInside)
@@ -174,14 +227,16 @@ internal sealed class DrawPass(Stage stage, Painter painter) : IDisposable
     private void DrawKept(SKCanvas canvas, int order, KeptDrawing drawing)
     {
         var area = drawing.CanKeep ? KeptArea(drawing) : SKRectI.Empty;
-        var pixels = area.IsEmpty ? null : drawing.Reuse(area) ?? Redraw(drawing, area);
+        var pixels = area.IsEmpty ? null : drawing.Reuse(area) ?? (drawing.IsWorthKeeping(area) ? Redraw(drawing, area) : null);
         if (pixels is null)
         {
+            painter.MissedPictures = false;
             foreach (var member in drawing.Members)
             {
                 DrawVisibleParts(canvas, members[member], order);
             }
 
+            drawing.Pass(area, painter.MissedPictures);
             return;
         }
 
@@ -258,7 +313,20 @@ internal sealed class DrawPass(Stage stage, Painter painter) : IDisposable
         painter.Begin(canvas, nodes[item.Index], item.Graphic, stage.Viewport.Scale);
         try
         {
-            item.Graphic.Draw(painter);
+            if (stage.Phases is { TimesEachGraphic: true } phases && stage.Renderer.Gpu is { } gpu)
+            {
+                DrawTimed(item, phases, gpu);
+            }
+            else if (stage.Phases is { } noting)
+            {
+                var before = GC.GetAllocatedBytesForCurrentThread();
+                item.Graphic.Draw(painter);
+                noting.AddBytes(nodes[item.Index].Node.Name, GC.GetAllocatedBytesForCurrentThread() - before);
+            }
+            else
+            {
+                item.Graphic.Draw(painter);
+            }
         }
         catch (Exception error)
         {
@@ -268,6 +336,17 @@ internal sealed class DrawPass(Stage stage, Painter painter) : IDisposable
         }
 
         canvas.RestoreToCount(saved);
+    }
+
+    private void DrawTimed(in Item item, FramePhases phases, Gpu gpu)
+    {
+        gpu.Flush();
+        var start = Stopwatch.GetTimestamp();
+        item.Graphic.Draw(painter);
+        gpu.Flush();
+        ref readonly var placed = ref nodes[item.Index];
+        var key = (item.Graphic.GetType().Name, placed.Node.Name, placed.Mount is not null);
+        phases.Graphics[key] = phases.Graphics.GetValueOrDefault(key) + Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }
 
     /// <summary>A graphic with its node's place in the list, and its measures in window pixels.</summary>

@@ -9,6 +9,7 @@ namespace Tramello.Engine;
 public sealed class Gpu : IDisposable
 {
     private readonly Func<string, nint> findFunction;
+    private nint finish;
 
     private Gpu(GRContext context, Func<string, nint> findFunction) => (Context, this.findFunction) = (context, findFunction);
 
@@ -27,12 +28,29 @@ public sealed class Gpu : IDisposable
     public nint FindFunction(string name) => findFunction(name);
 
     /// <summary>Runs OpenGL calls of the caller's own, which may leave any state behind.</summary>
-    public void Borrow(Action calls)
+    public void Borrow(Action calls) => Borrow(calls, static calls =>
     {
-        Context.Flush();
+        calls();
+        return true;
+    });
+
+    /// <summary>
+    /// Runs OpenGL calls of the caller's own, which may leave any state behind, on state that it passes; with a static
+    /// function that costs no allocation, for what runs every frame.
+    /// </summary>
+    public TResult Borrow<TState, TResult>(TState state, Func<TState, TResult> calls)
+    {
+        Flush();
         try
         {
-            calls();
+            var result = calls(state);
+            if (Stage.Running?.Phases is { } phases)
+            {
+                WaitForCard();
+                phases.End(FramePhase.Space);
+            }
+
+            return result;
         }
         finally
         {
@@ -40,9 +58,29 @@ public sealed class Gpu : IDisposable
         }
     }
 
+    /// <summary>Sends what has been drawn with Skia to the card.</summary>
+    public void Flush()
+    {
+        var phases = Stage.Running?.Phases;
+        phases?.End(FramePhase.Record);
+        Context.Flush(submit: true, synchronous: phases is not null);
+        phases?.End(FramePhase.Fill);
+    }
+
     public void Dispose()
     {
         Context.AbandonContext(releaseResources: true);
         Context.Dispose();
+    }
+
+    /// <summary>Waits until the card has done all it was asked, so that a profile counts the work in its phase.</summary>
+    private unsafe void WaitForCard()
+    {
+        if (finish == 0)
+        {
+            finish = findFunction("glFinish");
+        }
+
+        ((delegate* unmanaged<void>)finish)();
     }
 }

@@ -20,6 +20,15 @@ public abstract class Graphic : Component
     /// <summary>True when nothing is drawn outside the node's rectangle, so that hidden parts of it can be left out.</summary>
     internal virtual bool KeepsInside => false;
 
+    /// <summary>
+    /// True when what it draws is decided by its node's place and shade, its colour and its <see cref="Version"/> alone, so
+    /// that a node that keeps its drawing can keep it.
+    /// </summary>
+    internal virtual bool CanBeKept => false;
+
+    /// <summary>Changes whenever something of its own changes what it draws.</summary>
+    internal virtual int Version => 0;
+
     /// <summary>The core of what <see cref="Draw"/> would draw at full opacity, on the painter's canvas.</summary>
     internal virtual Core FindCore(Painter painter) => default;
 

@@ -74,48 +74,6 @@ public sealed class Space
     /// </summary>
     public Mounting Mount(SpaceNode plane, float unitsPerCanvas) => new(this, plane, unitsPerCanvas);
 
-    /// <summary>
-    /// The canvas rectangle in which a branch's meshes, and the shadows they cast, can be seen; null when it shows nothing,
-    /// and everything when part of it lies behind the camera.
-    /// </summary>
-    public Rect? SeenExtent(SpaceNode branch)
-    {
-        var (min, max, behind) = (new Vector2(float.MaxValue), new Vector2(float.MinValue), false);
-        void Add(Vector3 point)
-        {
-            if (Camera.Project(point) is { } seen)
-            {
-                (min, max) = (Vector2.Min(min, seen), Vector2.Max(max, seen));
-            }
-            else
-            {
-                behind = true;
-            }
-        }
-
-        Visit(branch, branch.Parent?.WorldMatrix ?? Matrix4x4.Identity, (node, world) =>
-        {
-            if (node.Mesh is not { } mesh)
-            {
-                return;
-            }
-
-            var box = mesh.Bounds;
-            for (var i = 0; i < 8; i++)
-            {
-                var corner = Vector3.Transform(
-                    new Vector3((i & 1) == 0 ? box.Min.X : box.Max.X, (i & 2) == 0 ? box.Min.Y : box.Max.Y, (i & 4) == 0 ? box.Min.Z : box.Max.Z),
-                    world);
-                Add(corner);
-                if (node.ShadowFloor is { } floor)
-                {
-                    Add(corner - (LightDirection * ((corner.Y - floor) / LightDirection.Y)));
-                }
-            }
-        });
-        return behind ? Rect.Everything : min.X > max.X ? null : new Rect(min, max);
-    }
-
     /// <summary>Moves the camera and every node on its way; a view does it once a frame.</summary>
     public void Animate()
     {
@@ -124,7 +82,14 @@ public sealed class Space
     }
 
     /// <summary>Calls an action for every active node, with its world matrix, parents first.</summary>
-    internal static void Visit(SpaceNode node, Matrix4x4 parent, Action<SpaceNode, Matrix4x4> action)
+    internal static void Visit(SpaceNode node, Matrix4x4 parent, Action<SpaceNode, Matrix4x4> action) =>
+        Visit(node, parent, ref action, static (node, world, ref action) => action(node, world));
+
+    /// <summary>
+    /// Calls a visitor for every active node, with its world matrix, parents first, and state of the caller's; a static
+    /// visitor costs no allocation, which matters to what runs every frame.
+    /// </summary>
+    internal static void Visit<T>(SpaceNode node, Matrix4x4 parent, ref T state, Visitor<T> visitor)
     {
         if (!node.Active)
         {
@@ -132,10 +97,10 @@ public sealed class Space
         }
 
         var world = node.LocalMatrix * parent;
-        action(node, world);
+        visitor(node, world, ref state);
         for (var i = 0; i < node.Children.Count; i++)
         {
-            Visit(node.Children[i], world, action);
+            Visit(node.Children[i], world, ref state, visitor);
         }
     }
 }

@@ -13,6 +13,8 @@ internal sealed class SpaceDrawing : IDisposable
     private const int FloatsPerVertex = 12;
     private const float ShadowLift = 0.003f;
 
+
+
     private const string VertexShader = """
         #version 330 core
         layout(location = 0) in vec3 aPosition;
@@ -85,9 +87,12 @@ internal sealed class SpaceDrawing : IDisposable
     private readonly List<(SpaceNode Node, Matrix4x4 World, float Distance)> solid = [];
     private readonly List<(SpaceNode Node, Matrix4x4 World, float Distance)> blended = [];
     private readonly List<(SpaceNode Node, Matrix4x4 World)> casters = [];
+    private readonly SpaceChanges changes = new();
     private Target? target;
-    private (CameraPose, Rect, Frame)? lastShot;
-    private bool isMissingPictures;
+    private (CameraPose, Rect, Frame, Vector3, float, float)? lastView;
+
+    /// <summary>The pixels of the picture, from the view's top left, that hold what the camera sees now.</summary>
+    private SKRectI valid;
     private Matrix4x4 viewProjection;
 
     private readonly int samples;
@@ -105,72 +110,50 @@ internal sealed class SpaceDrawing : IDisposable
     public static Vector2 PixelsOf(Material material) => material.PicturePixels is { X: > 0, Y: > 0 } pixels
         ? pixels : material.Picture?.Size ?? Vector2.Zero;
 
-    public SKImage? Draw(Space space, SpaceNode branch, Frame frame)
+    /// <summary>
+    /// Draws what has changed since the last frame, or all of it when the camera or the view has changed, and returns the
+    /// picture with the part of it in which something shows; null when nothing does.
+    /// </summary>
+    public (SKImage Image, SKRectI Seen)? Draw(Space space, SpaceNode branch, Frame frame)
     {
         var (width, height) = (frame.Width, frame.Height);
-        var shot = (space.Camera.Pose, space.Camera.Screen, frame);
-        if (frame.IsStill && target is { } drawn && lastShot == shot && !isMissingPictures)
+        var view = (space.Camera.Pose, space.Camera.Screen, frame, space.LightDirection, space.Ambient, space.ShadowStrength);
+        if (target is not { } known || known.Width < width || known.Height < height)
         {
-            return drawn.Image;
+            // A texture that is large enough is kept, so that a view whose size changes costs no new one each frame.
+            target = Remake(Math.Max(width, target?.Width ?? 0), Math.Max(height, target?.Height ?? 0));
+            lastView = null;
         }
 
-        (lastShot, isMissingPictures) = (shot, false);
-        // The texture keeps the size of the whole view, so that a part that changes size every frame costs no new one.
-        target = target is { } known && known.Width == frame.CapacityWidth && known.Height == frame.CapacityHeight
-            ? known : Remake(frame.CapacityWidth, frame.CapacityHeight);
         viewProjection = space.Camera.ViewProjection * Crop(frame.Part);
-        Collect(space, branch);
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, target.Value.Drawn);
-        gl.Viewport(0, 0, (uint)width, (uint)height);
-        // Skia leaves its own state behind, masks among it.
-        gl.ColorMask(true, true, true, true);
-        gl.DepthMask(true);
-        gl.StencilMask(0xff);
-        gl.BindBuffer(BufferTargetARB.PixelUnpackBuffer, 0);
-        gl.Disable(EnableCap.SampleAlphaToCoverage);
-        gl.Disable(EnableCap.FramebufferSrgb);
-        gl.ClearColor(0, 0, 0, 0);
-        gl.ClearStencil(0);
-        gl.ClearDepth(1);
-        gl.Enable(EnableCap.ScissorTest);
-        gl.Scissor(0, 0, (uint)width, (uint)height);
-        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
-        gl.Enable(EnableCap.DepthTest);
-        gl.DepthFunc(DepthFunction.Lequal);
-        gl.Disable(EnableCap.CullFace);
-        gl.UseProgram(program);
-        SetCommon(space);
-
-        gl.Disable(EnableCap.Blend);
-        gl.DepthMask(true);
-        foreach (var (node, world, _) in solid)
+        Collect(space, branch, new SKSizeI(width, height));
+        var all = new SKRectI(0, 0, width, height);
+        var seen = frame.IsStill ? all : changes.Seen;
+        var dirty = lastView == view ? changes.Changed : SKRectI.Empty;
+        if (lastView != view)
         {
-            DrawMesh(node, world);
+            valid = SKRectI.Empty;
         }
 
-
-        gl.Enable(EnableCap.Blend);
-        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
-        gl.DepthMask(false);
-        DrawShadows(space);
-        foreach (var item in blended)
+        // Pixels that were never drawn for this camera hold nothing yet.
+        if (!valid.Contains(seen))
         {
-            if (item.Node.Material.Glows)
-            {
-                gl.BlendFunc(BlendingFactor.One, BlendingFactor.One);
-            }
-
-            DrawMesh(item.Node, item.World);
-            gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+            valid = SKRectI.Intersect(SpaceChanges.Union(SpaceChanges.Union(dirty, valid), seen), all);
+            dirty = valid;
         }
 
-        gl.DepthMask(true);
-        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, target.Value.Drawn);
-        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, target.Value.Resolved);
-        gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
-        gl.Disable(EnableCap.ScissorTest);
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
-        return target.Value.Image;
+        dirty = SKRectI.Intersect(dirty, all);
+        if (!dirty.IsEmpty)
+        {
+            Render(space, target.Value, new SKSizeI(width, height), dirty);
+        }
+
+        lastView = view;
+        changes.End();
+
+        // The picture's rows run from the bottom, so the view's lie in its last rows when it is larger than the view.
+        var below = target.Value.Height - height;
+        return seen.IsEmpty ? null : (target.Value.Image, SKRectI.Create(seen.Left, seen.Top + below, seen.Width, seen.Height));
     }
 
     public void Dispose()
@@ -196,33 +179,107 @@ internal sealed class SpaceDrawing : IDisposable
         textures.Clear();
     }
 
-    /// <summary>Solid meshes in tree order, transparent ones by order and then from far to near, and the shadow casters.</summary>
-    private void Collect(Space space, SpaceNode branch)
+    /// <summary>Draws the meshes that reach into an area of the view, in pixels from its top left, and only there.</summary>
+    private void Render(Space space, Target drawn, SKSizeI size, SKRectI area)
+    {
+        var (x, y, width, tall) = (area.Left, size.Height - area.Bottom, (uint)area.Width, (uint)area.Height);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, drawn.Drawn);
+        gl.Viewport(0, 0, (uint)size.Width, (uint)size.Height);
+        // Skia leaves its own state behind, masks among it.
+        gl.ColorMask(true, true, true, true);
+        gl.DepthMask(true);
+        gl.StencilMask(0xff);
+        gl.BindBuffer(BufferTargetARB.PixelUnpackBuffer, 0);
+        gl.Disable(EnableCap.SampleAlphaToCoverage);
+        gl.Disable(EnableCap.FramebufferSrgb);
+        gl.ClearColor(0, 0, 0, 0);
+        gl.ClearStencil(0);
+        gl.ClearDepth(1);
+        gl.Enable(EnableCap.ScissorTest);
+        gl.Scissor(x, y, width, tall);
+        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
+        gl.Enable(EnableCap.DepthTest);
+        gl.DepthFunc(DepthFunction.Lequal);
+        gl.Disable(EnableCap.CullFace);
+        gl.UseProgram(program);
+        SetCommon(space);
+
+        gl.Disable(EnableCap.Blend);
+        gl.DepthMask(true);
+        foreach (var item in solid)
+        {
+            if (changes.Reaches(item.Node, area))
+            {
+                DrawMesh(item.Node, item.World);
+            }
+        }
+
+        gl.Enable(EnableCap.Blend);
+        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        gl.DepthMask(false);
+        DrawShadows(space, area);
+        foreach (var item in blended)
+        {
+            if (!changes.Reaches(item.Node, area))
+            {
+                continue;
+            }
+
+            if (item.Node.Material.Glows)
+            {
+                gl.BlendFunc(BlendingFactor.One, BlendingFactor.One);
+            }
+
+            DrawMesh(item.Node, item.World);
+            gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        }
+
+        gl.DepthMask(true);
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, drawn.Drawn);
+        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, drawn.Resolved);
+        var (right, top) = (x + (int)width, y + (int)tall);
+        gl.BlitFramebuffer(x, y, right, top, x, y, right, top, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+        gl.Disable(EnableCap.ScissorTest);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+    }
+
+    /// <summary>
+    /// Solid meshes in tree order, transparent ones by order and then from far to near, the shadow casters, and how each
+    /// node shows and where.
+    /// </summary>
+    private void Collect(Space space, SpaceNode branch, SKSizeI size)
     {
         solid.Clear();
         blended.Clear();
         casters.Clear();
-        var eye = space.Camera.Pose.Eye;
-        var view = space.Camera.View;
+        changes.Begin();
+        var collecting = (Drawing: this, space.Camera.Pose.Eye, space.Camera.View, space.LightDirection, Size: size);
         var parent = branch.Parent?.WorldMatrix ?? Matrix4x4.Identity;
-        Space.Visit(branch, parent, (node, world) =>
+        Space.Visit(branch, parent, ref collecting, static (node, world, ref collecting) =>
         {
-            if (node.Mesh is null)
+            if (node.Mesh is not { } mesh)
             {
                 return;
             }
 
             if (node.FacesCamera)
             {
-                world = FacingCamera(world, view);
+                world = FacingCamera(world, collecting.View);
             }
 
-            var distance = Vector3.Distance(eye, world.Translation);
-            (node.Material.IsBlended ? blended : solid).Add((node, world, distance));
+            var (drawing, distance) = (collecting.Drawing, Vector3.Distance(collecting.Eye, world.Translation));
+            var material = node.Material;
+            (material.IsBlended ? drawing.blended : drawing.solid).Add((node, world, distance));
             if (node.ShadowFloor is not null)
             {
-                casters.Add((node, world));
+                drawing.casters.Add((node, world));
             }
+
+            var area = SpaceChanges.AreaOf(
+                mesh.Bounds, world, node.ShadowFloor, collecting.LightDirection, drawing.viewProjection, collecting.Size);
+            drawing.changes.Note(node, new SpaceChanges.Look(
+                world, mesh, material.Color, material.Lit, material.Shininess, material.Gloss, material.IsBlended, material.Glows,
+                material.Order, ImageOf(material), node.ShadowFloor, area));
         });
         blended.Sort(static (a, b) => a.Node.Material.Order != b.Node.Material.Order
             ? a.Node.Material.Order.CompareTo(b.Node.Material.Order) : b.Distance.CompareTo(a.Distance));
@@ -239,7 +296,7 @@ internal sealed class SpaceDrawing : IDisposable
         return Matrix4x4.CreateScale(scale) * Matrix4x4.CreateFromQuaternion(turn) * Matrix4x4.CreateTranslation(world.Translation);
     }
 
-    private void DrawShadows(Space space)
+    private void DrawShadows(Space space, SKRectI area)
     {
         if (casters.Count == 0)
         {
@@ -253,6 +310,11 @@ internal sealed class SpaceDrawing : IDisposable
         Uniform("uShadow", space.ShadowStrength);
         foreach (var (node, world) in casters)
         {
+            if (!changes.Reaches(node, area))
+            {
+                continue;
+            }
+
             SetMatrix("uFlatten", Flattening(space.LightDirection, node.ShadowFloor!.Value + ShadowLift));
             SetMatrix("uModel", world);
             Bind(node.Mesh!);
@@ -307,7 +369,6 @@ internal sealed class SpaceDrawing : IDisposable
         gl.Uniform1(Location("uTextured"), texture is null ? 0 : 1);
         if (material is { Picture: not null } or { Text: not null } && texture is null)
         {
-            isMissingPictures = true;
             return;
         }
 
@@ -320,11 +381,14 @@ internal sealed class SpaceDrawing : IDisposable
         Bind(node.Mesh!);
     }
 
+    /// <summary>The pixels of a material's text or picture, when it has one and they are ready.</summary>
+    private static SKImage? ImageOf(Material material) => material.Text?.Image()
+        ?? (material.Picture is { } picture ? Renderer.Current.PixelsOf(picture, PixelsOf(material), 1)?.Image : null);
+
     private uint? TextureOf(Material material)
     {
         object? key = (object?)material.Text ?? material.Picture;
-        var image = material.Text?.Image()
-            ?? (material.Picture is { } picture ? Renderer.Current.PixelsOf(picture, PixelsOf(material), 1)?.Image : null);
+        var image = ImageOf(material);
         if (key is null || image is null)
         {
             return null;
@@ -495,8 +559,11 @@ internal sealed class SpaceDrawing : IDisposable
     private unsafe void SetMatrix(string name, Matrix4x4 matrix) =>
         gl.UniformMatrix4(Location(name), 1, false, (float*)&matrix);
 
-    /// <summary>What a view asks for: the pixels, the part of the camera's picture they show, and whether it holds still.</summary>
-    public readonly record struct Frame(int Width, int Height, int CapacityWidth, int CapacityHeight, SKRect Part, bool IsStill);
+    /// <summary>
+    /// What a view asks for: the pixels, the part of the camera's picture they show, and whether only the camera moves it,
+    /// so that all of it is drawn rather than only where its meshes show.
+    /// </summary>
+    public readonly record struct Frame(int Width, int Height, SKRect Part, bool IsStill);
 
     private readonly record struct Target(
         int Width, int Height, uint Drawn, uint Color, uint Depth, uint Resolved, uint Texture, SKImage Image,

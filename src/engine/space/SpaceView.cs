@@ -9,9 +9,6 @@ namespace Tramello.Engine;
 /// </summary>
 public sealed class SpaceView : Graphic
 {
-    /// <summary>Pixels kept around what a moving branch shows, for smoothed edges.</summary>
-    private const float Margin = 3;
-
     private SpaceDrawing? drawing;
 
     public required Space Space { get; init; }
@@ -20,8 +17,8 @@ public sealed class SpaceView : Graphic
     public SpaceNode? Branch { get; init; }
 
     /// <summary>
-    /// True for a branch that moves only with the camera, such as a room: its picture is drawn again only when the camera
-    /// or the view changes.
+    /// True for a branch that fills the view, such as a room: its whole picture is kept, rather than only where its meshes
+    /// show. Either way a view draws again only what has moved or changed, or all of it when the camera moves.
     /// </summary>
     public bool Still { get; init; }
 
@@ -43,7 +40,7 @@ public sealed class SpaceView : Graphic
             return;
         }
 
-        // Only the part of the view inside the window is drawn.
+        // Only the part of the view inside the window is drawn, and of that only what has changed.
         var pixels = painter.Canvas.TotalMatrix.MapRect(painter.Bounds);
         var shown = SKRect.Intersect(pixels, painter.Canvas.DeviceClipBounds);
         if (shown.Width < 1 || shown.Height < 1)
@@ -51,45 +48,24 @@ public sealed class SpaceView : Graphic
             return;
         }
 
-        // A branch that moves by itself is drawn only where it can show, which is often a small part of the window.
-        var capacity = shown;
-        if (!Still)
-        {
-            if (Space.SeenExtent(Branch ?? Space.Root) is not { } extent)
-            {
-                return;
-            }
-
-            var screen = Space.Camera.Screen;
-            var seen = new SKRect(
-                pixels.Left + ((extent.Min.X - screen.Min.X) / screen.Width * pixels.Width) - Margin,
-                pixels.Top + ((screen.Max.Y - extent.Max.Y) / screen.Height * pixels.Height) - Margin,
-                pixels.Left + ((extent.Max.X - screen.Min.X) / screen.Width * pixels.Width) + Margin,
-                pixels.Top + ((screen.Max.Y - extent.Min.Y) / screen.Height * pixels.Height) + Margin);
-            shown = SKRect.Intersect(shown, seen);
-            if (shown.Width < 1 || shown.Height < 1)
-            {
-                return;
-            }
-        }
-
         var part = new SKRect(
             (shown.Left - pixels.Left) / pixels.Width, (shown.Top - pixels.Top) / pixels.Height,
             (shown.Right - pixels.Left) / pixels.Width, (shown.Bottom - pixels.Top) / pixels.Height);
         var (width, height) = ((int)MathF.Ceiling(shown.Width), (int)MathF.Ceiling(shown.Height));
-        var frame = new SpaceDrawing.Frame(
-            width, height, (int)MathF.Ceiling(capacity.Width), (int)MathF.Ceiling(capacity.Height), part, Still);
         drawing ??= new SpaceDrawing(gpu, Smoothing);
-        SKImage? image = null;
-        gpu.Borrow(() => image = drawing.Draw(Space, Branch ?? Space.Root, frame));
-        if (image is not null)
+        var drawn = gpu.Borrow(
+            (drawing, Space, Branch ?? Space.Root, new SpaceDrawing.Frame(width, height, part, Still)),
+            static view => view.drawing.Draw(view.Space, view.Item3, view.Item4));
+        if (drawn is var (image, seen))
         {
-            // The texture's rows run from the bottom, where the drawn part starts.
-            var source = new SKRect(0, image.Height - height, width, image.Height);
-            var bounds = painter.Bounds;
+            // The picture may be larger than the view, whose pixels then start lower in it.
+            var (top, bounds) = (image.Height - height, painter.Bounds);
             var place = new SKRect(
-                bounds.Left + (part.Left * bounds.Width), bounds.Top + (part.Top * bounds.Height),
-                bounds.Left + (part.Right * bounds.Width), bounds.Top + (part.Bottom * bounds.Height));
+                bounds.Left + ((part.Left + (seen.Left / (float)width * part.Width)) * bounds.Width),
+                bounds.Top + ((part.Top + ((seen.Top - top) / (float)height * part.Height)) * bounds.Height),
+                bounds.Left + ((part.Left + (seen.Right / (float)width * part.Width)) * bounds.Width),
+                bounds.Top + ((part.Top + ((seen.Bottom - top) / (float)height * part.Height)) * bounds.Height));
+            var source = SKRect.Create(seen.Left, seen.Top, seen.Width, seen.Height);
             painter.Canvas.DrawImage(image, source, place, Painter.Smooth, painter.Tinted(Color));
         }
     }

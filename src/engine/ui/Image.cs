@@ -55,6 +55,8 @@ public sealed class Image : Graphic
 
     internal override bool KeepsInside => true;
 
+    internal override bool CanBeKept => !Glows;
+
     internal override Core FindCore(Painter painter)
     {
         if (Picture is not { } picture || Fill < 1)
@@ -220,13 +222,17 @@ public sealed class Image : Graphic
 
     private SKPath Sector(SKRect place, float sweep)
     {
+        // A countdown changes the sector every frame. A builder makes a new path each time, which allocates, so the one path
+        // is made again in place.
         if (sector is null || sectorShape != (place, sweep))
         {
-            using var builder = new SKPathBuilder();
-            builder.MoveTo(place.MidX, place.MidY);
-            builder.ArcTo(SKRect.Inflate(place, place.Width / 2, place.Height / 2), -90, sweep, forceMoveTo: false);
-            sector?.Dispose();
-            (sector, sectorShape) = (builder.Detach(), (place, sweep));
+            sector ??= new SKPath();
+#pragma warning disable CS0618
+            sector.Rewind();
+            sector.MoveTo(place.MidX, place.MidY);
+            sector.ArcTo(SKRect.Inflate(place, place.Width / 2, place.Height / 2), -90, sweep, forceMoveTo: false);
+#pragma warning restore CS0618
+            sectorShape = (place, sweep);
         }
 
         return sector;

@@ -20,6 +20,7 @@ public sealed class Label : Graphic, IArranger
     private bool isDrawingCurrent;
     private Vector2? fittedTo;
     private float scale = 1;
+    private int version;
 
     public string Text
     {
@@ -84,6 +85,10 @@ public sealed class Label : Graphic, IArranger
 
     internal override bool WantsFrames => false;
 
+    internal override bool CanBeKept => !Glows;
+
+    internal override int Version => version;
+
     /// <summary>The x of the place before a character of a one-line text, in the node's frame.</summary>
     public float CaretX(int index)
     {
@@ -136,8 +141,11 @@ public sealed class Label : Graphic, IArranger
 
     private void Change<T>(ref T property, T value)
     {
-        isShaped &= EqualityComparer<T>.Default.Equals(property, value);
-        property = value;
+        if (!EqualityComparer<T>.Default.Equals(property, value))
+        {
+            (isShaped, property) = (false, value);
+            version++;
+        }
     }
 
     private Vector2 Limit(Vector2 room) =>

@@ -90,25 +90,34 @@ public sealed class DrawingTests : EngineTest
         Assert.Equal(isDrawn, beneath.WasDrawn);
     }
 
-    [Fact]
-    public void A_node_that_keeps_its_drawing_shows_the_same_and_follows_every_change_beneath()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_node_that_keeps_its_drawing_shows_the_same_and_follows_every_change_beneath(bool inPerspective)
     {
         Root.Backdrop("Ground", White).Tinted(new Color(0, 0, 0.5f));
-        var lines = Root.Child("Lines").At(30.5f, 10);
+        var space = new Space();
+        space.Camera.Pose = new CameraPose(new Vector3(0, 6, -9), new Vector3(0, 0, 1), 40);
+        var layout = Root.Child("Layout");
+        layout.Mount = inPerspective ? space.Mount(space.Root.Child("Felt").At(0, 0, 2).LaidFlat(), 0.01f) : null;
+        var lines = layout.Child("Lines").Sized(900, 600).At(30.5f, 10);
         var tilted = lines.Image("Tilted", White).Sized(500, 40).Tinted(new Color(1, 0, 0));
         tilted.Node.Rotation = 30;
         var faint = lines.Image("Faint", White).Sized(200).At(-300, 100);
-        faint.Node.Alpha = 0.5f;
+        (faint.Node.Alpha, faint.Node.Active) = (0.5f, false);
         lines.Child("Window").Sized(120).At(300, -200).Clipping().Image("Cropped", White).Sized(400).Tinted(new Color(0, 1, 0));
+        var caption = lines.Label("Caption", TextStyle.Plain with { Size = 40, Color = Color.White }, "WIN").Sized(300, 60).At(0, -150);
         Root.Box("Over", Color.White).Sized(100).At(-330, 130);
         var changes = new Action[]
         {
             () => { },
-            () => faint.Node.Active = false,
+            () => caption.Text = "WIN 88.80",
+            () => faint.Node.Active = true,
             () => tilted.Tinted(new Color(1, 1, 0)),
             () => tilted.Node.Rotation = -20,
-            () => faint.Node.Active = true,
+            () => faint.Node.Active = false,
             () => lines.At(-40, 0),
+            () => space.Camera.Pose = space.Camera.Pose with { Eye = new Vector3(1, 5, -9) },
             () => faint.Glowing(),
         };
 
@@ -119,8 +128,8 @@ public sealed class DrawingTests : EngineTest
             var drawn = Screen();
             lines.KeepsDrawing = true;
 
-            Assert.Equal(drawn, Screen());
-            Assert.Equal(drawn, Screen());
+            // Kept text may differ by a few levels where its edges only partly cover a pixel.
+            Assert.All([Screen(), Screen()], kept => Assert.All(kept.Zip(drawn), pixel => Assert.True(Differ(pixel) <= 4)));
         }
     }
 
@@ -151,6 +160,9 @@ public sealed class DrawingTests : EngineTest
         static string Paint(string color) =>
             $"""<linearGradient id="paint"><stop stop-color="{color}"/></linearGradient>""";
     }
+
+    private static int Differ((SKColor Kept, SKColor Drawn) pixel) => Math.Max(
+        Math.Abs(pixel.Kept.Red - pixel.Drawn.Red), Math.Max(Math.Abs(pixel.Kept.Green - pixel.Drawn.Green), Math.Abs(pixel.Kept.Blue - pixel.Drawn.Blue)));
 
     private static SKColor[] Screen()
     {

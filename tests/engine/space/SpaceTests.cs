@@ -82,26 +82,6 @@ public sealed class SpaceTests : EngineTest
     }
 
     [Fact]
-    public void A_branch_is_seen_within_its_extent_with_the_shadows_it_casts_and_an_empty_one_nowhere()
-    {
-        var space = new Space { LightDirection = new Vector3(1, -1, 0) };
-        space.Camera.Pose = Seat;
-        var cube = space.Root.Solid("Cube", Mesh.RoundedBox(new Vector3(1), 0.1f), new Material()).At(0, 2, 2);
-        var shadow = space.Camera.Project(new Vector3(2, 0, 2))!.Value;
-
-        var alone = space.SeenExtent(space.Root)!.Value;
-        cube.ShadowFloor = 0;
-        var shaded = space.SeenExtent(space.Root)!.Value;
-
-        Assert.True(alone.Contains(space.Camera.Project(cube.WorldPosition)!.Value));
-        Assert.False(alone.Contains(shadow));
-        Assert.True(shaded.Contains(shadow));
-        Assert.Null(space.SeenExtent(space.Root.Child("Empty")));
-        space.Camera.Pose = Seat with { Eye = new Vector3(0, 2, 2.5f), Target = new Vector3(0, 2, 9) };
-        Assert.Equal(Rect.Everything, space.SeenExtent(space.Root));
-    }
-
-    [Fact]
     public void A_node_moves_by_time_or_by_speed_and_arrives_exactly()
     {
         var space = new Space();

@@ -7,8 +7,11 @@ using Tramello.Shell;
 namespace Tramello.Dev;
 
 /// <summary>Takes the figures that the budgets are about, in the real window. Every scene is visited three times.</summary>
-internal sealed class Bench(GameScense[] scenes) : IDisposable
+internal sealed class Bench(GameScense[] scenes, bool notesPhases, bool timesGraphics) : IDisposable
 {
+    /// <summary>More frames than the longest busy play runs.</summary>
+    private const int MostFramesNoted = 30_000;
+
     private const int Laps = 3;
     private const float BusySeconds = 5;
     private const float IdleSeconds = 6;
@@ -141,8 +144,13 @@ internal sealed class Bench(GameScense[] scenes) : IDisposable
         return Busy(meter, meter.RunFrame);
     }
 
-    private FrameMeter NewMeter(GameWindow window, IReadOnlyList<Scene> all) =>
-        new(new DesktopHost(window, all, Path.Combine(folder, "pictures"), seed: 1));
+    private FrameMeter NewMeter(GameWindow window, IReadOnlyList<Scene> all)
+    {
+        var host = new DesktopHost(window, all, Path.Combine(folder, "pictures"), seed: 1);
+        host.Stage.Phases = notesPhases || timesGraphics
+            ? new FramePhases(MostFramesNoted) { TimesEachGraphic = timesGraphics } : null;
+        return new(host);
+    }
 
     private sealed record Lap(
         FrameFigures Floor, Dictionary<GameScense, (FrameFigures Frames, Load Load)> Visits, long PeakMegabytes);

@@ -5,9 +5,9 @@ namespace Tramello.Dev;
 /// <summary>What each figure of the bench may come to.</summary>
 internal static class Budgets
 {
-    private const double TimesTheFloor = 4;
-    private const double HeavyTimesTheFloor = 6;
-    private const double BytesPerFrame = 1024;
+    private const double TimesTheFloor = 3;
+    private const double HeavyTimesTheFloor = 4;
+    private const double BytesPerFrame = 0;
     private const double LoadSeconds = 1;
     private const double ColdLoadSeconds = 4;
 
@@ -48,6 +48,10 @@ internal static class Budgets
         Line($"{name} p95 ms", frames.P95Ms, floor * (HeavyScenes.Contains(name) ? HeavyTimesTheFloor : TimesTheFloor))
             + $"   (p50 {frames.P50Ms}, longest {frames.LongestMs})",
         Line($"{name} bytes a frame", frames.BytesPerFrame, BytesPerFrame),
+        .. (frames.Phases ?? []).Select(phase =>
+            $"{$"  {phase.Key} ms",-34}{phase.Value.MeanMs,9}   (in the slowest frames {phase.Value.SlowestMs}; {phase.Value.BytesPerFrame} bytes)"),
+        .. (frames.Graphics ?? []).Select(graphic => $"{$"    {graphic.Key} ms",-34}{graphic.Value,9}"),
+        .. (frames.Allocations ?? []).Select(kind => $"{$"    {kind.Key} bytes",-34}{kind.Value,9}"),
     ];
 
     private static string Line(string name, double figure, double budget) =>

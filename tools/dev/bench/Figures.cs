@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Tramello.Dev;
 
 /// <summary>What one frame took, and how much it allocated on the main thread.</summary>
@@ -12,6 +14,18 @@ internal record FrameFigures(double P50Ms, double P95Ms, double LongestMs, long 
         var bytes = samples.Select(sample => sample.Bytes).Order().ElementAt(samples.Count / 2);
         return new(times[times.Length / 2], times[times.Length * 95 / 100], times[^1], bytes);
     }
+
+    /// <summary>Where the frames' time went, by phase, when the bench was asked for it.</summary>
+    [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)]
+    public Dictionary<string, PhaseFigures>? Phases { get; init; }
+
+    /// <summary>What the costliest graphics took a frame, when the bench was asked to time each.</summary>
+    [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)]
+    public Dictionary<string, double>? Graphics { get; init; }
+
+    /// <summary>The bytes a frame of the kinds of component and graphic that allocate, when phases are noted.</summary>
+    [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)]
+    public Dictionary<string, double>? Allocations { get; init; }
 }
 
 /// <summary>A scene at its busiest, and how long it takes to appear with a warm and with a cold picture cache.</summary>

@@ -17,13 +17,20 @@ internal sealed class FrameMeter(DesktopHost host) : IHost
         samples?.Add(new FrameSample(host.FrameCost.TotalMilliseconds, GC.GetAllocatedBytesForCurrentThread() - allocated));
     }
 
-    /// <summary>The frames that run during some play.</summary>
+    /// <summary>The frames that run during some play, with where their time went when the stage notes its phases.</summary>
     public FrameFigures Measure(Action play)
     {
         var taken = samples = [];
+        host.Stage.Phases?.Clear();
         play();
         samples = null;
-        return FrameFigures.Of(taken);
+        var frames = FrameFigures.Of(taken);
+        return host.Stage.Phases is not { } phases ? frames : frames with
+        {
+            Phases = PhaseFigures.Of(phases),
+            Graphics = phases.TimesEachGraphic ? PhaseFigures.GraphicsOf(phases) : null,
+            Allocations = PhaseFigures.AllocationsOf(phases),
+        };
     }
 
     public void Dispose() => host.Dispose();

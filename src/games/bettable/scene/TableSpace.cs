@@ -26,6 +26,7 @@ public sealed class TableSpace
         Table.Solid("Top", Mesh.Card(new Vector2(2560, 1440) * PerCanvas), new Material { Picture = top, Lit = true, Gloss = 0.05f })
             .LaidFlat();
         AddRail();
+        AddWall();
         Felt = Space.Root.Child("Felt").At(0, 0.002f, 0).LaidFlat();
         Felt.Scale = new Vector3(PerCanvas);
         Things = Space.Root.Child("Things");
@@ -83,6 +84,18 @@ public sealed class TableSpace
         var twin = Things.Child(name);
         (twin.Position, twin.Rotation, twin.Scale) = (plane.Position, plane.Rotation, plane.Scale);
         return twin;
+    }
+
+    /// <summary>
+    /// The hall's far wall, just behind the far rail, so that the room beyond the table has depth. Its skirting stands
+    /// below the floor, which leaves the lit panels in the little of it that the camera sees.
+    /// </summary>
+    private void AddWall()
+    {
+        var size = new Vector2(HallWall.Width, HallWall.Height) * PerCanvas;
+        var skirtingTop = (HallWall.Height - HallWall.SkirtingTop) * PerCanvas;
+        Table.Solid("Wall", Mesh.Card(size), new Material { Picture = HallWall.Picture, Lit = false }).Position =
+            new Vector3(0, (size.Y / 2) - skirtingTop + RailHeight, RailHalfDepth + RailThickness);
     }
 
     private void AddRail()

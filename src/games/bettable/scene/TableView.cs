@@ -137,7 +137,9 @@ public static partial class TableView
 
     private static Node BuildFelt(Node world, TableSetup setup)
     {
+        // The printed layout is drawn in perspective, which costs much, and stays the same while the camera rests.
         var felt = world.Child("Felt").Sized(setup.Layout.Size).At(setup.FeltAt);
+        felt.KeepsDrawing = true;
         felt.Image("Printing", setup.Layout.Picture).Stretched().Blocking();
         foreach (var (key, place) in setup.Labels)
         {

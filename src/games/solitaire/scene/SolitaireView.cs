@@ -73,7 +73,9 @@ public static class SolitaireView
         root.Attach(new RandGenerator());
         var meters = InfoColumn(root);
         var tools = ToolColumn(root);
+        // The tiles stand still between moves, and 144 pictures cost far more to draw than one.
         var boardNode = root.Child("Board").Scaled(BoardScale);
+        boardNode.KeepsDrawing = true;
         root.Attach(meters);
         root.Attach(tools);
         panels.Attach(new MjSelectPanelManager

@@ -107,7 +107,7 @@ public sealed class SelectGameUIControl : Component
         {
             (Player.HasLogined, Player.Name, Player.GroupInfo) = (true, reply.PlayerName, reply.GroupInfo);
             Player.MobileNumber = reply.MobileNumber;
-            Log.Info($"group: {reply.GroupInfo?.Name}");
+            Log.Info(reply.GroupInfo?.Name ?? "");
             SwitchUI(SelectGameUI.SelectGame);
         }
         else if (reply is not null)

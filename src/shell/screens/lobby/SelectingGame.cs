@@ -63,7 +63,7 @@ public sealed class SelectingGame : LobbyPanel
 
     public void OnExchangeCreditClicked()
     {
-        Log.Info($"player type: {Player.Type}");
+        Log.Info(Player.Type.ToString());
         if (IsVerified)
         {
             UiControl.SwitchUI(SelectGameUI.Pairing);
