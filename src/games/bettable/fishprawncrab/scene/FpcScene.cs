@@ -16,13 +16,13 @@ public static class FpcScene
     private static readonly string[] Colours = ["#e02a24", "#2ea84a", "#2a6ee0"];
 
     // Each caption band stands above the cells that it names.
-    private static readonly GridFelt Felt = new GridFelt(512)
-        .Strip(28)
+    private static readonly GridFelt Felt = new GridFelt(524)
+        .Strip(32)
         .Row(100, [(2, ColourCell), (1, ColourCell), (0, ColourCell), (5, ColourCell), (4, ColourCell), (3, ColourCell),
             (8, ColourCell), (7, ColourCell), (6, ColourCell), (30, 176), (31, 180)])
-        .Strip(28)
+        .Strip(32)
         .Row(128, [.. Enumerable.Range(15, 15).Select(spot => (spot, 1400f / 15))])
-        .Strip(28)
+        .Strip(32)
         .Row(80, [.. Enumerable.Range(9, 6).Select(spot => (spot, 1400f / 6))])
         .Row(120, [.. Enumerable.Range(32, 6).Select(spot => (spot, 1400f / 6))]);
 
@@ -31,7 +31,7 @@ public static class FpcScene
         Cloth = Cloth.Red,
         Layout = Felt.Layout("fish-prawn-crab-felt"),
         // The felt's near edge stays clear of the chip tray in every pose.
-        FeltAt = new(0, -102),
+        FeltAt = new(0, -96),
         Spots = limits => [.. FpcTable.BetSpotList(limits).Select(row => row.betSpot)],
         LightsOf = spot => [spot],
         ChipDiameter = 58,
