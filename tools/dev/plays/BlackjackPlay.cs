@@ -23,6 +23,12 @@ public sealed class BlackjackPlay(Rig rig) : HouseTablePlay(rig)
     /// <summary>Five and six against a ten with an ace in the hole: the double is lost to the dealer's natural.</summary>
     public static readonly int[] HiddenNatural = [5, 10, 6, 1, 10];
 
+    /// <summary>Ten and six against a nine up; the hit takes a ten and busts.</summary>
+    public static readonly int[] PlayerBust = [10, 9, 6, 8, 10];
+
+    /// <summary>Ten and nine against a six with a ten in the hole; the dealer draws a ten and busts.</summary>
+    public static readonly int[] DealerBust = [10, 6, 9, 10, 10];
+
     private const float LongestRound = 300;
 
     public GameControl Flow => field is { IsDestroyed: false } ? field : field = Rig.WaitFor<GameControl>();
@@ -117,6 +123,20 @@ public sealed class BlackjackPlay(Rig rig) : HouseTablePlay(rig)
         Rig.Click("CardButton/Stand");
         Rig.WaitFor("Banners/Push", LongestRound);
         Shot("push", after: 0.6f);
+        FinishRound();
+
+        Deal(PlayerBust, "ControlPanel/Min");
+        WaitForDecision();
+        Rig.Click("CardButton/Hit");
+        Rig.WaitFor("PointsTips/TextTips", LongestRound);
+        Shot("player-bust", after: 0.4f);
+        FinishRound();
+
+        Deal(DealerBust, "ControlPanel/Min");
+        WaitForDecision();
+        Rig.Click("CardButton/Stand");
+        Rig.WaitFor("PointsTips/TextTips", LongestRound);
+        Shot("dealer-bust", after: 0.4f);
         FinishRound();
 
         Rig.Click("ControlPanel/Help");

@@ -16,6 +16,11 @@ public sealed class GameRoute : Component
     public static Picture Board { get; } = Picture.Composed(
         "road-board", RouteState.BoardSize.X, RouteState.BoardSize.Y, "games/baccarat/art", RouteState.Grids);
 
+    /// <summary>The board as a small preview shows it, marked more strongly.</summary>
+    public static Picture SmallBoard { get; } = Picture.Composed(
+        "road-board-small", RouteState.BoardSize.X, RouteState.BoardSize.Y, "games/baccarat/art",
+        () => RouteState.Grids(RouteState.Ink.Small));
+
     public void UpdateGameRoute(BaccaratSimpleResult[]? results)
     {
         if (results is null)

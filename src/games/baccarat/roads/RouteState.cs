@@ -40,15 +40,18 @@ internal static class RouteState
         predictionPos.Y);
 
     /// <summary>The board's ruled grids, one for each road, as SVG in the board's picture coordinates.</summary>
-    public static string Grids()
+    public static string Grids() => Grids(Ink.Paper);
+
+    /// <inheritdoc cref="Grids()"/>
+    public static string Grids(Ink ink)
     {
         (RouteType Road, int Columns)[] grids =
             [(RouteType.main, 16), (RouteType.big, RoadMap.Columns), (RouteType.mike, RoadMap.Columns),
              (RouteType.path, RoadMap.Columns), (RouteType.cockroach, RoadMap.Columns)];
-        return string.Concat(grids.Select(grid => Grid(grid.Road, grid.Columns)));
+        return string.Concat(grids.Select(grid => Grid(grid.Road, grid.Columns, ink)));
     }
 
-    private static string Grid(RouteType road, int columns)
+    private static string Grid(RouteType road, int columns, Ink ink)
     {
         var step = CellStep(road);
         var topLeft = ToPicture(SetRoutePos(road, 0, 0) + new Vector2(-step.X, step.Y) / 2);
@@ -58,11 +61,24 @@ internal static class RouteState
             + string.Concat(Enumerable.Range(1, RoadMap.Cells - 1).Select(cell =>
             $"""<path d="M{topLeft.X:0.##} {topLeft.Y + step.Y * cell:0.##}h{width:0.##}"/>"""));
         return $"""
-            <rect x="{topLeft.X:0.##}" y="{topLeft.Y:0.##}" width="{width:0.##}" height="{height:0.##}" rx="4" fill="#fbf6ea"/>
-            <g stroke="#c9b48a" stroke-width="1.2">{lines}</g>
+            <rect x="{topLeft.X:0.##}" y="{topLeft.Y:0.##}" width="{width:0.##}" height="{height:0.##}" rx="4" fill="{ink.Ground}"/>
+            <g stroke="{ink.Rule}" stroke-width="{ink.RuleWidth:0.##}">{lines}</g>
             <rect x="{topLeft.X:0.##}" y="{topLeft.Y:0.##}" width="{width:0.##}" height="{height:0.##}" rx="4" fill="none"
-                stroke="#8a6a2e" stroke-width="3"/>
+                stroke="{ink.Frame}" stroke-width="{ink.FrameWidth:0.##}"/>
             """;
+    }
+
+    /// <summary>The colours of a board: its ground, its ruled lines and the frame of each road.</summary>
+    public sealed record Ink(string Ground, string Rule, float RuleWidth, string Frame, float FrameWidth)
+    {
+        /// <summary>The full-size board: pale paper, finely ruled.</summary>
+        public static Ink Paper { get; } = new("#fbf6ea", "#c9b48a", 1.2f, "#8a6a2e", 3);
+
+        /// <summary>
+        /// A board shown at half size or less: a dark ground, against which the pale yellow and the small marks still read,
+        /// and rules and frames heavy enough to survive the scaling.
+        /// </summary>
+        public static Ink Small { get; } = new("#10231d", "#2e4d42", 1.8f, "#d9a441", 6);
     }
 
     private static Vector2 ToPicture(Vector2 board) =>

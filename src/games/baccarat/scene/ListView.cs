@@ -3,7 +3,10 @@ namespace Korvani.Game.Baccarat;
 /// <summary>The table list: an opaque panel over the whole table, with its tabs, entries, road preview and lobby button.</summary>
 internal static class ListView
 {
-    private const float PreviewScale = 0.44f;
+    private const float PreviewScale = 0.5f;
+
+    /// <summary>The preview's labels, in the board's units: 22 units of the canvas, above the smallest size that text may take.</summary>
+    private const float PreviewLetters = 44;
     private static readonly Vector2 ItemSize = new(390, 300);
     private static readonly string[] TabKeys = ["Baccarat.TabSmall", "Baccarat.TabLarge", "Baccarat.TabSqueeze"];
 
@@ -36,22 +39,23 @@ internal static class ListView
         node.Cover("Cover").Alpha = 1;
         node.HouseBackdrop(wide: true);
         var panel = node.Panel("Panel", 1820, 1010, "Baccarat.SelectTable").At(0, -20);
-        var background = panel.Image("Background", TableArt.TabBackgrounds[DealerSelect.SqueezeTab]).Sized(1700, 420).At(0, 110);
+        var background = panel.Image("Background", TableArt.TabBackgrounds[DealerSelect.SqueezeTab]).Sized(1700, 400).At(0, 150);
         var tabs = TabKeys.Select((key, index) =>
             panel.Button($"Tab{index}", index == 1 ? Theme.SecondaryButton : Theme.PrimaryButton, key, silent: true)
-                .Sized(330, 84).At(-380 + 380 * index, 372)).ToList();
+                .Sized(330, 84).At(-380 + 380 * index, 394)).ToList();
         var lists = Enumerable.Range(0, TabKeys.Length).Select(index =>
         {
-            var dots = panel.PageDots($"Dots{index}").At(0, -118);
-            var row = panel.PagedRow($"List{index}", dots).Sized(1640, 330).At(0, 110);
+            var dots = panel.PageDots($"Dots{index}").At(0, -78);
+            var row = panel.PagedRow($"List{index}", dots).Sized(1640, 330).At(0, 150);
             dots.Active = row.Node.Active = false;
             row.Node.Attach(new ActiveWith { Other = dots });
             return row;
         }).ToList();
 
-        var preview = panel.Child("Preview").At(-200, -300).Scaled(PreviewScale);
-        preview.Image("Board", GameRoute.Board).Sized(RouteState.BoardSize).At(RouteState.BoardCentre);
-        PanelsView.PredictionLabels(preview);
+        // As large as the room under the list allows, on the board that reads at this size.
+        var preview = panel.Child("Preview").At(-350, -285).Scaled(PreviewScale);
+        preview.Image("Board", GameRoute.SmallBoard).Sized(RouteState.BoardSize).At(RouteState.BoardCentre);
+        PanelsView.PredictionLabels(preview, PreviewLetters, 220);
         var marks = preview.Child("Marks");
         var route = preview.Attach(new GameRoute { Marks = marks });
         var enter = panel.Button("Enter", Theme.GoldButton, silent: true).Sized(520, 110).At(600, -300);

@@ -63,12 +63,16 @@ internal static class PanelsView
     }
 
     /// <summary>Names the two groups of prediction marks above the bead plate, on the road panel and the table list's preview.</summary>
-    public static void PredictionLabels(Node board)
+    /// <summary>The labels before the marks of what a Player or a Banker win would show, ending just left of them.</summary>
+    /// <param name="board">The board, in the roads' units.</param>
+    /// <param name="size">The letters' size, and the labels' room, in the board's units.</param>
+    public static void PredictionLabels(Node board, float size = 30, float width = 160)
     {
-        var style = Theme.Strong with { Size = 30 };
-        board.Text("AskPlayer", style with { Color = RoadArt.PlayerRed }, "Baccarat.AskPlayer").Sized(160, 44)
-            .At(RouteState.predictionPos.X - 110, RouteState.predictionPos.Y);
-        board.Text("AskBanker", style with { Color = RoadArt.BankerYellow }, "Baccarat.AskBanker").Sized(160, 44)
-            .At(RouteState.predictionPos.X + RouteState.bigSpace - 110, RouteState.predictionPos.Y);
+        var style = Theme.Strong with { Size = size, Align = Anchor.Right };
+        var (height, right) = (size * 1.45f, RouteState.predictionPos.X - 30);
+        board.Text("AskPlayer", style with { Color = RoadArt.PlayerRed }, "Baccarat.AskPlayer").Sized(width, height)
+            .At(right - (width / 2), RouteState.predictionPos.Y);
+        board.Text("AskBanker", style with { Color = RoadArt.BankerYellow }, "Baccarat.AskBanker").Sized(width, height)
+            .At(right + RouteState.bigSpace - (width / 2), RouteState.predictionPos.Y);
     }
 }

@@ -3,14 +3,17 @@ using System.Text;
 
 namespace Korvani.Game.RSF;
 
-/// <summary>A felt printed as rows of cells, one spot to a cell, 1400 x 454 like every table's layout.</summary>
-public sealed class GridFelt
+/// <summary>
+/// A felt printed as rows of cells, one spot to a cell, 1400 wide like every table's layout and 454 high unless a table
+/// needs more rows.
+/// </summary>
+public sealed class GridFelt(float height = 454)
 {
-    public static readonly Vector2 Size = new(1400, 454);
+    public Vector2 Size { get; } = new(1400, height);
 
     private readonly Dictionary<int, Rect> cells = [];
     private readonly List<Rect> strips = [];
-    private float top = Size.Y / 2;
+    private float top = height / 2;
 
     /// <summary>A row of spots, each with its width; a spot of -1 leaves its width blank.</summary>
     public GridFelt Row(float height, params (int Spot, float Width)[] row)
@@ -74,7 +77,9 @@ public sealed class GridFelt
                 """));
         }
 
-        svg.Append("""<rect x="2" y="2" width="1396" height="450" rx="16" fill="none" stroke="#f1d488" stroke-width="5"/>""");
+        svg.Append(string.Create(CultureInfo.InvariantCulture, $"""
+            <rect x="2" y="2" width="{Size.X - 4}" height="{Size.Y - 4}" rx="16" fill="none" stroke="#f1d488" stroke-width="5"/>
+            """));
         return svg.ToString();
     });
 }

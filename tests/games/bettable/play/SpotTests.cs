@@ -29,6 +29,31 @@ public sealed class SpotTests
     }
 
     [Theory]
+    [InlineData(GameScense.Roulette)]
+    [InlineData(GameScense.Sicbo)]
+    [InlineData(GameScense.FishPrawnCrab)]
+    public void The_history_board_leaves_the_view_zoomed_to_the_spots_and_stands_again_over_the_table(GameScense game)
+    {
+        using var table = new Table(game);
+        var camera = table.Rig.WaitFor<GameCameraControl>();
+        var away = table.Rig.WaitFor<ZoomedAway>();
+        var board = table.Rig.WaitFor("World/History");
+        void Shown(bool shown)
+        {
+            Assert.Equal(shown ? 1 : 0, board.Alpha);
+            Assert.All(away.Standing, node => Assert.Equal(shown, node.IsActiveInTree));
+        }
+
+        Shown(true);
+        camera.State = CameraState.CameraToBetSpot;
+        table.Rig.Wait(1);
+        Shown(false);
+        camera.State = CameraState.CameraToTable1;
+        table.Rig.Wait(1);
+        Shown(true);
+    }
+
+    [Theory]
     [InlineData(GameScense.Roulette, 21, 1)]
     [InlineData(GameScense.Roulette, 41, 13)]
     [InlineData(GameScense.Roulette, 47, 19)]

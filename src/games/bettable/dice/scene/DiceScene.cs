@@ -47,8 +47,10 @@ public static class DiceScene
         var plane = table.Space.Stand(board);
 
         // The first row's middle, just in front of the board's face.
-        var rows = table.Space.InFront(plane, "HistoryRows").Child("Rows");
+        var front = table.Space.InFront(plane, "HistoryRows");
+        var rows = front.Child("Rows");
         rows.Position = new Vector3(BoardAt + new Vector2(0, (BoardSize.Y / 2) - 62), -1);
+        table.Root.Attach(new ZoomedAway { Control = table.Gameflow.cameraControl, Board = board, Standing = [plane, front] });
         return board.Attach(new DiceHistory
         {
             gameflow = table.Gameflow,

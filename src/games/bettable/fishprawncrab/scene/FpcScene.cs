@@ -8,26 +8,30 @@ namespace Korvani.Game.FishPrawnCrab;
 /// </summary>
 public static class FpcScene
 {
-    private const float ColourCell = 120;
+    private const float ColourCell = 116;
     private const float HistorySymbol = 40;
     private const float HistoryPitch = 56;
 
     /// <summary>Red, green and blue, the colours of the symbols.</summary>
     private static readonly string[] Colours = ["#e02a24", "#2ea84a", "#2a6ee0"];
 
-    private static readonly GridFelt Felt = new GridFelt()
-        .Row(130, [(2, ColourCell), (1, ColourCell), (0, ColourCell), (5, ColourCell), (4, ColourCell), (3, ColourCell),
-            (8, ColourCell), (7, ColourCell), (6, ColourCell), (30, 160), (31, 160)])
-        .Strip(34)
-        .Row(100, [.. Enumerable.Range(15, 15).Select(spot => (spot, 1400f / 15))])
+    // Each caption band stands above the cells that it names.
+    private static readonly GridFelt Felt = new GridFelt(524)
+        .Strip(32)
+        .Row(100, [(2, ColourCell), (1, ColourCell), (0, ColourCell), (5, ColourCell), (4, ColourCell), (3, ColourCell),
+            (8, ColourCell), (7, ColourCell), (6, ColourCell), (30, 176), (31, 180)])
+        .Strip(32)
+        .Row(128, [.. Enumerable.Range(15, 15).Select(spot => (spot, 1400f / 15))])
+        .Strip(32)
         .Row(80, [.. Enumerable.Range(9, 6).Select(spot => (spot, 1400f / 6))])
-        .Row(110, [.. Enumerable.Range(32, 6).Select(spot => (spot, 1400f / 6))]);
+        .Row(120, [.. Enumerable.Range(32, 6).Select(spot => (spot, 1400f / 6))]);
 
     private static TableSetup Setup { get; } = new()
     {
         Cloth = Cloth.Red,
         Layout = Felt.Layout("fish-prawn-crab-felt"),
-        FeltAt = new(0, -152),
+        // The felt's near edge stays clear of the chip tray in every pose.
+        FeltAt = new(0, -96),
         Spots = limits => [.. FpcTable.BetSpotList(limits).Select(row => row.betSpot)],
         LightsOf = spot => [spot],
         ChipDiameter = 58,
@@ -35,8 +39,8 @@ public static class FpcScene
         Labels =
         [
             ("RFBGame.betText0", Felt.Caption(0, 2, 0)), ("RFBGame.betText1", Felt.Caption(0, 5, 3)),
-            ("RFBGame.betText3", Felt.Caption(0, 8, 6)), ("RFBGame.betText2", Felt.Part(31, 0.08f, 0.45f)),
-            ("RFBGame.betText4", Felt.Caption(0, 30, 31)),
+            ("RFBGame.betText2", Felt.Part(31, 0.08f, 0.45f)), ("RFBGame.betText4", Felt.Caption(1, 15, 29)),
+            ("RFBGame.betText3", Felt.Caption(2, 9, 14)),
         ],
         Figures = [.. Figures()],
         Prints = [.. Prints()],
@@ -70,22 +74,27 @@ public static class FpcScene
         foreach (var spot in Enumerable.Range(0, FpcTable.Num_BetSpot))
         {
             var group = groups[spot].groupID;
-            var part = group switch
-            {
-                FpcTable.TwoFacesGroup => Felt.Part(spot, 0.66f, 0.97f, 9),
-                4 => Felt.Part(spot, 0.1f, 0.9f),
-                _ => Felt.Part(spot, 0.62f, 0.95f),
-            };
-            var place = group == 4 ? new Rect(new(part.Max.X - 100, part.Min.Y), part.Max) : part;
             var printed = FpcTable.PrintedOdds(group);
-            yield return (printed.Count switch
+            switch (group)
             {
-                _ when group == FpcTable.TwoFacesGroup => $"{printed[0]} / {printed[1]}",
-
-                // A single face's three odds share one cell: they go without spaces.
-                > 1 => string.Join(" · ", printed.Select(odds => $"{odds}:1")),
-                _ => Odds(group),
-            }, place);
+                // A pair's cell is narrow: its two odds, plain and with one face twice, stand one above the other.
+                case FpcTable.TwoFacesGroup:
+                    yield return ($"{printed[0]}:1", Felt.Part(spot, 0.48f, 0.71f, 8));
+                    yield return ($"{printed[1]}:1", Felt.Part(spot, 0.71f, 0.94f, 8));
+                    break;
+                // A triple's odds share its cell with three symbols, and a single face's three odds share theirs: they
+                // go without spaces.
+                case 4:
+                    var part = Felt.Part(spot, 0.12f, 0.88f);
+                    yield return ($"{printed[0]}:1", new Rect(new(part.Max.X - 84, part.Min.Y), part.Max));
+                    break;
+                case FpcTable.SingleFaceGroup:
+                    yield return (string.Join(" · ", printed.Select(odds => $"{odds}:1")), Felt.Part(spot, 0.68f, 0.95f));
+                    break;
+                default:
+                    yield return (Odds(group), Felt.Part(spot, 0.58f, 0.94f));
+                    break;
+            }
         }
     }
 
@@ -98,13 +107,13 @@ public static class FpcScene
                 var cell = Felt[(3 * (count - 1)) + (2 - colour)];
                 for (var die = 0; die < count; die++)
                 {
-                    var across = (die - ((count - 1) / 2f)) * 30;
-                    yield return (Dot(Colours[colour]), Square(cell.Center + new Vector2(across, 18), 26));
+                    var across = (die - ((count - 1) / 2f)) * 32;
+                    yield return (Dot(Colours[colour]), Square(cell.Center + new Vector2(across, 18), 28));
                 }
             }
 
             var anyColour = Felt[(int)FpcResult.RoundThree].Center;
-            yield return (Dot(Colours[colour]), Square(anyColour + new Vector2((colour - 1) * 34, 18), 28));
+            yield return (Dot(Colours[colour]), Square(anyColour + new Vector2((colour - 1) * 36, 18), 30));
         }
 
         for (var a = 1; a <= 5; a++)
@@ -112,8 +121,8 @@ public static class FpcScene
             for (var b = a + 1; b <= 6; b++)
             {
                 var cell = Felt[(int)Enum.Parse<FpcResult>($"AnyTwo{a}{b}")];
-                yield return (SymbolArt.Symbols[a - 1], Square(cell.Center + new Vector2(-20, 18), 44));
-                yield return (SymbolArt.Symbols[b - 1], Square(cell.Center + new Vector2(20, 18), 44));
+                yield return (SymbolArt.Symbols[a - 1], Square(cell.Center + new Vector2(-21, 28), 52));
+                yield return (SymbolArt.Symbols[b - 1], Square(cell.Center + new Vector2(21, 28), 52));
             }
         }
 
@@ -122,10 +131,10 @@ public static class FpcScene
             var triple = Felt[face + 8];
             for (var i = 0; i < 3; i++)
             {
-                yield return (SymbolArt.Symbols[face - 1], Square(triple.Center + new Vector2(-96 + (i * 38), 0), 42));
+                yield return (SymbolArt.Symbols[face - 1], Square(triple.Center + new Vector2(-88 + (i * 37), 0), 52));
             }
 
-            yield return (SymbolArt.Symbols[face - 1], Square(Felt[face + 31].Center + new Vector2(0, 14), 80));
+            yield return (SymbolArt.Symbols[face - 1], Square(Felt[face + 31].Center + new Vector2(0, 20), 80));
         }
     }
 

@@ -81,6 +81,7 @@ public static class RouletteScene
         column.TabStop = 62;
         column.Node.Position = new Vector3(HistoryAt + new Vector2(-80, (HistorySize.Y / 2) - 56), -1);
         var range = TableView.LimitsBoard(table);
+        table.Root.Attach(new ZoomedAway { Control = table.Gameflow.cameraControl, Board = board, Standing = [plane, column.Node] });
         return board.Attach(new HistoryPanel { SampleText = column, betRangeText = range, gameflow = table.Gameflow });
     }
 
