@@ -11,6 +11,7 @@ public sealed class SpaceDrawingTests : IDisposable
     private readonly RealWindow window;
     private readonly Driver player;
     private readonly Space space = new() { Ambient = 0.3f, LightDirection = new Vector3(0, -1, 0.4f) };
+    private Image? cover;
 
     public SpaceDrawingTests()
     {
@@ -20,6 +21,8 @@ public sealed class SpaceDrawingTests : IDisposable
             root.Image("Back", Picture.Composed("back", 4, 4, "", () => """<path d="M0 0h4v4H0z" fill="#0000ff"/>"""))
                 .Stretched();
             root.Child("View").Stretched().Attach(new SpaceView { Space = space });
+            cover = root.Image("Cover", Picture.Composed("cover", 4, 4, "", () => """<path d="M0 0h4v4H0z" fill="#00ff00"/>"""))
+                .Sized(480, 360).Hidden();
         })], seed: 1);
         player = new Driver(window);
         space.Camera.Pose = new CameraPose(new Vector3(0, 4, -6), Vector3.Zero, 40);
@@ -120,5 +123,31 @@ public sealed class SpaceDrawingTests : IDisposable
         Assert.True(upperRight is { Red: > 200, Green: > 200, Blue: < 60 }, $"the upper right is {upperRight}");
         Assert.True(lowerRight is { Red: < 60, Green: > 200 }, $"the lower right is {lowerRight}");
         Assert.Equal(SKColors.Blue, At(new(0.8f, 1, 0)));
+    }
+
+    [Fact]
+    public void A_view_cut_into_parts_by_what_covers_it_shows_each_move_in_every_part_and_stays_under_the_cover()
+    {
+        var red = new Material { Color = Color.Hex(0xff0000), Lit = false };
+        var moving = space.Root.Solid("Moving", Mesh.Card(new Vector2(0.8f)), red).At(-2.4f, 1, 0);
+        space.Root.Solid("Above", Mesh.Card(new Vector2(0.8f)), red).At(0, 2, 0);
+        player.Wait(0.2f);
+        cover!.Node.Active = true;
+        player.Wait(0.5f);
+        using (var before = new ScreenWindow(screen).Grab())
+        {
+            Assert.Equal(SKColors.Red, Seen(before, new Vector3(-2.4f, 1, 0)));
+            Assert.Equal(SKColors.Lime, before.GetPixel(420, 220));
+        }
+
+        // The old place and the new lie in different parts, left and right of the cover, and the mesh crosses under it.
+        moving.Position = new Vector3(2.4f, 1, 0);
+        player.Wait(0.5f);
+
+        using var after = new ScreenWindow(screen).Grab();
+        Assert.Equal(SKColors.Blue, Seen(after, new Vector3(-2.4f, 1, 0)));
+        Assert.Equal(SKColors.Red, Seen(after, new Vector3(2.4f, 1, 0)));
+        Assert.Equal(SKColors.Red, Seen(after, new Vector3(0, 2, 0)));
+        Assert.Equal(SKColors.Lime, after.GetPixel(420, 220));
     }
 }

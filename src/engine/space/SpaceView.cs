@@ -40,9 +40,12 @@ public sealed class SpaceView : Graphic
             return;
         }
 
-        // Only the part of the view inside the window is drawn, and of that only what has changed.
+        // Only the part of the view inside the window is drawn, and of that only what has changed. What covers the view cuts
+        // it into parts, each drawn with its own clip; they all show one picture of the whole, which is drawn again only where
+        // something changed, rather than each part anew.
         var pixels = painter.Canvas.TotalMatrix.MapRect(painter.Bounds);
-        var shown = SKRect.Intersect(pixels, painter.Canvas.DeviceClipBounds);
+        var window = Viewport.Current.PixelSize;
+        var shown = SKRect.Intersect(pixels, SKRect.Create(window.X, window.Y));
         if (shown.Width < 1 || shown.Height < 1)
         {
             return;
