@@ -69,7 +69,7 @@ internal sealed class Dispatcher(ServerCore core, FaultSwitches faults, Action<E
     private async Task FinishLaterAsync(
         Link link, Section section, NetBaseMessage request, Func<Func<IGameMessage>> slow, Fault? fault)
     {
-        var then = await core.Hashing.Run(slow);
+        var then = await core.Hashing.Run(link.Origin, slow);
         core.Turns.Take(() =>
         {
             section.Unfinished = null;

@@ -175,6 +175,38 @@ public sealed class StrangerTests(ITestOutputHelper output) : IDisposable
         Assert.InRange(p99, 0, 200);
     }
 
+    [Fact]
+    public void Links_of_many_machines_checking_passwords_over_and_over_delay_another_player_s_sign_in_by_a_hash_each()
+    {
+        Registered(server);
+        var machines = Enumerable.Range(2, 8).Select(host => IPAddress.Parse($"127.0.7.{host}")).ToList();
+        var checkers = machines.SelectMany(address => Enumerable.Range(0, 16).Select(_ => server.Connect(address))).ToList();
+        using var stop = new CancellationTokenSource();
+        var load = checkers.Select(client => new Thread(() =>
+        {
+            while (!stop.IsCancellationRequested)
+            {
+                client.Send(new C2S_CheckCredentialMsg(Phone, Password));
+            }
+        })).ToList();
+        load.ForEach(thread => thread.Start());
+        Thread.Sleep(1000);
+
+        // Served in turn with each machine that waits, not behind every link that they hold.
+        var owner = server.Connect();
+        var waits = Enumerable.Range(0, 3).Select(_ =>
+        {
+            var watch = Stopwatch.StartNew();
+            Assert.True(owner.Send(new C2S_CheckCredentialMsg(Phone, Password)).Result);
+            return watch.Elapsed;
+        }).ToList();
+
+        stop.Cancel();
+        load.ForEach(thread => thread.Join());
+        output.WriteLine($"the owner's checks beside {checkers.Count} links of {machines.Count} machines: {string.Join(", ", waits)}");
+        Assert.All(waits, wait => Assert.InRange(wait, TimeSpan.Zero, TimeSpan.FromSeconds(2)));
+    }
+
     private TestClient Owner(TimeSpan later)
     {
         server.Time.Advance(later);
