@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Net;
 using System.Net.Security;
 using System.Net.Sockets;
@@ -69,28 +68,7 @@ public sealed class LinkLimitTests
         // Nearly a megabyte: a roulette start that stakes on every spot eighty thousand times over.
         var start = new C2S_RouletteStartSpinMsg([.. Enumerable.Range(0, 80_000).Select(i => new RouletteBetInfo(i % 38, 1).Code)]);
         var attackers = Enumerable.Range(0, 16).Select(_ => TestPlayer.Guest(server, from: IPAddress.Parse("127.0.8.2"))).ToList();
-        using var stop = new CancellationTokenSource();
-        var load = attackers.Select(attacker => new Thread(() =>
-        {
-            while (!stop.IsCancellationRequested)
-            {
-                attacker.Client.Send(start);
-            }
-        })).ToList();
-        load.ForEach(thread => thread.Start());
-        Thread.Sleep(500);
-        List<double> waits = [];
-        for (var watch = Stopwatch.StartNew(); watch.Elapsed < TimeSpan.FromSeconds(3);)
-        {
-            var asked = watch.Elapsed;
-            _ = player.Credit;
-            waits.Add((watch.Elapsed - asked).TotalMilliseconds);
-        }
-
-        stop.Cancel();
-        load.ForEach(thread => thread.Join());
-        waits.Sort();
-        var (p50, p99) = (waits[waits.Count / 2], waits[(int)(waits.Count * 0.99)]);
+        var (p50, p99) = player.CreditWaitsBeside(attackers, attacker => attacker.Client.Send(start));
         Assert.True(p50 < 50 && p99 < 200, $"A player's credit took p50 {p50:F1} ms, p99 {p99:F1} ms beside the large requests.");
     }
 

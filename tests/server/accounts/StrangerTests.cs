@@ -144,33 +144,13 @@ public sealed class StrangerTests(ITestOutputHelper output) : IDisposable
         var player = Guest(server);
         // One machine's worth of links, as many as an address may hold.
         var checkers = Enumerable.Range(0, 16).Select(_ => server.Connect(from: Strangers[0])).ToList();
-        using var stop = new CancellationTokenSource();
         var checks = 0;
-
-        // Threads of their own, as other machines would be, rather than the pool's that the server's links share.
-        var load = checkers.Select(client => new Thread(() =>
+        var (p50, p99) = player.CreditWaitsBeside(checkers, client =>
         {
-            while (!stop.IsCancellationRequested)
-            {
-                Assert.True(client.Send(new C2S_CheckCredentialMsg(Phone, Password)).Result);
-                Interlocked.Increment(ref checks);
-            }
-        })).ToList();
-        load.ForEach(thread => thread.Start());
-        Thread.Sleep(500);
-        List<double> waits = [];
-        for (var watch = Stopwatch.StartNew(); watch.Elapsed < TimeSpan.FromSeconds(3);)
-        {
-            var asked = watch.Elapsed;
-            _ = player.Credit;
-            waits.Add((watch.Elapsed - asked).TotalMilliseconds);
-        }
-
-        stop.Cancel();
-        load.ForEach(thread => thread.Join());
-        waits.Sort();
-        var (p50, p99) = (waits[waits.Count / 2], waits[(int)(waits.Count * 0.99)]);
-        output.WriteLine($"credit asked {waits.Count} times beside {checks} password checks: p50 {p50:F1} ms, p99 {p99:F1} ms");
+            Assert.True(client.Send(new C2S_CheckCredentialMsg(Phone, Password)).Result);
+            Interlocked.Increment(ref checks);
+        });
+        output.WriteLine($"credit asked beside {checks} password checks: p50 {p50:F1} ms, p99 {p99:F1} ms");
         Assert.InRange(p50, 0, 50);
         Assert.InRange(p99, 0, 200);
     }
