@@ -24,7 +24,7 @@ public sealed class LinkLimitTests
         var attack = Attack(server, Enumerable.Repeat("127.0.0.1", 60), frameBytes: Megabyte / 2);
 
         Assert.Equal(new LinkLimits().PerAddress - 1, attack.Count);
-        Assert.InRange(Heap() - before, 0, 15 * Megabyte);
+        Assert.InRange(Heap() - before, long.MinValue, 15 * Megabyte); // a collection may free more than the attack holds
         Assert.True(player.KeepAlive());
 
         Close(attack);
@@ -46,7 +46,7 @@ public sealed class LinkLimitTests
 
         var attack = Attack(server, Enumerable.Range(2, 40).Select(host => $"127.0.3.{host}"), frameBytes: Megabyte);
 
-        Assert.InRange(Heap() - before, 0, 12 * Megabyte);
+        Assert.InRange(Heap() - before, long.MinValue, 12 * Megabyte);
         TestClient.WaitUntil(() => attack.Count(link => IsCut(link.Socket)) >= 36);
         Assert.True(player.KeepAlive());
         File.Delete(Path.Combine(server.Folder, "client.log"));

@@ -34,6 +34,9 @@ internal static class AccountTour
     {
         rig.Click("Login/Register");
         rig.CalmShot("phone");
+        rig.Click("InputPhoneNum/Phone/Open");
+        rig.CalmShot("phone-keypad");
+        rig.Click("Keypad/Done");
         rig.Click("InputPhoneNum/Next");
         rig.WaitFor("PlayerRegister");
         rig.CalmShot("register");
@@ -41,6 +44,8 @@ internal static class AccountTour
         rig.TypeName(AccountSteps.Name);
         rig.CalmShot("register-filled");
         rig.Click("PlayerRegister/Next");
+        rig.WaitFor("InputInviterNum");
+        rig.CalmShot("registered");
         rig.Wait(PopUpMessage.DefaultSeconds + 1);
         rig.CalmShot("inviter");
         rig.Click("InputInviterNum/Next");

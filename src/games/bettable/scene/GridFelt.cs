@@ -44,8 +44,11 @@ public sealed class GridFelt
     public Rect Caption(int strip, int firstSpot, int lastSpot) =>
         new(new(cells[firstSpot].Min.X, strips[strip].Min.Y), new(cells[lastSpot].Max.X, strips[strip].Max.Y));
 
-    /// <summary>A share of a cell: its upper or lower part, as fractions of its height from the top.</summary>
-    public Rect Part(int spot, float from, float to, float inset = 6)
+    /// <summary>
+    /// A share of a cell: its upper or lower part, as fractions of its height from the top. The inset keeps what is
+    /// printed there clear of the cell's border, which is drawn 4 to 7 units inside the cell.
+    /// </summary>
+    public Rect Part(int spot, float from, float to, float inset = 12)
     {
         var cell = cells[spot];
         return new(

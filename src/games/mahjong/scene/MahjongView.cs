@@ -217,25 +217,26 @@ public static class MahjongView
     {
         var node = overlay.Child("SetUp");
         node.Cover("Cover");
-        var panel = node.Panel("Panel", 1500, 760, $"{Keys}SetUp").EasingIn();
-        lobby = panel.LobbyButton(Theme.SecondaryButton).At(Anchor.TopLeft, 14, 14);
-        rules = panel.RoundButton("Rules", Theme.GoldButton, icon: Icons.Help).At(Anchor.TopRight, 14, 14);
+        // Narrow enough, with its buttons inside the frame, to leave the table's side panels in view.
+        var panel = node.Panel("Panel", 1300, 760, $"{Keys}SetUp").EasingIn();
+        lobby = panel.LobbyButton(Theme.SecondaryButton).At(Anchor.TopLeft, 44, 44);
+        rules = panel.RoundButton("Rules", Theme.GoldButton, icon: Icons.Help).At(Anchor.TopRight, 44, 44);
         var credit = Row(panel, "Credit", $"{Keys}YourCredit", 200, out _);
         var baseText = Row(panel, "Base", $"{Keys}CreditBase", 90, out var baseRow);
         var horseText = Row(panel, "HorseCount", $"{Keys}HorseCount", -20, out var horseRow);
         var needed = Row(panel, "Needed", $"{Keys}CreditForStart", -130, out _);
         panel.Text("Commission", Theme.Hint with { Size = 26, Align = Anchor.Left }, $"{Keys}Commission")
-            .Sized(330, 40).At(-425, -205);
-        var commText = panel.Label("CommissionValue", Theme.Hint with { Size = 26 }, "5%").Sized(220, 40).At(-110, -205);
+            .Sized(330, 40).At(-385, -205);
+        var commText = panel.Label("CommissionValue", Theme.Hint with { Size = 26 }, "5%").Sized(220, 40).At(-70, -205);
         var start = panel.Button("Start", Theme.PrimaryButton, $"{Keys}Start").Sized(360, 100).At(0, -290);
-        var detail = panel.Plate("Rates", 440, 440).At(460, 30);
-        detail.Text("Title", Theme.Caption, $"{Keys}RateTitle").Sized(380, 40).At(0, 170);
+        var detail = panel.Plate("Rates", 400, 440).At(412, 30);
+        detail.Text("Title", Theme.Caption, $"{Keys}RateTitle").Sized(360, 40).At(0, 170);
         var rates = Enumerable.Range(1, 5).Select(i =>
         {
             var y = 120 - (i - 1) * 66;
-            detail.Text($"Name{i}", Theme.Body with { Size = 26, Align = Anchor.Left }, $"{Keys}Rate{i}").Sized(260, 44).At(-60, y);
+            detail.Text($"Name{i}", Theme.Body with { Size = 26, Align = Anchor.Left }, $"{Keys}Rate{i}").Sized(236, 44).At(-66, y);
             return detail.Label($"Rate{i}", Theme.Amount with { Size = 30, Color = Theme.Gold, Align = Anchor.Right }, "")
-                .Sized(100, 44).At(140, y);
+                .Sized(90, 44).At(128, y);
         }).ToArray();
         detail.Active = false;
         var config = node.Attach(new SingleGameConfig
@@ -252,14 +253,14 @@ public static class MahjongView
         });
         Stepper(baseRow, "Base", config.OnCreditBaseAddClick);
         Stepper(horseRow, "Horse", config.OnHorseCountAddClick);
-        baseRow.RoundButton("Detail", Theme.GoldButton, icon: Icons.Help).Sized(72).At(390, 0).WhenClicked(config.ShowDetail);
+        baseRow.RoundButton("Detail", Theme.GoldButton, icon: Icons.Help).Sized(72).At(380, 0).WhenClicked(config.ShowDetail);
         start.WhenClicked(config.OnStartClicked);
         return config;
     }
 
     private static Label Row(Node panel, string name, string caption, float y, out Node row)
     {
-        row = panel.Child(name).Sized(760, 90).At(-260, y);
+        row = panel.Child(name).Sized(760, 90).At(-220, y);
         row.Text("Caption", Theme.Body with { Size = 32, Align = Anchor.Left }, caption).Sized(330, 60).At(-215, 0);
         var plate = row.Plate("Plate", 220, 76).At(150, 0);
         return plate.Label("Value", Theme.Amount with { Size = 38, Color = Theme.Gold }, "").Stretched(8);

@@ -13,6 +13,8 @@ public sealed class SylvaroSound(SylvaroClips clips) : Component
 
     private SylvaroGameflow GameFlow => field ??= Scenes.Require<SylvaroGameflow>();
 
+    public SylvaroClips Clips => clips;
+
     public float GetWinSoundLength(int tune) => clips.musicGameWinSound[tune].Length;
 
     public float GetButtonSoundLength(ButtonSoundEffect clip) => clips.musicGameButtonSound[(int)clip].Length;

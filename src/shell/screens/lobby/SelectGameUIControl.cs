@@ -33,7 +33,7 @@ public sealed class SelectGameUIControl : Component
         currentUI = TemplateOf(newUI).Instantiate(PanelArea.Node);
     }
 
-    public void ShowMessage(string msg) => Node.ShowToast(msg);
+    public void ShowMessage(string msg) => Node.ShowLowToast(msg);
 
     /// <summary>
     /// Starts signing in with the player record's login code and type. It runs here, so it outlives the panel that asked.

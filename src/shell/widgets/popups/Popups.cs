@@ -6,12 +6,23 @@ namespace Tramello.Shell;
 /// <summary>The house toast and dialog. They stand in the middle of the window, whatever their parent.</summary>
 public static class Popups
 {
+    /// <summary>Just below the lobby's cards, which reach 446 below the middle, so that a toast leaves the card in view.</summary>
+    private const float LowToastY = -474;
+
     public static readonly Template<PopUpMessage> Toast = new(BuildToast);
 
     public static readonly Template<WarningDialog> Dialog = DialogWith("General.Yes", "General.No");
 
     public static void ShowToast(this Node parent, string text, float seconds = PopUpMessage.DefaultSeconds) =>
         Toast.Instantiate(parent).SetMessage(text, seconds);
+
+    /// <summary>A toast below the middle, where a panel that opens with it, such as the next step of registering, stands.</summary>
+    public static void ShowLowToast(this Node parent, string text)
+    {
+        var toast = Toast.Instantiate(parent);
+        toast.Node.WorldPosition = new Vector2(0, LowToastY);
+        toast.SetMessage(text);
+    }
 
     /// <summary>A dialog with other captions, given as localisation keys, or in a game's own skin.</summary>
     public static Template<WarningDialog> DialogWith(string yes, string no, Skin? skin = null) => new(parent =>

@@ -47,9 +47,8 @@ public sealed class DiceTableTests
     [InlineData(445, "<color=red>4  4  5\t13</color>")]
     [InlineData(132, "<color=yellow>1  3  2\t6</color>")]
     [InlineData(666, "<color=#7ef0b0>6  6  6\t18</color>")]
-    [InlineData(999, "")]
-    [InlineData(170, "")]
-    public void A_sicbo_history_row_shows_the_faces_and_total_in_the_colour_of_big_small_or_triple_and_bad_codes_blank(
+    [InlineData(170, "<color=yellow>1  7  0\t8</color>")]
+    public void A_sicbo_history_row_shows_the_digits_and_total_in_the_colour_of_big_small_or_triple(
         int code, string shown) => Assert.Equal(shown, SicboScene.HistoryText(code));
 
     [Fact]

@@ -34,6 +34,21 @@ public sealed class RouletteTableTests
         Assert.Equal(980, table.Play.Credit);
     }
 
+    [Fact]
+    public void The_table_logs_its_spot_lights_and_once_the_limits_have_come_its_spots()
+    {
+        using var table = new Table(GameScense.Roulette);
+        table.Play.Leave();
+        List<string> lines = [];
+        Log.Written += entry => lines.Add(entry.Text);
+        table.Rig.Open(GameScense.Roulette);
+        table.Play.Begin();
+        table.Rig.Wait(0.5f);
+
+        Assert.Contains("Spot lights: 50", lines);
+        Assert.Contains("Bet spots: 161", lines);
+    }
+
     private static (C2S_RouletteSubmitResultMsg Record, string WinChip, float Lobby) Spin(int ringTurn)
     {
         using var table = new Table(GameScense.Roulette);

@@ -100,7 +100,6 @@ public sealed class DiceGameflow : Component
         if (game.RearmKnocks)
         {
             gameflow.isPlayColliderSound = false;
-            diceShaker.isStartPlay = false;
         }
 
         // The reply comes back without this game, which is filed only at the payout: it is added again after it.

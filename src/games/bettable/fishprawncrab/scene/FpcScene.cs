@@ -72,7 +72,7 @@ public static class FpcScene
             var group = groups[spot].groupID;
             var part = group switch
             {
-                FpcTable.TwoFacesGroup => Felt.Part(spot, 0.66f, 0.97f, 0),
+                FpcTable.TwoFacesGroup => Felt.Part(spot, 0.66f, 0.97f, 9),
                 4 => Felt.Part(spot, 0.1f, 0.9f),
                 _ => Felt.Part(spot, 0.62f, 0.95f),
             };

@@ -52,6 +52,15 @@ public sealed class RouletteGameflow : Component
         Run(link.RequestConfig());
         Run(link.RequestHistory(() => null));
         goStamperPos = goStamper.WorldPosition;
+        Log.Info($"Spot lights: {betChip.spotHL.Count}");
+        Run(LogSpots());
+    }
+
+    /// <summary>The spots are made once the table's limits have come.</summary>
+    private IEnumerator<Wait> LogSpots()
+    {
+        yield return Wait.Until(() => betControl.betSpotList().Count > 0);
+        Log.Info($"Bet spots: {betControl.betSpotList().Count}");
     }
 
     private void OnUpdateGameRecord() => link.SendBetRecord(betControl.stationBetInfo);

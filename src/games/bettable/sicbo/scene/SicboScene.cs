@@ -67,13 +67,13 @@ public static class SicboScene
         {
             var spot = total + 10;
             yield return (total.ToString(CultureInfo.InvariantCulture), Felt.Part(spot, 0.05f, 0.55f));
-            yield return ($"{SicboTable.Paid((SicBoResult)spot) - 1} : 1", Felt.Part(spot, 0.55f, 0.95f));
+            yield return ($"{SicboTable.Paid((SicBoResult)spot) - 1}:1", Felt.Part(spot, 0.55f, 0.95f));
         }
 
-        // The pair and triple cells are narrow: their odds go without spaces.
+        // The total, pair and triple cells are narrow: their odds go without spaces.
         for (var spot = 1; spot <= 12; spot++)
         {
-            yield return (spot <= 6 ? "12:1" : "190:1", Felt.Part(spot, 0.72f, 0.97f, 0));
+            yield return (spot <= 6 ? "12:1" : "190:1", Felt.Part(spot, 0.72f, 0.97f, 9));
         }
 
         for (var face = 1; face <= 6; face++)
@@ -104,12 +104,8 @@ public static class SicboScene
     /// <summary>The three faces and their total, red for big, yellow for small, and the triple's own colour.</summary>
     public static string HistoryText(int code)
     {
+        // A code is printed digit by digit as it stands, whatever its digits are.
         var (d1, d2, d3) = DiceCode.Unpack(code);
-        if (!new[] { d1, d2, d3 }.All(DiceCode.IsFace))
-        {
-            return "";
-        }
-
         var total = d1 + d2 + d3;
         var colour = d1 == d2 && d2 == d3 ? weiSaiColor : total > 10 ? "red" : "yellow";
         return string.Create(CultureInfo.InvariantCulture, $"<color={colour}>{d1}  {d2}  {d3}\t{total}</color>");

@@ -5,10 +5,16 @@ namespace Tramello.Shell;
 /// <summary>Builds the steps of registering and of setting a new password.</summary>
 internal static class AccountViews
 {
+    /// <summary>
+    /// A number card's field, just above the middle of the screen, so that its keypad opens below it and leaves the
+    /// title and the hint in view.
+    /// </summary>
+    private const float NumberFieldY = 16;
+
     public static void PhoneStep(Node sheet)
     {
         var card = NumberCard(sheet, "Account.PhoneTitle", GoldIcons.Message, "Account.PhoneHint");
-        var panel = sheet.Attach(new InputPhoneNum { PhoneNumber = PhoneField(card, "Account.Phone").At(0, -90) });
+        var panel = sheet.Attach(new InputPhoneNum { PhoneNumber = PhoneField(card, "Account.Phone").At(0, NumberFieldY) });
         card.NextButton().WhenClicked(panel.OnNextClicked);
         sheet.BackButton().WhenClicked(panel.OnBackClicked);
     }
@@ -30,7 +36,7 @@ internal static class AccountViews
     public static void InviterStep(Node sheet)
     {
         var card = NumberCard(sheet, "Account.InviterTitle", GoldIcons.Profile, "Account.InviterHint");
-        var panel = sheet.Attach(new InputInviterNum { PhoneNumber = PhoneField(card, "Account.Inviter").At(0, -90) });
+        var panel = sheet.Attach(new InputInviterNum { PhoneNumber = PhoneField(card, "Account.Inviter").At(0, NumberFieldY) });
         card.NextButton().WhenClicked(panel.OnNextClicked);
     }
 
@@ -65,9 +71,9 @@ internal static class AccountViews
 
     private static Node NumberCard(Node sheet, string title, Picture emblem, string hint)
     {
-        var card = sheet.Card(title, 740);
-        card.Emblem(emblem).At(0, 180);
-        card.Hint(hint).At(0, 24);
+        var card = sheet.Card(title, 860);
+        card.Emblem(emblem).At(0, 240);
+        card.Hint(hint).Sized(760, 88).At(0, 108);
         return card;
     }
 }
