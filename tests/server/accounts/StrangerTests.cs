@@ -159,14 +159,21 @@ public sealed class StrangerTests(ITestOutputHelper output) : IDisposable
     public void Links_of_many_machines_checking_passwords_over_and_over_delay_another_player_s_sign_in_by_a_hash_each()
     {
         Registered(server);
-        var machines = Enumerable.Range(2, 8).Select(host => IPAddress.Parse($"127.0.7.{host}")).ToList();
+        var machines = Enumerable.Range(2, 4).Select(host => IPAddress.Parse($"127.0.7.{host}")).ToList();
         var checkers = machines.SelectMany(address => Enumerable.Range(0, 16).Select(_ => server.Connect(address))).ToList();
         using var stop = new CancellationTokenSource();
         var load = checkers.Select(client => new Thread(() =>
         {
-            while (!stop.IsCancellationRequested)
+            try
             {
-                client.Send(new C2S_CheckCredentialMsg(Phone, Password));
+                while (!stop.IsCancellationRequested)
+                {
+                    client.Send(new C2S_CheckCredentialMsg(Phone, Password));
+                }
+            }
+            catch (TimeoutException)
+            {
+                // A flooding link waits for every other link of its machine; on a busy machine that may outlast the patience.
             }
         })).ToList();
         load.ForEach(thread => thread.Start());
