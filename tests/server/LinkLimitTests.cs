@@ -59,6 +59,19 @@ public sealed class LinkLimitTests
         Assert.True(player.KeepAlive());
     }
 
+    [Fact]
+    public void Links_sending_the_largest_requests_over_and_over_hold_up_no_other_player()
+    {
+        using var server = new TestServer();
+        var player = TestPlayer.Guest(server);
+
+        // Nearly a megabyte: a roulette start that stakes on every spot eighty thousand times over.
+        var start = new C2S_RouletteStartSpinMsg([.. Enumerable.Range(0, 80_000).Select(i => new RouletteBetInfo(i % 38, 1).Code)]);
+        var attackers = Enumerable.Range(0, 16).Select(_ => TestPlayer.Guest(server, from: IPAddress.Parse("127.0.8.2"))).ToList();
+        var (p50, p99) = player.CreditWaitsBeside(attackers, attacker => attacker.Client.Send(start));
+        Assert.True(p50 < 50 && p99 < 200, $"A player's credit took p50 {p50:F1} ms, p99 {p99:F1} ms beside the large requests.");
+    }
+
     private static long Heap() => GC.GetTotalMemory(forceFullCollection: true);
 
     /// <summary>Once the server has seen the links close, the heap is back within a little of where it was.</summary>

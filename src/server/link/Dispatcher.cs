@@ -10,23 +10,31 @@ internal sealed class Dispatcher(ServerCore core, FaultSwitches faults, Action<E
     /// <summary>Answers a frame. One whose answer needs a password hash is finished in a later turn, and the link waits.</summary>
     public async Task ReceiveAsync(Link link, string text)
     {
+        // Read before the turn, so that a large request holds up its own link and nobody else.
+        var request = Read(text);
+
         // A request that its client sends again on a new link waits for the first, so that it is answered once.
         while (core.Turns.Take(() => link.Section?.Unfinished) is { } unfinished)
         {
             await unfinished;
         }
 
-        if (core.Turns.Take(() => Begin(link, text)) is { } finishing)
+        if (core.Turns.Take(() => Begin(link, request)) is { } finishing)
         {
             await finishing;
         }
     }
 
-    private Task? Begin(Link link, string text)
+    /// <summary>The envelope and what it carries, read without the turn: the handlers stay as they were made at the start.</summary>
+    private Incoming? Read(string text) =>
+        IGameMessage.TryGetMessage<NetBaseMessage>(text, out var envelope) && envelope.MessageId != default
+            ? new Incoming(envelope, core.Handlers.GetValueOrDefault(envelope.MessageId)?.Read(envelope))
+            : null;
+
+    private Task? Begin(Link link, Incoming? incoming)
     {
         // What was still buffered on a replaced link is being sent again on the new one.
-        if (link.IsClosed || core.IsStopped || !IGameMessage.TryGetMessage<NetBaseMessage>(text, out var request)
-            || request.MessageId == default)
+        if (link.IsClosed || core.IsStopped || incoming is not (var request, var body))
         {
             link.Close();
             return null;
@@ -50,9 +58,9 @@ internal sealed class Dispatcher(ServerCore core, FaultSwitches faults, Action<E
         var reply = fault?.Kind switch
         {
             FaultKind.Answer => fault.Reply,
-            FaultKind.Refuse => Refuse(link, request),
+            FaultKind.Refuse => Refuse(link, request, body),
             _ when request.MessageId == NetMessageId.CheckSectionId => Attempt(link, request, () => CheckSection(link, request)),
-            _ => Attempt(link, request, () => Handle(link, request, out slow)) ?? (slow is null ? Refuse(link, request) : null),
+            _ => Attempt(link, request, () => Handle(link, request, body, out slow)) ?? (slow is null ? Refuse(link, request, body) : null),
         };
 
         if (slow is null)
@@ -62,20 +70,21 @@ internal sealed class Dispatcher(ServerCore core, FaultSwitches faults, Action<E
         }
 
         var section = link.Section!;
-        section.Unfinished = FinishLaterAsync(link, section, request, slow, fault);
+        section.Unfinished = FinishLaterAsync(link, section, incoming, slow, fault);
         return section.Unfinished;
     }
 
     private async Task FinishLaterAsync(
-        Link link, Section section, NetBaseMessage request, Func<Func<IGameMessage>> slow, Fault? fault)
+        Link link, Section section, Incoming incoming, Func<Func<IGameMessage>> slow, Fault? fault)
     {
-        var then = await core.Hashing.Run(slow);
+        var (request, body) = incoming;
+        var then = await core.Hashing.Run(link.Origin, slow);
         core.Turns.Take(() =>
         {
             section.Unfinished = null;
             if (!core.IsStopped)
             {
-                Finish(link, request, Attempt(link, request, then) ?? Refuse(link, request), fault);
+                Finish(link, request, Attempt(link, request, then) ?? Refuse(link, request, body), fault);
             }
         });
     }
@@ -109,18 +118,18 @@ internal sealed class Dispatcher(ServerCore core, FaultSwitches faults, Action<E
         core.Sections.Check(link, request.Open<C2S_CheckSectionIdMsg>()?.SectionCode ?? throw new RefusedException("unreadable"));
 
     /// <summary>The reply now; or null, and the slow part of the answer, whose outcome then gives the reply.</summary>
-    private IGameMessage? Handle(Link link, NetBaseMessage request, out Func<Func<IGameMessage>>? slow)
+    private IGameMessage? Handle(Link link, NetBaseMessage request, IGameMessage? body, out Func<Func<IGameMessage>>? slow)
     {
         var section = link.Section ?? throw new RefusedException("no section check yet");
         var handler = core.Handlers.GetValueOrDefault(request.MessageId) ?? throw new RefusedException("unknown request");
-        var answer = handler.Answer(section, request);
+        var answer = handler.Answer(section, body ?? throw new RefusedException("unreadable"));
         slow = answer.Slow;
         return answer.Now;
     }
 
-    private IGameMessage? Refuse(Link link, NetBaseMessage request) =>
+    private IGameMessage? Refuse(Link link, NetBaseMessage request, IGameMessage? body) =>
         link.Section is { } section && core.Handlers.TryGetValue(request.MessageId, out var handler)
-            ? Attempt(link, request, () => handler.Refuse(section, request))
+            ? Attempt(link, request, () => handler.Refuse(section, body))
             : null;
 
     private IGameMessage? Attempt(Link link, NetBaseMessage request, Func<IGameMessage?> work)
@@ -162,4 +171,7 @@ internal sealed class Dispatcher(ServerCore core, FaultSwitches faults, Action<E
                 break;
         }
     }
+
+    /// <summary>A request's envelope, and the request that it carries; null when that could not be read.</summary>
+    private sealed record Incoming(NetBaseMessage Envelope, IGameMessage? Body);
 }

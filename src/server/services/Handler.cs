@@ -3,10 +3,14 @@ using Korvani.GameNetwork;
 namespace Tramello.Server;
 
 /// <summary>A service's answer to one request id, with the message types erased. A null refusal is read as nothing.</summary>
+/// <param name="Read">Reads the request from its envelope, outside any turn; null when it is not the request.</param>
+/// <param name="Answer">Answers the request that was read.</param>
+/// <param name="Refuse">The refusal, also for a request that could not be read.</param>
 internal sealed record Handler(
     NetMessageId RequestId,
-    Func<Section, NetBaseMessage, Answer<IGameMessage>> Answer,
-    Func<Section, NetBaseMessage, IGameMessage?> Refuse)
+    Func<NetBaseMessage, IGameMessage?> Read,
+    Func<Section, IGameMessage, Answer<IGameMessage>> Answer,
+    Func<Section, IGameMessage?, IGameMessage?> Refuse)
 {
     /// <param name="answer">Does the work and gives the reply.</param>
     /// <param name="refusal">The reply when the request is refused; null for a blank one.</param>
@@ -18,9 +22,9 @@ internal sealed record Handler(
     {
         return new Handler(
             Blank<TRequest>().MessageId,
-            (section, envelope) => answer(section, envelope.Open<TRequest>() ?? throw new RefusedException("unreadable"))
-                .As<IGameMessage>(reply => reply),
-            (section, envelope) => refusal(section, envelope.Open<TRequest>() ?? Blank<TRequest>())
+            envelope => envelope.Open<TRequest>(),
+            (section, request) => answer(section, (TRequest)request).As<IGameMessage>(reply => reply),
+            (section, request) => refusal(section, request as TRequest ?? Blank<TRequest>())
                 ?? (isFlagAnAnswer ? null : BlankRefusal<TReply>()));
     }
 

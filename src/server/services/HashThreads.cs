@@ -1,16 +1,25 @@
-using System.Collections.Concurrent;
+using System.Net;
 using System.Runtime.ExceptionServices;
 
 namespace Tramello.Server;
 
-/// <summary>A few threads of their own for password hashes, which are slow by design, so that no turn waits for one.</summary>
+/// <summary>
+/// A few threads of their own for password hashes, which are slow by design, so that no turn waits for one. They serve the
+/// addresses that wait in turn, one hash each, so that a machine with many links delays another's hash by one of its own.
+/// </summary>
 internal sealed class HashThreads : IDisposable
 {
-    private readonly BlockingCollection<Action> queue = [];
+    private readonly Lock gate = new();
+    private readonly Dictionary<IPAddress, Queue<Action>> waiting = [];
+    private readonly Queue<IPAddress> turns = [];
+    private readonly SemaphoreSlim ready = new(0);
+    private readonly int count;
+    private bool isDisposed;
 
     public HashThreads(int count)
     {
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(count);
+        this.count = count;
         for (var i = 0; i < count; i++)
         {
             new Thread(Serve)
@@ -22,10 +31,12 @@ internal sealed class HashThreads : IDisposable
     }
 
     /// <summary>Does the work on one of the threads. What it throws is thrown again where its outcome is used.</summary>
-    public Task<Func<T>> Run<T>(Func<Func<T>> work)
+    /// <param name="origin">The address that the work is for, which waits its turn among the others.</param>
+    /// <param name="work">Gives the hash's outcome.</param>
+    public Task<Func<T>> Run<T>(IPAddress origin, Func<Func<T>> work)
     {
         var done = new TaskCompletionSource<Func<T>>(TaskCreationOptions.RunContinuationsAsynchronously);
-        queue.Add(() =>
+        void Work()
         {
             try
             {
@@ -40,16 +51,61 @@ internal sealed class HashThreads : IDisposable
                     return default!;
                 });
             }
-        });
+        }
+
+        lock (gate)
+        {
+            ObjectDisposedException.ThrowIf(isDisposed, this);
+            if (!waiting.TryGetValue(origin, out var queue))
+            {
+                waiting[origin] = queue = new Queue<Action>();
+                turns.Enqueue(origin);
+            }
+
+            queue.Enqueue(Work);
+        }
+
+        ready.Release();
         return done.Task;
     }
 
-    public void Dispose() => queue.CompleteAdding();
+    /// <summary>Lets the threads end once the work already given is done.</summary>
+    public void Dispose()
+    {
+        lock (gate)
+        {
+            isDisposed = true;
+        }
+
+        ready.Release(count);
+    }
 
     private void Serve()
     {
-        foreach (var work in queue.GetConsumingEnumerable())
+        while (true)
         {
+            ready.Wait();
+            Action work;
+            lock (gate)
+            {
+                if (!turns.TryDequeue(out var origin))
+                {
+                    // Only a release by Dispose finds nothing waiting.
+                    return;
+                }
+
+                var queue = waiting[origin];
+                work = queue.Dequeue();
+                if (queue.Count > 0)
+                {
+                    turns.Enqueue(origin);
+                }
+                else
+                {
+                    waiting.Remove(origin);
+                }
+            }
+
             work();
         }
     }

@@ -144,35 +144,54 @@ public sealed class StrangerTests(ITestOutputHelper output) : IDisposable
         var player = Guest(server);
         // One machine's worth of links, as many as an address may hold.
         var checkers = Enumerable.Range(0, 16).Select(_ => server.Connect(from: Strangers[0])).ToList();
-        using var stop = new CancellationTokenSource();
         var checks = 0;
+        var (p50, p99) = player.CreditWaitsBeside(checkers, client =>
+        {
+            Assert.True(client.Send(new C2S_CheckCredentialMsg(Phone, Password)).Result);
+            Interlocked.Increment(ref checks);
+        });
+        output.WriteLine($"credit asked beside {checks} password checks: p50 {p50:F1} ms, p99 {p99:F1} ms");
+        Assert.InRange(p50, 0, 50);
+        Assert.InRange(p99, 0, 200);
+    }
 
-        // Threads of their own, as other machines would be, rather than the pool's that the server's links share.
+    [Fact]
+    public void Links_of_many_machines_checking_passwords_over_and_over_delay_another_player_s_sign_in_by_a_hash_each()
+    {
+        Registered(server);
+        var machines = Enumerable.Range(2, 4).Select(host => IPAddress.Parse($"127.0.7.{host}")).ToList();
+        var checkers = machines.SelectMany(address => Enumerable.Range(0, 16).Select(_ => server.Connect(address))).ToList();
+        using var stop = new CancellationTokenSource();
         var load = checkers.Select(client => new Thread(() =>
         {
-            while (!stop.IsCancellationRequested)
+            try
             {
-                Assert.True(client.Send(new C2S_CheckCredentialMsg(Phone, Password)).Result);
-                Interlocked.Increment(ref checks);
+                while (!stop.IsCancellationRequested)
+                {
+                    client.Send(new C2S_CheckCredentialMsg(Phone, Password));
+                }
+            }
+            catch (TimeoutException)
+            {
+                // A flooding link waits for every other link of its machine; on a busy machine that may outlast the patience.
             }
         })).ToList();
         load.ForEach(thread => thread.Start());
-        Thread.Sleep(500);
-        List<double> waits = [];
-        for (var watch = Stopwatch.StartNew(); watch.Elapsed < TimeSpan.FromSeconds(3);)
+        Thread.Sleep(1000);
+
+        // Served in turn with each machine that waits, not behind every link that they hold.
+        var owner = server.Connect();
+        var waits = Enumerable.Range(0, 3).Select(_ =>
         {
-            var asked = watch.Elapsed;
-            _ = player.Credit;
-            waits.Add((watch.Elapsed - asked).TotalMilliseconds);
-        }
+            var watch = Stopwatch.StartNew();
+            Assert.True(owner.Send(new C2S_CheckCredentialMsg(Phone, Password)).Result);
+            return watch.Elapsed;
+        }).ToList();
 
         stop.Cancel();
         load.ForEach(thread => thread.Join());
-        waits.Sort();
-        var (p50, p99) = (waits[waits.Count / 2], waits[(int)(waits.Count * 0.99)]);
-        output.WriteLine($"credit asked {waits.Count} times beside {checks} password checks: p50 {p50:F1} ms, p99 {p99:F1} ms");
-        Assert.InRange(p50, 0, 50);
-        Assert.InRange(p99, 0, 200);
+        output.WriteLine($"the owner's checks beside {checkers.Count} links of {machines.Count} machines: {string.Join(", ", waits)}");
+        Assert.All(waits, wait => Assert.InRange(wait, TimeSpan.Zero, TimeSpan.FromSeconds(2)));
     }
 
     private TestClient Owner(TimeSpan later)

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Net;
 using Korvani.GameNetwork;
 
@@ -43,6 +44,38 @@ public sealed record TestPlayer(TestClient Client, long Id, string LoginCode)
         }
 
         return code;
+    }
+
+    /// <summary>
+    /// How long the player's credit takes, at the median and the 99th percentile, asked over and over for three seconds
+    /// while each of the loaders does its work over and over.
+    /// </summary>
+    public (double P50, double P99) CreditWaitsBeside<TLoader>(IEnumerable<TLoader> loaders, Action<TLoader> work)
+    {
+        using var stop = new CancellationTokenSource();
+
+        // Threads of their own, as other machines would be, rather than the pool's that the server's links share.
+        var load = loaders.Select(loader => new Thread(() =>
+        {
+            while (!stop.IsCancellationRequested)
+            {
+                work(loader);
+            }
+        })).ToList();
+        load.ForEach(thread => thread.Start());
+        Thread.Sleep(500);
+        List<double> waits = [];
+        for (var watch = Stopwatch.StartNew(); watch.Elapsed < TimeSpan.FromSeconds(3);)
+        {
+            var asked = watch.Elapsed;
+            _ = Credit;
+            waits.Add((watch.Elapsed - asked).TotalMilliseconds);
+        }
+
+        stop.Cancel();
+        load.ForEach(thread => thread.Join());
+        waits.Sort();
+        return (waits[waits.Count / 2], waits[(int)(waits.Count * 0.99)]);
     }
 
     public void Change(TestServer server, Func<Account, Account> change)

@@ -89,6 +89,8 @@ public sealed partial class GameControl : Component
 
     protected override void OnDestroy()
     {
+        // The buy-in dialog stands among the scene's tips, and would outlive the table that it seats the player at.
+        OnExitTableClick();
         if (!isInstalled)
         {
             return;

@@ -96,15 +96,7 @@ public sealed class TableTests
     public void A_player_who_goes_bust_is_offered_a_new_buy_in_at_the_same_seat()
     {
         using var table = new Table();
-        table.Play.CreateTable(blindSteps: 2, multipleSteps: 1, seatSteps: -2);
-        var seat = Table.Data.texasTable.mainLocID;
-        // The player's deuce and seven, as the small blind, call the aces at seat 2 all in.
-        table.StackNextHand(new Dictionary<int, int>(), 1, 28, 52, 19, 29, 39, 51, 11, 21, 30, 23);
-        table.Script(2, (TxHoldemThinkAction.AllIn, 0));
-        table.Script(1, (TxHoldemThinkAction.Fold, 0));
-        table.Rig.WaitUntil(() => table.Play.IsOwnTurn, 120, "the own turn");
-        table.Play.Act("Call");
-        table.Rig.WaitUntil(() => table.Rig.Sees("CarryingScore/Panel"), 120, "the buy-in dialog");
+        var seat = GoBust(table);
 
         Assert.Equal(-1, Table.Data.texasTable.mainLocID);
         Assert.Equal(seat, Table.Control.selectLocID);
@@ -115,6 +107,20 @@ public sealed class TableTests
         table.Rig.WaitUntil(() => HoldemPlay.IsSeated, 30, "the new seat");
         Assert.Equal(seat, Table.Data.texasTable.mainLocID);
         Assert.DoesNotContain(Table.Control.gamePlayerAll[seat], busted);
+    }
+
+    [Fact]
+    public void A_buy_in_offered_as_the_table_is_left_goes_with_the_table()
+    {
+        using var table = new Table();
+        GoBust(table);
+
+        // As when Leave was pressed a moment before the offer came.
+        Table.Control.ConfirmExitRoom();
+        table.Play.WaitForList();
+
+        Assert.False(table.Rig.Sees("CarryingScore/Panel"));
+        table.Play.Leave();
     }
 
     [Fact]
@@ -162,5 +168,20 @@ public sealed class TableTests
         Assert.True(turns > 0);
         Assert.Equal(turns, table.Actions.Count);
         Assert.All(table.Rig.Replies<S2C_TxHoldemFinishThinkingReplyMsg>(), reply => Assert.True(reply.Result));
+    }
+
+    /// <summary>Seats the player at a new table, and loses every chip in the first hand; the buy-in dialog is then up.</summary>
+    private static int GoBust(Table table)
+    {
+        table.Play.CreateTable(blindSteps: 2, multipleSteps: 1, seatSteps: -2);
+        var seat = Table.Data.texasTable.mainLocID;
+        // The player's deuce and seven, as the small blind, call the aces at seat 2 all in.
+        table.StackNextHand(new Dictionary<int, int>(), 1, 28, 52, 19, 29, 39, 51, 11, 21, 30, 23);
+        table.Script(2, (TxHoldemThinkAction.AllIn, 0));
+        table.Script(1, (TxHoldemThinkAction.Fold, 0));
+        table.Rig.WaitUntil(() => table.Play.IsOwnTurn, 120, "the own turn");
+        table.Play.Act("Call");
+        table.Rig.WaitUntil(() => table.Rig.Sees("CarryingScore/Panel"), 120, "the buy-in dialog");
+        return seat;
     }
 }
