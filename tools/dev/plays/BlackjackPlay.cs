@@ -125,24 +125,24 @@ public sealed class BlackjackPlay(Rig rig) : HouseTablePlay(rig)
         Shot("push", after: 0.6f);
         FinishRound();
 
-        Deal(PlayerBust, "ControlPanel/Min");
-        WaitForDecision();
-        Rig.Click("CardButton/Hit");
-        Rig.WaitFor("PointsTips/TextTips", LongestRound);
-        Shot("player-bust", after: 0.4f);
-        FinishRound();
-
-        Deal(DealerBust, "ControlPanel/Min");
-        WaitForDecision();
-        Rig.Click("CardButton/Stand");
-        Rig.WaitFor("PointsTips/TextTips", LongestRound);
-        Shot("dealer-bust", after: 0.4f);
-        FinishRound();
+        TourBust(PlayerBust, "CardButton/Hit", "player-bust");
+        TourBust(DealerBust, "CardButton/Stand", "dealer-bust");
 
         Rig.Click("ControlPanel/Help");
         Shot("rules", after: 0.6f);
         Rig.Click("RulesPage/Panel/Close");
         TourRefusedStep();
+    }
+
+    /// <summary>Deals a deck that busts a hand once the player takes this step, and shows the bust's badge.</summary>
+    private void TourBust(int[] deck, string step, string state)
+    {
+        Deal(deck, "ControlPanel/Min");
+        WaitForDecision();
+        Rig.Click(step);
+        Rig.WaitFor("PointsTips/TextTips", LongestRound);
+        Shot(state, after: 0.4f);
+        FinishRound();
     }
 
     private bool IsDeciding => Rig.Controls().Any(control => control.Node.Parent?.Name == "CardButton");
