@@ -15,6 +15,7 @@ public sealed class LocalServer : IDisposable
     private readonly Dictionary<IPAddress, int> linksByAddress = [];
     private readonly FrameBudget frameBudget;
     private readonly RefusalLog refusals;
+    private readonly MemoryReturn memoryReturn;
 
     private LocalServer(ServerOptions options, TcpListener listener)
     {
@@ -23,6 +24,7 @@ public sealed class LocalServer : IDisposable
         options.Links.Check();
         Core = new ServerCore(options);
         refusals = new RefusalLog(Core.Log, Core.Time);
+        memoryReturn = new MemoryReturn(Core.Time);
         frameBudget = new FrameBudget(options.Links.UnfinishedFrameBytes, CutForFrames);
         certificate = ServerCertificate.LoadOrCreate(options.Folder);
         Faults = new FaultSwitches(Core, CutLinks);
@@ -65,6 +67,7 @@ public sealed class LocalServer : IDisposable
             Core.Stop();
             listener.Dispose();
             CutLinks();
+            memoryReturn.Dispose();
         });
     }
 
@@ -116,6 +119,7 @@ public sealed class LocalServer : IDisposable
             }
 
             Core.Guard(() => Core.Sections.Detach(link));
+            memoryReturn.NoteClosed();
         });
     }
 
