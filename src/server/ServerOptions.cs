@@ -32,7 +32,7 @@ public sealed record ServerOptions
     /// <summary>Off, a booking still survives a killed process but not a power cut, and throw-away servers run faster.</summary>
     public bool FlushToDisk { get; init; } = true;
 
-    /// <summary>How many links an address may open, and what their unfinished frames may hold.</summary>
+    /// <summary>How many links and sections an address may hold, and what their unfinished frames may hold.</summary>
     public LinkLimits Links { get; init; } = new();
 
     /// <summary>The stake limits and betting time of roulette, Sicbo and fish-prawn-crab.</summary>
