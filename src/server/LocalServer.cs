@@ -14,7 +14,6 @@ public sealed class LocalServer : IDisposable
     private readonly List<Link> links = [];
     private readonly Dictionary<IPAddress, int> linksByAddress = [];
     private readonly FrameBudget frameBudget;
-    private readonly RefusalLog refusals;
     private readonly MemoryReturn memoryReturn;
 
     private LocalServer(ServerOptions options, TcpListener listener)
@@ -23,7 +22,6 @@ public sealed class LocalServer : IDisposable
         EndPoint = (IPEndPoint)listener.LocalEndpoint;
         options.Links.Check();
         Core = new ServerCore(options);
-        refusals = new RefusalLog(Core.Log, Core.Time);
         memoryReturn = new MemoryReturn(Core.Time);
         frameBudget = new FrameBudget(options.Links.UnfinishedFrameBytes, CutForFrames);
         certificate = ServerCertificate.LoadOrCreate(options.Folder);
@@ -128,7 +126,7 @@ public sealed class LocalServer : IDisposable
         var held = linksByAddress.GetValueOrDefault(link.Origin);
         if (held >= Core.Options.Links.PerAddress)
         {
-            refusals.Note((link.Origin, nameof(Admit)), $"Refused links from {link.Origin}, which holds {held} already");
+            Core.Refusals.Note(link.Origin, nameof(Admit), $"Refused links from {link.Origin}, which holds {held} already");
             return false;
         }
 
@@ -140,8 +138,8 @@ public sealed class LocalServer : IDisposable
     private void CutForFrames(Link link)
     {
         link.Close();
-        Core.Turns.Take(() => refusals.Note(
-            (link.Origin, nameof(CutForFrames)), $"Closed links from {link.Origin} whose unfinished frames held too much"));
+        Core.Turns.Take(() => Core.Refusals.Note(
+            link.Origin, nameof(CutForFrames), $"Closed links from {link.Origin} whose unfinished frames held too much"));
     }
 
     private void CutLinks() => links.ForEach(link => link.Close());

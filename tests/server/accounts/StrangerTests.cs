@@ -118,9 +118,9 @@ public sealed class StrangerTests(ITestOutputHelper output) : IDisposable
         Assert.InRange(opened, 20, 21);
         Assert.InRange(Bytes() - before, 0, 5_000_000);
 
-        // Each link's refusals are logged once a minute, not once each.
+        // The machine's refusals are logged once a minute, not once each.
         var logged = File.ReadLines(Path.Combine(server.Folder, "server.log")).Count(line => line.Contains("too many new guests"));
-        Assert.Equal(links.Count, logged);
+        Assert.Equal(1, logged);
         Assert.NotNull(Guest(server).LoginCode);
     }
 
