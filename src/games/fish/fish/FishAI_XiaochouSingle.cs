@@ -35,9 +35,9 @@ public sealed class FishAI_XiaochouSingle : Component
 
     public int RotateIntervalRndRange { get; set; } = 1;
 
-    public float MaxSpeed { get; set; } = 300;
+    public float MaxSpeed { get; set; } = 400;
 
-    public float Accel { get; set; } = 80;
+    public float Accel { get; set; } = 1;
 
     public bool mIsPause { get; set; }
 
