@@ -4,17 +4,19 @@ namespace Korvani.Game.Corvanda.Tests;
 
 public sealed class SlotKitTests
 {
+    /// <summary>Strokes in window pixels, y down: at 1280 x 720 a pixel is one and a half canvas units.</summary>
     [Theory]
-    [InlineData(0, -90, true)]
-    [InlineData(-100, -400, true)]
-    [InlineData(0, -75, false)]
-    [InlineData(130, -200, false)]
-    [InlineData(0, 200, false)]
-    public void Only_a_stroke_that_runs_well_downwards_spins(float across, float up, bool spins)
+    [InlineData(0, 90, true)]
+    [InlineData(-100, 400, true)]
+    [InlineData(0, 75, false)]
+    [InlineData(130, 200, false)]
+    [InlineData(0, -200, false)]
+    public void Only_a_stroke_that_runs_well_downwards_on_the_screen_spins(float across, float down, bool spins)
     {
         using var machine = new Machine();
         machine.Rig.ScriptDraws(Machine.Blank);
-        machine.Rig.Drag(new Vector2(0, 200), new(across, 200 + up));
+        var from = new Vector2(0, 200);
+        machine.Rig.Drag(from, from + (new Vector2(across, -down) / Viewport.Current.Scale));
         machine.Rig.Wait(10);
 
         Assert.Equal(spins ? 1 : 0, machine.Records.Count);
