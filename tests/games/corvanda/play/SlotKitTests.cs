@@ -1,4 +1,5 @@
 using System.Drawing;
+using Tramello.Server;
 
 namespace Korvani.Game.Corvanda.Tests;
 
@@ -45,6 +46,25 @@ public sealed class SlotKitTests
 
         machine.Round(Machine.Blank);
         Assert.False(machine.Rig.Sees("SwipeHint"));
+    }
+
+    [Fact]
+    public void The_network_notice_stands_until_the_link_is_back_and_keeps_the_hint_away_until_the_next_spin()
+    {
+        using var machine = new Machine();
+        machine.Rig.Server.Faults.Inject(NetMessageId.SlotGameInsertRecord, Fault.DropBeforeBooking, FaultSwitches.Always);
+        machine.Play.Spin(Machine.Blank);
+        machine.Rig.WaitFor("NetNotice");
+
+        machine.Rig.Server.Faults.Clear();
+        machine.Play.FinishRound();
+        Assert.False(machine.Rig.Sees("NetNotice"));
+        machine.Rig.Wait(16);
+        Assert.False(machine.Rig.Sees("SwipeHint"));
+
+        machine.Round(Machine.Blank);
+        machine.Rig.Wait(16);
+        Assert.True(machine.Rig.Sees("SwipeHint"));
     }
 
     [Theory]
