@@ -38,7 +38,7 @@ public static class SicboScene
         Labels =
         [
             ("Sicbo.betText0", Felt.Part(0, 0.1f, 0.55f)), ("Sicbo.betText1", Felt.Part(13, 0.1f, 0.55f)),
-            ("RFBGame.betText2", Felt.Part(28, 0.08f, 0.42f)),
+            ("RFBGame.betText2", Felt.Part(28, 0.04f, 0.52f)),
             ("RFBGame.betText4", Felt.Caption(0, 1, 3)), ("RFBGame.betText3", Felt.Caption(0, 7, 9)),
             ("RFBGame.betText3", Felt.Caption(0, 10, 12)), ("RFBGame.betText4", Felt.Caption(0, 4, 6)),
             ("Sicbo.betText2", Felt.Caption(1, 14, 15)), ("Sicbo.betText2", Felt.Caption(1, 26, 27)),
