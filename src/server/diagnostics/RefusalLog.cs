@@ -3,8 +3,8 @@ using System.Net;
 namespace Tramello.Server;
 
 /// <summary>
-/// Logs the first refusal of each kind from each address in a minute, however often it recurs, so that a flood, even one
-/// of new links, cannot fill the log.
+/// Logs the first refusal of each kind from each address in a minute, a refused request or a record that books nothing,
+/// however often it recurs, so that a flood, even one of new links, cannot fill the log.
 /// </summary>
 internal sealed class RefusalLog(ServerLog log, TimeProvider time)
 {
