@@ -47,9 +47,9 @@ internal sealed partial class MemoryReturn : IDisposable
             {
                 _ = TrimNativeHeaps(0);
             }
-            catch (EntryPointNotFoundException)
+            catch (Exception missing) when (missing is DllNotFoundException or EntryPointNotFoundException)
             {
-                // A C library other than glibc returns freed memory by itself.
+                // Only glibc has it; elsewhere the collection gives back what it can.
             }
         }
     }
