@@ -106,6 +106,7 @@ public sealed class Sections
         if (byOrigin.TryGetValue(fresh.Origin, out var kept) && kept.Count >= core.Options.Links.SectionsPerAddress
             && kept.Find(section => !section.IsConnected) is { } oldest)
         {
+            core.Refusals.Note(fresh.Origin, nameof(MakeRoomFor), $"Ended a section of {fresh.Origin}, which keeps {kept.Count}");
             End(oldest);
         }
 
