@@ -199,6 +199,13 @@ public sealed class GameTests
         table.Start(MahjongPlay.TwoWaitOnOneTile, 106);
         table.DiscardRightmost();
         table.Rig.WaitUntil(() => table.Rig.SeesText("一炮多響"), 30);
+
+        // The winning tile dropped in as the hand was laid open, and lies set apart from it, not on its last tile.
+        table.Rig.Frames(30);
+        var right = table.Flow.players[(int)MjDirection.RIGHT].otherHoldingLayout!.Tiles;
+        var gap = MathF.Abs(right[^1].Node.Position.Y - right[^2].Node.Position.Y);
+        Assert.Equal(MjShowState.LIE, right[^1].MahjongState);
+        Assert.True(gap > right[^1].GetCurrMahjongRect().Y, $"The winning tile lies {gap} from the hand's last.");
         table.WaitForSummary();
 
         Assert.Equal([-20f, -20f], table.Changes(CreditChangeType.LostMultiHu));
