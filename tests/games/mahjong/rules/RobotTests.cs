@@ -96,6 +96,25 @@ public sealed class RobotTests
         Assert.Equal([2f, 0f, 1f, 3f], four.Select(candidate => candidate.X));
     }
 
+    [Theory]
+    // A peng that breaks a nine-way wait is let go; on a long wall the plan made for the peng stays.
+    [InlineData("w1112345678999 s9", "w1", 41, GameAction.Pass, 115)]
+    [InlineData("w1112345678999 s9", "w1", 40, GameAction.Pass, 123)]
+    // A better wait after the peng, but with no safe discard: taken only while the wall is long.
+    [InlineData("w123456789 t55 f11 s9", "f1", 41, GameAction.Peng, 106)]
+    [InlineData("w123456789 t55 f11 s9", "f1", 40, GameAction.Pass, 104)]
+    public void A_peng_is_weighed_by_the_plan_after_it_and_on_a_short_wall_a_declined_one_restores_the_plan(
+        string hand, string claimed, int wall, GameAction expected, float huRank)
+    {
+        var robot = Seat(MjDirection.LEFT, hand, wall);
+        table.CurrentDirection = MjDirection.LEFT;
+        table.DiscardOneTile(robot.ThinkDiscardOne());
+        table.CurrentDirection = MjDirection.RIGHT;
+
+        Assert.Equal(expected, robot.ThinkAction([GameAction.Peng, GameAction.Pass], Hands.Tile(claimed, 3), false));
+        Assert.Equal(huRank, robot.huRank);
+    }
+
     private RobotPlayer Seat(MjDirection direction, string hand, int wall)
     {
         var seat = table.GetPlayer(direction);
