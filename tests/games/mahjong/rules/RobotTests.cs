@@ -60,6 +60,20 @@ public sealed class RobotTests
         Assert.Equal((30f, 1.3f), (robot.criteriaB, robot.passHuFactor));
     }
 
+    [Theory]
+    // Letting go a one or the two leaves the hand ready either way; a three has been seen, so letting go the two waits on more.
+    [InlineData(26, "t2", 104)]
+    // Once the wall is down to the robot's threshold, the safer discard goes: the one, held twice.
+    [InlineData(25, "t1", 103)]
+    public void On_a_short_wall_a_ready_hand_lets_go_the_safer_of_its_discards(int wall, string discard, float huRank)
+    {
+        var robot = Seat(MjDirection.UP, "w123456789 t112 f55", wall);
+        table.DiscardedList.Add(Hands.Tile("t3", 3));
+
+        Assert.Equal(Hands.Tile(discard).TypePoint, robot.ThinkDiscardOne()!.TypePoint);
+        Assert.Equal(huRank, robot.huRank);
+    }
+
     [Fact]
     public void With_an_empty_wall_the_drawn_tile_goes()
     {
