@@ -222,10 +222,29 @@ public sealed class GameTests
     public void A_wall_that_runs_out_draws_the_hand_pays_nothing_and_the_dealer_deals_again()
     {
         using var table = new Table();
+        var landed = 0;
+        foreach (var channel in Scenes.FindAll<AudioChannel>())
+        {
+            channel.Started += sound => landed += sound == MahjongSounds.Discard ? 1 : 0;
+        }
+
         table.Play.ChooseStakes(baseIndex: 3, horses: 1);
         table.Rig.ScriptDraws(MahjongPlay.DrawnWall());
         table.Rig.Click("SetUp/Panel/Start");
         table.Play.LetEverythingGo(() => table.Rig.SeesText("流局"));
+
+        // Each seat's discards lie before it in rows of 5, 7 and 9, all at the third row's size, and each was heard landing.
+        foreach (var seat in table.Flow.players)
+        {
+            var tiles = seat.discardLayout.Tiles;
+            var across = seat.Direction is MjDirection.DOWN or MjDirection.UP;
+            Assert.InRange(tiles.Count, 13, 21);
+            Assert.All(tiles, tile => Assert.Equal(MjSize.SMALL_MEDIUM_SMALL, tile.MahjongSize));
+            var rows = tiles.GroupBy(tile => across ? tile.Node.Position.Y : tile.Node.Position.X).Select(row => row.Count());
+            Assert.Equal([5, 7, tiles.Count - 12], rows);
+        }
+
+        Assert.Equal(table.Flow.players.Sum(seat => seat.discardLayout.Tiles.Count), landed);
         Assert.Equal(GameAction.NoWinerGameEnd, table.Flow.Flow.Table.GameEndAction);
         Assert.Equal("0", table.Rig.Read("WallBadge/Count"));
         Assert.False(table.Rig.CanClick("ExitButton"));
