@@ -261,6 +261,31 @@ public sealed class GameTests
     }
 
     [Fact]
+    public void A_robots_drawn_tile_drops_onto_its_place_set_apart_and_bounces_once()
+    {
+        using var table = new Table();
+        table.Play.ChooseStakes(baseIndex: 3, horses: 1);
+        table.Rig.ScriptDraws(MahjongPlay.DrawnWall());
+        table.Rig.Click("SetUp/Panel/Start");
+        var right = table.Flow.players[(int)MjDirection.RIGHT].otherHoldingLayout!;
+        table.Play.LetEverythingGo(() => right.hasPendingTile);
+
+        // From 100 above down in 0.2 s, up 20 in 0.1 s and down again in 0.1 s, straight each way.
+        static float Height(double t) =>
+            (float)(t < 0.2 ? 100 * (1 - t / 0.2) : t < 0.3 ? 200 * (t - 0.2) : t < 0.4 ? 200 * (0.4 - t) : 0);
+        var drawn = right.Tiles[^1].Node;
+        List<(double At, float Y)> path = [];
+        for (var start = Clock.Now; Clock.Now - start < 0.6; table.Rig.Frames())
+        {
+            path.Add((Clock.Now - start, drawn.Position.Y));
+        }
+
+        Assert.All(path, point => Assert.Equal(Height(point.At), point.Y - path[^1].Y, 0.5f));
+        var pitch = (right.Tiles[^2].Node.Position - right.Tiles[^3].Node.Position).Length();
+        Assert.True((drawn.Position - right.Tiles[^2].Node.Position).Length() > pitch * 1.5f, "The drawn tile is set apart.");
+    }
+
+    [Fact]
     public void A_robot_robs_the_humans_added_kong_and_takes_six_bases_with_no_kong_paid()
     {
         using var table = new Table();
