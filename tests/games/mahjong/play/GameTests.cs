@@ -228,9 +228,7 @@ public sealed class GameTests
             channel.Started += sound => landed += sound == MahjongSounds.Discard ? 1 : 0;
         }
 
-        table.Play.ChooseStakes(baseIndex: 3, horses: 1);
-        table.Rig.ScriptDraws(MahjongPlay.DrawnWall());
-        table.Rig.Click("SetUp/Panel/Start");
+        table.StartDrawnWall();
         table.Play.LetEverythingGo(() => table.Rig.SeesText("流局"));
 
         // Each seat's discards lie before it in rows of 5, 7 and 9, all at the third row's size, and each was heard landing.
@@ -264,9 +262,7 @@ public sealed class GameTests
     public void A_robots_drawn_tile_drops_onto_its_place_set_apart_and_bounces_once()
     {
         using var table = new Table();
-        table.Play.ChooseStakes(baseIndex: 3, horses: 1);
-        table.Rig.ScriptDraws(MahjongPlay.DrawnWall());
-        table.Rig.Click("SetUp/Panel/Start");
+        table.StartDrawnWall();
         var right = table.Flow.players[(int)MjDirection.RIGHT].otherHoldingLayout!;
         table.Play.LetEverythingGo(() => right.hasPendingTile);
 
@@ -283,6 +279,23 @@ public sealed class GameTests
         Assert.All(path, point => Assert.Equal(Height(point.At), point.Y - path[^1].Y, 0.5f));
         var pitch = (right.Tiles[^2].Node.Position - right.Tiles[^3].Node.Position).Length();
         Assert.True((drawn.Position - right.Tiles[^2].Node.Position).Length() > pitch * 1.5f, "The drawn tile is set apart.");
+    }
+
+    [Fact]
+    public void A_robots_discard_flies_to_its_place_in_three_tenths_and_shows_large_until_two_tenths_after()
+    {
+        using var table = new Table();
+        table.StartDrawnWall();
+        table.Play.LetEverythingGo(() => table.Rig.Sees("Shown"));
+        var launched = Clock.Now;
+        var slot = table.Flow.players[(int)MjDirection.RIGHT].discardLayout.Node.Children.Single().Get<Mahjong>()!;
+        Assert.False(slot.backBgImg.Node.Visible);
+
+        table.Rig.WaitUntil(() => !table.Rig.Sees("Flying"), 1);
+        Assert.InRange(Clock.Now - launched, 0.3, 0.37);
+        Assert.True(slot.backBgImg.Node.Visible);
+        table.Rig.WaitUntil(() => !table.Rig.Sees("Shown"), 1);
+        Assert.InRange(Clock.Now - launched, 0.5, 0.57);
     }
 
     [Fact]
