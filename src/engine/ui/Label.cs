@@ -20,6 +20,7 @@ public sealed class Label : Graphic, IArranger
     private bool isDrawingCurrent;
     private Vector2? fittedTo;
     private float scale = 1;
+    private float drawnScale;
     private int version;
 
     public string Text
@@ -87,7 +88,24 @@ public sealed class Label : Graphic, IArranger
 
     internal override bool CanBeKept => !Glows;
 
-    internal override int Version => version;
+    internal override int Version => version + (SizeGroup?.Version ?? 0);
+
+    /// <summary>The row whose size this label shares, if any.</summary>
+    internal TextSizeGroup? SizeGroup { get; set; }
+
+    /// <summary>The scale at which the text fits its node on its own, as last drawn or else as its node stands.</summary>
+    internal float FittedScale
+    {
+        get
+        {
+            if (!isShaped || fittedTo is null)
+            {
+                Fit(Node.Size);
+            }
+
+            return scale;
+        }
+    }
 
     /// <summary>The x of the place before a character of a one-line text, in the node's frame.</summary>
     public float CaretX(int index)
@@ -125,16 +143,17 @@ public sealed class Label : Graphic, IArranger
     {
         var bounds = painter.Bounds;
         Fit(new Vector2(bounds.Width, bounds.Height));
-        if (!isDrawingCurrent)
+        var shown = SizeGroup is null ? scale : MathF.Min(scale, SizeGroup.ScaleBeside(this));
+        if (!isDrawingCurrent || drawnScale != shown)
         {
-            drawing.Build(layout, Style, scale);
-            isDrawingCurrent = true;
+            drawing.Build(layout, Style, shown);
+            (isDrawingCurrent, drawnScale) = (true, shown);
         }
 
-        var size = layout.Size * scale;
+        var size = layout.Size * shown;
         painter.Canvas.Translate(
             bounds.Left + (bounds.Width - size.X) * Style.Align.X, bounds.Top + (bounds.Height - size.Y) * (1 - Style.Align.Y));
-        drawing.Draw(painter, Style, Color, scale);
+        drawing.Draw(painter, Style, Color, shown);
     }
 
     private static bool Fits(Vector2 limit, Vector2 size) => size.X <= limit.X + Slack && size.Y <= limit.Y + Slack;
@@ -145,6 +164,7 @@ public sealed class Label : Graphic, IArranger
         {
             (isShaped, property) = (false, value);
             version++;
+            SizeGroup?.Changed();
         }
     }
 
