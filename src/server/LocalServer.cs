@@ -14,7 +14,7 @@ public sealed class LocalServer : IDisposable
     private readonly List<Link> links = [];
     private readonly Dictionary<IPAddress, int> linksByAddress = [];
     private readonly FrameBudget frameBudget;
-    private readonly MemoryReturn memoryReturn;
+    private readonly MemoryReturn? memoryReturn;
 
     private LocalServer(ServerOptions options, TcpListener listener)
     {
@@ -22,7 +22,7 @@ public sealed class LocalServer : IDisposable
         EndPoint = (IPEndPoint)listener.LocalEndpoint;
         options.Links.Check();
         Core = new ServerCore(options);
-        memoryReturn = new MemoryReturn(Core.Time);
+        memoryReturn = options.ReturnsMemoryAfterFloods ? new MemoryReturn(Core.Time) : null;
         frameBudget = new FrameBudget(options.Links.UnfinishedFrameBytes, CutForFrames);
         certificate = ServerCertificate.LoadOrCreate(options.Folder);
         Faults = new FaultSwitches(Core, CutLinks);
@@ -65,7 +65,7 @@ public sealed class LocalServer : IDisposable
             Core.Stop();
             listener.Dispose();
             CutLinks();
-            memoryReturn.Dispose();
+            memoryReturn?.Dispose();
         });
     }
 
@@ -117,7 +117,7 @@ public sealed class LocalServer : IDisposable
             }
 
             Core.Guard(() => Core.Sections.Detach(link));
-            memoryReturn.NoteClosed();
+            memoryReturn?.NoteClosed();
         });
     }
 

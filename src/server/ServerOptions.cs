@@ -17,6 +17,12 @@ public sealed record ServerOptions
     /// <summary>Takes a free port when <see cref="Port"/> is in use, in place of failing to start.</summary>
     public bool FallBackToFreePort { get; init; }
 
+    /// <summary>
+    /// Hands the memory that a flood of links took back to the system once it is over. Off where the server shares the
+    /// game's process, whose frames the full collection that it takes would stall.
+    /// </summary>
+    public bool ReturnsMemoryAfterFloods { get; init; } = true;
+
     /// <summary>The clock of every timer and time stamp.</summary>
     public TimeProvider Time { get; init; } = TimeProvider.System;
 
