@@ -38,8 +38,8 @@ public sealed class HoldemService : Service
         Handle<C2S_TxHoldemCreateTableMsg, S2C_TxHoldemCreateTableReplyMsg>(Create, _ => new(0));
         Handle<C2S_TxHoldemJoinTableMsg, S2C_TxHoldemJoinTableReplyMsg>(Join);
         Handle<C2S_TxHoldemSitDownMsg, S2C_TxHoldemSitDownReplyMsg>(Sit, (_, request) => new(request.Location, false));
-        Handle<C2S_TxHoldemStandUpMsg, S2C_TxHoldemStandUpReplyMsg>(StandUp, (_, request) => new(request.LocationId, true));
-        Handle<C2S_TxHoldemLeaveTableMsg, S2C_TxHoldemLeaveTableReplyMsg>(Leave, _ => new(true));
+        Handle<C2S_TxHoldemStandUpMsg, S2C_TxHoldemStandUpReplyMsg>(StandUp, (_, request) => new(request.LocationId, false));
+        Handle<C2S_TxHoldemLeaveTableMsg, S2C_TxHoldemLeaveTableReplyMsg>(Leave);
         Handle<C2S_TxHoldemGetTableStateMsg, S2C_TxHoldemGetTableStateReplyMsg>(
             (section, request) => TableOf(request.TableId).State(section.AccountId));
         Handle<C2S_TxHoldemAcceptStartGameMsg, S2C_TxHoldemAcceptStartGameReplyMsg>(

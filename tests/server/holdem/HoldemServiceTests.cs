@@ -157,6 +157,22 @@ public sealed class HoldemServiceTests : IDisposable
     }
 
     [Fact]
+    public void A_refused_stand_up_or_leave_answers_false_and_keeps_the_seat_and_its_chips()
+    {
+        var id = me.SitAtStanding(seats: 3, buyIn: 50);
+        server.Faults.Inject(NetMessageId.TxHoldemStandUp, Fault.Refuse);
+        server.Faults.Inject(NetMessageId.TxHoldemLeaveTable, Fault.Refuse);
+
+        Assert.False(me.Client.Send(new C2S_TxHoldemStandUpMsg(id, me.Seat)).Result);
+        Assert.False(me.Client.Send(new C2S_TxHoldemLeaveTableMsg(id)).Result);
+        Assert.Equal(me.Seat, server.Core.Run(() => Service.Tables.Single(table => table.Id == id).SeatOf(Player)));
+        Assert.Equal(Money.From(10000 - 50), server.Balance(Player));
+
+        Assert.True(me.Client.Send(new C2S_TxHoldemLeaveTableMsg(id)).Result);
+        Assert.Equal(Money.From(10000), server.Balance(Player));
+    }
+
+    [Fact]
     public void Asking_for_the_list_leaves_the_table_and_a_created_table_closes_with_its_last_person()
     {
         var id = me.Client.Send(new C2S_TxHoldemCreateTableMsg(5, 250, 15, 3, 100)).TableId;
