@@ -26,6 +26,7 @@ public sealed class HoldemServiceTests : IDisposable
         Assert.Equal([100, 50, 10, 5, 1, 1], all.Select(table => table.SmallBlind));
         Assert.Equal([(1, 100, 3), (1, 100, 9)], me.Client.Send(new C2S_TxHoldemGetTableListMsg(1, 15)).TableInfos
             .Select(table => (table.SmallBlind, table.MaxBuyIn, table.MaxPlayerCount)));
+        Assert.Empty(me.Client.Send(new C2S_TxHoldemGetTableListMsg(-1, 30)).TableInfos);
     }
 
     [Fact]
@@ -33,6 +34,7 @@ public sealed class HoldemServiceTests : IDisposable
     {
         Assert.Equal(0, me.Client.Send(new C2S_TxHoldemCreateTableMsg(10, 500, 15, 4, 350)).TableId);
         Assert.Equal(0, me.Client.Send(new C2S_TxHoldemCreateTableMsg(10, 450, 15, 5, 350)).TableId);
+        Assert.Equal(0, me.Client.Send(new C2S_TxHoldemCreateTableMsg(10, 500, 30, 5, 350)).TableId);
         Assert.Equal(0, new SeatPlayer(server.SignIn(8, credit: 499)).Client.Send(new C2S_TxHoldemCreateTableMsg(10, 500, 15, 5, 350)).TableId);
         var create = new C2S_TxHoldemCreateTableMsg(10, 500, 15, 5, 350);
         var id = me.Client.Send(create).TableId;
