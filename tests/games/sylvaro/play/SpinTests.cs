@@ -65,6 +65,29 @@ public sealed class SpinTests
         machine.AssertCredit(machine.Rig.ServerCredit);
     }
 
+    /// <summary>The lines show first with the symbols; half a second on both go dark, then both come back, line after line.</summary>
+    [Fact]
+    public void The_win_display_blinks_its_lines_and_their_symbols_together()
+    {
+        using var machine = new Machine();
+        var (rig, play) = (machine.Rig, machine.Play);
+        var manager = rig.WaitFor<SylvaroReelManager>();
+        play.Spin(SylvaroPlay.LinesWin);
+        play.WaitFor(GameState.CalculateWin);
+        var ordinary = manager.reelControl.SelectMany(reel => Enumerable.Range(0, ReelStrips.Rows)
+            .Where(row => reel.Motion[row] > (int)ResultType.Vexmir).Select(row => reel[row])).ToList();
+        var looks = new List<(bool Lines, bool Symbols)>();
+        for (var sample = 0; sample < 60; sample++)
+        {
+            looks.Add((manager.perLineObj.Any(line => line.Active), ordinary.All(cell => cell.IsSymbolShown)));
+            rig.Wait(0.1f);
+        }
+
+        Assert.Equal((true, true), looks[0]);
+        Assert.Contains((false, false), looks);
+        Assert.All(looks, look => Assert.Equal(look.Lines, look.Symbols));
+    }
+
     [Fact]
     public void A_gamble_that_loses_the_win_takes_its_lines_and_highlights_off_the_reels()
     {
