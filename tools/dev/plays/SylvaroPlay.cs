@@ -134,7 +134,10 @@ public sealed class SylvaroPlay(Rig rig) : Play(rig)
         Shot("spinning", after: 0.3f);
         WaitFor(GameState.CalculateWin);
         Shot("lines", after: 1.2f);
-        Shot("line", after: 3.5f);
+        var lines = Rig.WaitFor<SylvaroReelManager>().perLineObj;
+        Rig.Wait(2);
+        Rig.WaitUntil(() => lines.Count(line => line.Active) == 1, what: "one line drawn");
+        Shot("line");
         TourGamble();
         TourFreeGames();
         Spin(TopWin);
