@@ -65,6 +65,22 @@ public sealed class SpinTests
         machine.AssertCredit(machine.Rig.ServerCredit);
     }
 
+    /// <summary>The developer's aid forces the scatter; of two reel keys typed at once the first in order counts, here one reel.</summary>
+    [Fact]
+    public void The_test_aid_forces_the_scatter_on_as_many_reels_as_the_first_key_says_for_one_spin()
+    {
+        using var machine = new Machine();
+        machine.Rig.WaitFor<SylvaroReelManager>().OnFreeGameTestClick();
+        machine.Rig.Type("59");
+        machine.Round(SylvaroPlay.Blank);
+        machine.Round(SylvaroPlay.Blank);
+
+        var forced = Array.IndexOf(ReelStrips.resultNumExtraList[0], (int)ResultType.Ingots, 1);
+        Assert.Equal(
+            [Machine.Shows([forced, .. SylvaroPlay.Blank[1..]]), Machine.Shows(SylvaroPlay.Blank)],
+            machine.Records.Select(game => game.ResultStr));
+    }
+
     /// <summary>The lines show first with the symbols; half a second on both go dark, then both come back, line after line.</summary>
     [Fact]
     public void The_win_display_blinks_its_lines_and_their_symbols_together()
