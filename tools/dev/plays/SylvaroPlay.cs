@@ -134,8 +134,10 @@ public sealed class SylvaroPlay(Rig rig) : Play(rig)
         Shot("spinning", after: 0.3f);
         WaitFor(GameState.CalculateWin);
         Shot("lines", after: 1.2f);
+        // Caught as it lights up, so that the picture falls well inside the half second it stays drawn.
         var lines = Rig.WaitFor<SylvaroReelManager>().perLineObj;
         Rig.Wait(2);
+        Rig.WaitUntil(() => !lines.Any(line => line.Active), what: "a dark step");
         Rig.WaitUntil(() => lines.Count(line => line.Active) == 1, what: "one line drawn");
         Shot("line");
         TourGamble();
