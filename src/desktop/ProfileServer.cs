@@ -25,7 +25,10 @@ public static class ProfileServer
     internal static LocalServer StartEmbedded(string profile, PlayerGroup newPlayers) => WithFiles(profile, folder =>
     {
         Hold(folder);
-        return LocalServer.Start(new ServerOptions { Folder = folder, FallBackToFreePort = true, NewPlayerGroup = newPlayers });
+        return LocalServer.Start(new ServerOptions
+        {
+            Folder = folder, FallBackToFreePort = true, ReturnsMemoryAfterFloods = false, NewPlayerGroup = newPlayers,
+        });
     });
 
     internal static LocalServer Start(

@@ -14,7 +14,7 @@ public sealed class LocalServer : IDisposable
     private readonly List<Link> links = [];
     private readonly Dictionary<IPAddress, int> linksByAddress = [];
     private readonly FrameBudget frameBudget;
-    private readonly RefusalLog refusals;
+    private readonly MemoryReturn? memoryReturn;
 
     private LocalServer(ServerOptions options, TcpListener listener)
     {
@@ -22,7 +22,7 @@ public sealed class LocalServer : IDisposable
         EndPoint = (IPEndPoint)listener.LocalEndpoint;
         options.Links.Check();
         Core = new ServerCore(options);
-        refusals = new RefusalLog(Core.Log, Core.Time);
+        memoryReturn = options.ReturnsMemoryAfterFloods ? new MemoryReturn(Core.Time) : null;
         frameBudget = new FrameBudget(options.Links.UnfinishedFrameBytes, CutForFrames);
         certificate = ServerCertificate.LoadOrCreate(options.Folder);
         Faults = new FaultSwitches(Core, CutLinks);
@@ -65,6 +65,7 @@ public sealed class LocalServer : IDisposable
             Core.Stop();
             listener.Dispose();
             CutLinks();
+            memoryReturn?.Dispose();
         });
     }
 
@@ -116,6 +117,7 @@ public sealed class LocalServer : IDisposable
             }
 
             Core.Guard(() => Core.Sections.Detach(link));
+            memoryReturn?.NoteClosed();
         });
     }
 
@@ -124,7 +126,7 @@ public sealed class LocalServer : IDisposable
         var held = linksByAddress.GetValueOrDefault(link.Origin);
         if (held >= Core.Options.Links.PerAddress)
         {
-            refusals.Note((link.Origin, nameof(Admit)), $"Refused links from {link.Origin}, which holds {held} already");
+            Core.Refusals.Note(link.Origin, nameof(Admit), $"Refused links from {link.Origin}, which holds {held} already");
             return false;
         }
 
@@ -136,8 +138,8 @@ public sealed class LocalServer : IDisposable
     private void CutForFrames(Link link)
     {
         link.Close();
-        Core.Turns.Take(() => refusals.Note(
-            (link.Origin, nameof(CutForFrames)), $"Closed links from {link.Origin} whose unfinished frames held too much"));
+        Core.Turns.Take(() => Core.Refusals.Note(
+            link.Origin, nameof(CutForFrames), $"Closed links from {link.Origin} whose unfinished frames held too much"));
     }
 
     private void CutLinks() => links.ForEach(link => link.Close());

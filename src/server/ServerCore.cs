@@ -16,6 +16,7 @@ public sealed class ServerCore
         Random = options.Seed is { } seed ? new Random(seed) : new Random();
         Store = new Store(Folder, options.FlushToDisk);
         Log = new ServerLog(Path.Combine(Folder, "server.log"), Time);
+        Refusals = new RefusalLog(Log, Time);
         Ledger = new Ledger(Store, Log, Time);
         Turns = new Turns(Store);
         Hashing = new HashThreads(options.HashThreads);
@@ -38,6 +39,8 @@ public sealed class ServerCore
     public Sections Sections { get; }
 
     public ServerLog Log { get; }
+
+    internal RefusalLog Refusals { get; }
 
     internal Turns Turns { get; }
 

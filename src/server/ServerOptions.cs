@@ -17,6 +17,12 @@ public sealed record ServerOptions
     /// <summary>Takes a free port when <see cref="Port"/> is in use, in place of failing to start.</summary>
     public bool FallBackToFreePort { get; init; }
 
+    /// <summary>
+    /// Hands the memory that a flood of links took back to the system once it is over. Off where the server shares the
+    /// game's process, whose frames the full collection that it takes would stall.
+    /// </summary>
+    public bool ReturnsMemoryAfterFloods { get; init; } = true;
+
     /// <summary>The clock of every timer and time stamp.</summary>
     public TimeProvider Time { get; init; } = TimeProvider.System;
 
@@ -32,7 +38,7 @@ public sealed record ServerOptions
     /// <summary>Off, a booking still survives a killed process but not a power cut, and throw-away servers run faster.</summary>
     public bool FlushToDisk { get; init; } = true;
 
-    /// <summary>How many links an address may open, and what their unfinished frames may hold.</summary>
+    /// <summary>How many links and sections an address may hold, and what their unfinished frames may hold.</summary>
     public LinkLimits Links { get; init; } = new();
 
     /// <summary>The stake limits and betting time of roulette, Sicbo and fish-prawn-crab.</summary>

@@ -40,10 +40,15 @@ public sealed class BetTableServiceTests : IDisposable
         var record = new C2S_RouletteSubmitResultMsg(won, TotalBet: 40, TotalWin: 650, EndCredit: 1610, Result: 17);
         Assert.All([record, record], again => client.Send(again));
         client.Send(new C2S_RouletteSubmitResultMsg(stakeless, 0, 0, 1610, Result: 37));
-        client.Send(new C2S_RouletteSubmitResultMsg(GameId: 999, 1000, 0, 610, Result: 3));
+        var unknown = new C2S_RouletteSubmitResultMsg(GameId: 999, 1000, 0, 610, Result: 3);
+        Assert.All(Enumerable.Repeat(unknown, 20), again => client.Send(again));
 
         Assert.Equal(Money.From(1610), server.Balance(Player));
         Assert.Equal([37, 17, .. Enumerable.Repeat(255, 18)], client.Send(new C2S_RouletteGetHistoryMsg()).HistoryData);
+
+        // Each such record is noted, but a flood of them only once a minute.
+        var noted = File.ReadLines(Path.Combine(server.Folder, "server.log")).Count(line => line.Contains("is not open"));
+        Assert.Equal(1, noted);
         Assert.Equal(Enumerable.Repeat(999, 14), client.Send(new C2S_SicboGetHistoryMsg()).HistoryData);
     }
 

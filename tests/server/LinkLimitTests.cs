@@ -60,6 +60,32 @@ public sealed class LinkLimitTests
     }
 
     [Fact]
+    public void Once_a_flood_of_links_has_closed_the_process_gives_back_the_memory_that_they_took()
+    {
+        using var server = new TestServer();
+        var player = server.Connect();
+        MemoryReturn.Return();
+        var before = PrivateMemory();
+
+        // Eight machines at their limit, and as many links again that they refuse.
+        var attack = Attack(server, Enumerable.Range(0, 256).Select(link => $"127.0.4.{2 + (link % 8)}"), frameBytes: Megabyte);
+        var during = PrivateMemory();
+        Close(attack);
+
+        // The memory comes back a while after the last link closes, so the clock moves on until it has.
+        for (var tries = 0; PrivateMemory() - before > 20 * Megabyte; tries++)
+        {
+            Assert.True(
+                tries < 50,
+                $"{(PrivateMemory() - before) / 1e6:F1} MB stay taken of the {(during - before) / 1e6:F1} MB that the flood took.");
+            server.Advance(TimeSpan.FromSeconds(1));
+            Thread.Sleep(100);
+        }
+
+        Assert.True(player.KeepAlive());
+    }
+
+    [Fact]
     public void Links_sending_the_largest_requests_over_and_over_hold_up_no_other_player()
     {
         using var server = new TestServer();
@@ -71,6 +97,11 @@ public sealed class LinkLimitTests
         var (p50, p99) = player.CreditWaitsBeside(attackers, attacker => attacker.Client.Send(start));
         Assert.True(p50 < 50 && p99 < 200, $"A player's credit took p50 {p50:F1} ms, p99 {p99:F1} ms beside the large requests.");
     }
+
+    /// <summary>The memory that the process holds of its own, not counting the files that it maps.</summary>
+    private static long PrivateMemory() =>
+        1024 * long.Parse(File.ReadLines("/proc/self/status").Single(line => line.StartsWith("RssAnon:", StringComparison.Ordinal))
+            .Split(' ', StringSplitOptions.RemoveEmptyEntries)[1], System.Globalization.CultureInfo.InvariantCulture);
 
     private static long Heap() => GC.GetTotalMemory(forceFullCollection: true);
 

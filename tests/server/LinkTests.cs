@@ -57,6 +57,29 @@ public sealed class LinkTests : IDisposable
     }
 
     [Fact]
+    public void Refusals_on_link_after_link_are_logged_once_a_minute_for_their_machine()
+    {
+        var unknown = new NetBaseMessage((NetMessageId)9998, "{}").ToString();
+        void Flood()
+        {
+            for (var i = 0; i < 20; i++)
+            {
+                var link = server.Connect(IPAddress.Parse("127.0.7.2"));
+                Enumerable.Range(0, 5).ToList().ForEach(_ => link.SendFrame(unknown));
+                server.Disconnect(link);
+            }
+        }
+
+        Flood();
+        server.Connect().SendFrame(unknown);
+        server.Advance(TimeSpan.FromMinutes(1));
+        Flood();
+
+        var logged = File.ReadLines(Path.Combine(server.Folder, "server.log")).Where(line => line.Contains("Refused 9998"));
+        Assert.Equal(["127.0.7.2", "127.0.0.1", "127.0.7.2"], logged.Select(line => line.Split(' ')[^3].TrimEnd(')', ':')));
+    }
+
+    [Fact]
     public void A_frame_that_is_no_envelope_or_too_large_closes_only_its_own_link()
     {
         var bystander = server.Connect();

@@ -1,3 +1,4 @@
+using System.Net;
 using Korvani.GameNetwork;
 
 namespace Tramello.Server.Tests;
@@ -78,6 +79,30 @@ public sealed class SectionTests : IDisposable
 
         Assert.NotEqual(resumed.Send(TillService.Win(5)), resumed.Send(TillService.Win(5)));
         Assert.Equal(Money.From(110), server.Balance(Account));
+    }
+
+    [Fact]
+    public void An_address_that_opens_section_after_section_keeps_only_its_share_and_others_keep_theirs()
+    {
+        server.Disconnect(player);
+        var flood = IPAddress.Parse("127.0.6.2");
+        var codes = Enumerable.Range(0, new LinkLimits().SectionsPerAddress + 1).Select(_ =>
+        {
+            var client = server.Connect(flood);
+            server.Disconnect(client);
+            return client.SectionCode;
+        }).ToList();
+
+        Assert.False(CheckSection(codes[1], flood).NeedReInit);
+        Assert.False(CheckSection(player.SectionCode).NeedReInit);
+        Assert.Equal(["down 7", "up 7"], till.Hooks.Take(2));
+        Assert.True(CheckSection(codes[0], flood).NeedReInit);
+    }
+
+    private S2C_CheckSectionIdReplyMsg CheckSection(string code, IPAddress? from = null)
+    {
+        using var client = new TestClient(server.Server.Address, from);
+        return client.CheckSection(code);
     }
 
     private TestClient Resume()

@@ -34,6 +34,11 @@ internal static class ServeCommand
     private static readonly Option<int?> LinksPerAddress = Options.Number("--links-per-address", 1, 100_000)
         .Described($"How many links one address may hold open at once. The default is {new LinkLimits().PerAddress}.");
 
+    private static readonly Option<int?> SectionsPerAddress = Options.Number("--sections-per-address", 1, 100_000)
+        .Described("How many sections one address may keep, each kept ten minutes after its link is lost so that its client comes "
+            + "back signed in; a new one beyond them ends the one whose link was lost longest ago. "
+            + $"The default is {new LinkLimits().SectionsPerAddress}.");
+
     private static readonly Option<int?> FrameMemory = Options.Number("--frame-memory", 1, 2047)
         .Described("How many megabytes the requests still arriving may hold in all; past that the link that holds the most "
             + $"is closed. The default is {new LinkLimits().UnfinishedFrameBytes / Megabyte}.");
@@ -42,7 +47,7 @@ internal static class ServeCommand
     {
         var command = new Command("serve", "Runs the server alone, for several windows.")
         {
-            Options.Profile, Listen, Port, Options.Group, Limits, HashThreads, LinksPerAddress, FrameMemory,
+            Options.Profile, Listen, Port, Options.Group, Limits, HashThreads, LinksPerAddress, SectionsPerAddress, FrameMemory,
         };
         command.SetAction(Serve);
         return command;
@@ -90,6 +95,7 @@ internal static class ServeCommand
         return new()
         {
             PerAddress = parsed.GetValue(LinksPerAddress) ?? defaults.PerAddress,
+            SectionsPerAddress = parsed.GetValue(SectionsPerAddress) ?? defaults.SectionsPerAddress,
             UnfinishedFrameBytes = parsed.GetValue(FrameMemory) * Megabyte ?? defaults.UnfinishedFrameBytes,
         };
     }

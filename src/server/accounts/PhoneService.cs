@@ -64,10 +64,8 @@ public sealed class PhoneService : Service
         // Its own reply rather than a failure: while the number is locked, it has no code that can be tried.
         if (codes.IsLocked(request.MobileNumber))
         {
-            if (section.CurrentLink.LogsLimit())
-            {
-                Core.Log.Info($"Refused {request.MessageId} ({section}, {section.CurrentLink.Origin}): too many wrong SMS codes");
-            }
+            var origin = section.CurrentLink.Origin;
+            Core.Refusals.Note(origin, "locked number", $"Refused {request.MessageId} ({section}, {origin}): too many wrong SMS codes");
 
             return new S2C_ChangePassowrdReplyMsg(SmsCodeActionResult.NoCode);
         }

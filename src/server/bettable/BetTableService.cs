@@ -135,7 +135,10 @@ public sealed class BetTableService : Service
         if (!isOpen)
         {
             // A record sent again after its reply was lost, or of a game that this player never started.
-            Core.Log.Info($"{table.Scene} game {game.GameId} of account {account} is not open; nothing booked");
+            Core.Refusals.Note(
+                section.CurrentLink.Origin,
+                "game not open",
+                $"{table.Scene} game {game.GameId} of account {account} is not open; nothing booked");
             return;
         }
 

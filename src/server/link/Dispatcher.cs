@@ -140,10 +140,11 @@ internal sealed class Dispatcher(ServerCore core, FaultSwitches faults, Action<E
         }
         catch (RefusedException refused)
         {
-            if (refused is not LimitedException || link.LogsLimit())
-            {
-                core.Log.Info($"Refused {request.MessageId} ({link.Section}, {link.Origin}): {refused.Message}");
-            }
+            // A limit's reason is the server's own text; other reasons may carry what the client sent.
+            core.Refusals.Note(
+                link.Origin,
+                refused is LimitedException ? refused.Message : nameof(Attempt),
+                $"Refused {request.MessageId} ({link.Section}, {link.Origin}): {refused.Message}");
         }
         catch (Exception failure)
         {

@@ -15,10 +15,8 @@ internal sealed class Link
     private const int MaxQueuedFrames = 4096;
 
     private static readonly TimeSpan SilenceLimit = TimeSpan.FromSeconds(30);
-    private static readonly TimeSpan LimitLogPeriod = TimeSpan.FromMinutes(1);
 
     private readonly Socket socket;
-    private readonly TimeProvider time;
     private readonly int clientPort;
     private readonly ITimer silence;
     private readonly Channel<byte[]> outbox = Channel.CreateBounded<byte[]>(MaxQueuedFrames);
@@ -26,12 +24,10 @@ internal sealed class Link
     private volatile bool isClosed;
     private long sent;
     private long handled;
-    private DateTimeOffset limitLoggedUntil;
 
     public Link(Socket socket, TimeProvider time, FrameBudget frameBudget)
     {
         this.socket = socket;
-        this.time = time;
         this.frameBudget = frameBudget.For(this);
         var client = (IPEndPoint)socket.RemoteEndPoint!;
         clientPort = client.Port;
@@ -47,19 +43,6 @@ internal sealed class Link
 
     /// <summary>Where the link comes from, as limits count it: the client's IPv4 address, or its IPv6 /64 network.</summary>
     public IPAddress Origin { get; }
-
-    /// <summary>Whether to log a refusal by a limit: only the first of each minute, so that a flood does not fill the log.</summary>
-    public bool LogsLimit()
-    {
-        var now = time.GetUtcNow();
-        if (now < limitLoggedUntil)
-        {
-            return false;
-        }
-
-        limitLoggedUntil = now + LimitLogPeriod;
-        return true;
-    }
 
     /// <summary>Hands each frame to <paramref name="receive"/>, once the one before is done, until the link closes.</summary>
     public async Task ServeAsync(SslStreamCertificateContext certificate, Func<string, Task> receive)

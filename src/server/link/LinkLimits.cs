@@ -12,11 +12,17 @@ public sealed record LinkLimits
     /// </summary>
     public int UnfinishedFrameBytes { get; init; } = 16 * 1024 * 1024;
 
+    /// <summary>
+    /// How many sections one address may keep, each living ten minutes after its link is lost. A new one beyond them makes
+    /// the server forget the address's section that lost its link longest ago.
+    /// </summary>
+    public int SectionsPerAddress { get; init; } = 64;
+
     internal void Check()
     {
-        if (PerAddress < 1 || UnfinishedFrameBytes < Link.MaxFrameBytes)
+        if (PerAddress < 1 || SectionsPerAddress < 1 || UnfinishedFrameBytes < Link.MaxFrameBytes)
         {
-            throw new ArgumentOutOfRangeException(nameof(ServerOptions.Links), this, "A link could not send its largest frame");
+            throw new ArgumentOutOfRangeException(nameof(ServerOptions.Links), this, "Each must let one link, one section and the largest frame through");
         }
     }
 }

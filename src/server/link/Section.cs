@@ -1,3 +1,4 @@
+using System.Net;
 using System.Security.Cryptography;
 using Korvani.GameNetwork;
 
@@ -10,7 +11,11 @@ public sealed class Section
 
     private readonly Turns turns;
 
-    internal Section(Turns turns) => this.turns = turns;
+    internal Section(Turns turns, IPAddress origin)
+    {
+        this.turns = turns;
+        Origin = origin;
+    }
 
     public bool IsSignedIn => SignedInAs is not null;
 
@@ -23,6 +28,9 @@ public sealed class Section
     internal string Code { get; } = RandomNumberGenerator.GetHexString(CodeHexDigits, lowercase: true);
 
     internal long? SignedInAs { get; set; }
+
+    /// <summary>The address that opened it, whose share of sections it takes.</summary>
+    internal IPAddress Origin { get; }
 
     internal Link? Link { get; set; }
 

@@ -1,3 +1,4 @@
+using System.Net;
 using Korvani.GameNetwork;
 
 namespace Tramello.Server;
@@ -9,12 +10,16 @@ public sealed class Sections
 
     private readonly ServerCore core;
     private readonly Dictionary<string, Section> byCode = [];
+    private readonly Dictionary<long, Section> byAccount = [];
+
+    /// <summary>Each address's sections, those that lost their link longest ago first.</summary>
+    private readonly Dictionary<IPAddress, List<Section>> byOrigin = [];
 
     internal Sections(ServerCore core) => this.core = core;
 
-    public IEnumerable<Section> SignedIn => byCode.Values.Where(section => section.IsSignedIn);
+    public IEnumerable<Section> SignedIn => byAccount.Values;
 
-    public Section? Of(long accountId) => byCode.Values.FirstOrDefault(section => section.SignedInAs == accountId);
+    public Section? Of(long accountId) => byAccount.GetValueOrDefault(accountId);
 
     /// <summary>Signs a section in, and ends any other section of that account.</summary>
     public void SignIn(Section section, long accountId)
@@ -26,19 +31,28 @@ public sealed class Sections
         }
 
         section.SignedInAs = accountId;
+        byAccount.Add(accountId, section);
         core.Notify(service => service.OnSignedIn(section));
     }
 
     public void SignOut(Section section)
     {
         NotifyIfSignedIn(section, service => service.OnSigningOut(section));
-        section.SignedInAs = null;
+        if (section.SignedInAs is { } accountId)
+        {
+            byAccount.Remove(accountId);
+            section.SignedInAs = null;
+        }
     }
 
     /// <summary>Forgets a section and closes its link; its client comes back to be told to start afresh.</summary>
     public void End(Section section)
     {
-        byCode.Remove(section.Code);
+        if (byCode.Remove(section.Code) && byOrigin[section.Origin].Remove(section) && byOrigin[section.Origin].Count == 0)
+        {
+            byOrigin.Remove(section.Origin);
+        }
+
         section.Expiry?.Cancel();
         section.Link?.Close();
         section.Link = null;
@@ -62,7 +76,8 @@ public sealed class Sections
             return new(known.Code, NeedReInit: false);
         }
 
-        var fresh = new Section(core.Turns) { Link = link };
+        var fresh = new Section(core.Turns, link.Origin) { Link = link };
+        MakeRoomFor(fresh);
         link.Section = fresh;
         byCode.Add(fresh.Code, fresh);
         return new(fresh.Code, NeedReInit: code != "");
@@ -75,8 +90,32 @@ public sealed class Sections
             link.Close();
             section.Link = null;
             section.Expiry = new Alarm(core, LifeWithoutLink, () => End(section));
+            var kept = byOrigin[section.Origin];
+            kept.Remove(section);
+            kept.Add(section);
             NotifyIfSignedIn(section, service => service.OnDisconnected(section));
         }
+    }
+
+    /// <summary>
+    /// Forgets the section of the same address that lost its link longest ago, when the address keeps all it may: a client
+    /// that opens section after section then holds no more than a few, and a player who comes back to one starts afresh.
+    /// </summary>
+    private void MakeRoomFor(Section fresh)
+    {
+        if (byOrigin.TryGetValue(fresh.Origin, out var kept) && kept.Count >= core.Options.Links.SectionsPerAddress
+            && kept.Find(section => !section.IsConnected) is { } oldest)
+        {
+            core.Refusals.Note(fresh.Origin, nameof(MakeRoomFor), $"Ended a section of {fresh.Origin}, which keeps {kept.Count}");
+            End(oldest);
+        }
+
+        if (!byOrigin.TryGetValue(fresh.Origin, out kept))
+        {
+            byOrigin.Add(fresh.Origin, kept = []);
+        }
+
+        kept.Add(fresh);
     }
 
     private void Resume(Section section, Link link)

@@ -115,7 +115,10 @@ public sealed class MahjongService : Service
             $"{(int)record.ActionType} {record.GameId} {record.CreditChange} {record.EndCredit} {record.Info}");
         if (fingerprint == player.LastRecord)
         {
-            Core.Log.Info($"mahjong record of account {account} came again; nothing booked");
+            Core.Refusals.Note(
+                section.CurrentLink.Origin,
+                "record again",
+                $"mahjong record of account {account} came again; nothing booked");
             return new(Result: true);
         }
 

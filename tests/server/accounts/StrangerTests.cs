@@ -32,8 +32,10 @@ public sealed class StrangerTests(ITestOutputHelper output) : IDisposable
 
         var phone = isRegistered ? Phone : Unregistered;
 
-        // The codes go to the owner's phone, where the attacker cannot see them.
-        server.Core.Get<PhoneService>().Outbox.Sent += _ => { };
+        // The codes go to the owner's phone, where the attacker cannot see them. The attacker's guesses pass the code over, as
+        // nearly all would: the test counts the guesses that the server lets through, which finding it by chance cannot show.
+        var sent = "";
+        server.Core.Get<PhoneService>().Outbox.Sent += sms => sent = sms.Code;
         var attackers = Strangers.Select(address => server.Connect(address)).ToList();
         var hasCode = new bool[attackers.Count];
         var (random, tried, found, requests, justTried) = (new Random(7), 0, false, 0, false);
@@ -51,7 +53,9 @@ public sealed class StrangerTests(ITestOutputHelper output) : IDisposable
                 }
 
                 // For a number that nobody holds yet, a reset tells a right code from a wrong one all the same.
-                var result = attackers[i].Send(new C2S_ChangePassowrdMsg(phone, random.Next(10_000).ToString("D4"), "1111")).Result;
+                var guess = random.Next(10_000).ToString("D4");
+                guess = guess == sent ? $"{(int.Parse(guess) + 1) % 10_000:D4}" : guess;
+                var result = attackers[i].Send(new C2S_ChangePassowrdMsg(phone, guess, "1111")).Result;
                 found = result == SmsCodeActionResult.ProcessActionSuccess
                     || (!isRegistered && result == SmsCodeActionResult.ProcessActionFail);
                 hasCode[i] = justTried = result == SmsCodeActionResult.WrongCode;
@@ -114,9 +118,9 @@ public sealed class StrangerTests(ITestOutputHelper output) : IDisposable
         Assert.InRange(opened, 20, 21);
         Assert.InRange(Bytes() - before, 0, 5_000_000);
 
-        // Each link's refusals are logged once a minute, not once each.
+        // The machine's refusals are logged once a minute, not once each.
         var logged = File.ReadLines(Path.Combine(server.Folder, "server.log")).Count(line => line.Contains("too many new guests"));
-        Assert.Equal(links.Count, logged);
+        Assert.Equal(1, logged);
         Assert.NotNull(Guest(server).LoginCode);
     }
 

@@ -73,10 +73,14 @@ internal static class PanelsView
     {
         const float gap = 30;
         var height = size * 1.45f;
+
+        // Thai vowels below the line reach deeper than tone marks rise, so the line sits a little above the marks' middle
+        // to keep the largest letters off the bead plate's border.
+        var y = RouteState.predictionPos.Y + (size * 0.08f);
         var (first, last) = (RouteState.predictionPos.X, RouteState.predictionPos.X + RouteState.bigSpace + 2 * RouteState.smallSpace);
         board.Text("AskPlayer", Theme.Strong with { Size = size, Align = Anchor.Right, Color = RoadArt.PlayerRed }, "Baccarat.AskPlayer")
-            .Sized(width, height).At(first - gap - (width / 2), RouteState.predictionPos.Y);
+            .Sized(width, height).At(first - gap - (width / 2), y);
         board.Text("AskBanker", Theme.Strong with { Size = size, Align = Anchor.Left, Color = RoadArt.BankerYellow }, "Baccarat.AskBanker")
-            .Sized(width, height).At(last + gap + (width / 2), RouteState.predictionPos.Y);
+            .Sized(width, height).At(last + gap + (width / 2), y);
     }
 }

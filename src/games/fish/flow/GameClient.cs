@@ -17,8 +17,8 @@ public sealed class GameClient : Component
     private GameRunningData gameRunningData = null!;
     private GamePlayer player = null!;
 
-    // The link is watched from the first entry on: until then the start waits out a lost link by itself.
-    private bool isWatchingLink;
+    // The start makes the first entry: until then it waits out a lost link or a pause by itself, and nothing else enters.
+    private bool hasFirstEntry;
 
     public bool isHadEnterGame { get; private set; }
 
@@ -159,7 +159,11 @@ public sealed class GameClient : Component
         }
         else
         {
-            Enter();
+            if (hasFirstEntry)
+            {
+                Enter();
+            }
+
             isPaused = false;
         }
     }
@@ -176,7 +180,7 @@ public sealed class GameClient : Component
             PrintLog.isDebug = !PrintLog.isDebug;
         }
 
-        if (!isWatchingLink)
+        if (!hasFirstEntry)
         {
             return;
         }
@@ -209,7 +213,7 @@ public sealed class GameClient : Component
         }
 
         Enter();
-        isWatchingLink = true;
+        hasFirstEntry = true;
         Run(GetGameData());
     }
 

@@ -33,6 +33,9 @@ public static class Tides
         parent => parent.Child("BigLines").Attach(new ScenePrelude_BigFishLineLR
         {
             Templates = templates,
+
+            // The server sends no single fish during a tide, so the lines fill more of it.
+            TimeEmitShark = 20,
             GenData =
             [
                 new(BigLineFish, 60, 340, 1.5f, 2.5f),

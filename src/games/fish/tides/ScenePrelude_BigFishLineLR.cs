@@ -17,7 +17,7 @@ public sealed class ScenePrelude_BigFishLineLR : ScenePrelude
 
     public float SpeedShark { get; init; } = 160;
 
-    public float TimeEmitShark { get; init; } = 20;
+    public float TimeEmitShark { get; init; } = 10;
 
     public override void Go(int netSeatID, int startFishID, int maxCount, int timeLimit, int randomSeed)
     {

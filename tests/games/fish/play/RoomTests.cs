@@ -347,15 +347,26 @@ public sealed class RoomTests
         return room.Rig.WaitFor<GameButtonControl>();
     }
 
-    [Fact]
-    public void A_link_lost_while_the_room_asks_for_the_credit_leads_to_one_entry_once_it_is_back()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_link_lost_or_a_pause_while_the_room_asks_for_the_credit_leads_to_one_entry(bool isPause)
     {
         using var rig = new Rig();
         rig.SignInWithCredit(1000);
         rig.Server.Faults.Inject(NetMessageId.RequestUserCredit, Fault.Delay(TimeSpan.FromSeconds(2)), times: 2);
         rig.Open(GameScense.Nalvio);
         rig.Wait(0.5f);
-        rig.Server.Faults.CutLinks();
+        if (isPause)
+        {
+            rig.Host.Stage.SetPaused(true);
+            rig.Frames(3);
+            rig.Host.Stage.SetPaused(false);
+        }
+        else
+        {
+            rig.Server.Faults.CutLinks();
+        }
 
         var play = new FishPlay(rig);
         play.Begin();
