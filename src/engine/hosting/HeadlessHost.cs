@@ -12,13 +12,20 @@ public sealed class HeadlessHost : IHost
 {
     private static readonly DateTimeOffset Epoch = new(2026, 1, 1, 12, 0, 0, TimeSpan.Zero);
 
+    private readonly Action advanceClock;
+    private readonly Action advanceStage;
     private ExceptionDispatchInfo? fault;
+    private double frameSeconds;
 
     public HeadlessHost(IReadOnlyList<Scene> scenes, Vector2? pixelSize = null, int seed = 0, FakeTimeProvider? clock = null)
     {
         WallClock = clock ?? NewClock(seed);
         Stage = new Stage(scenes, pixelSize ?? new Vector2(1280, 720), WallClock, seed);
         Stage.Faulted += error => fault ??= ExceptionDispatchInfo.Capture(error);
+
+        // Made once, so that a frame allocates nothing of its own and a test can see what the game allocates.
+        advanceClock = () => WallClock.Advance(TimeSpan.FromSeconds(frameSeconds));
+        advanceStage = () => Stage.Advance(frameSeconds);
     }
 
     /// <summary>
@@ -39,8 +46,9 @@ public sealed class HeadlessHost : IHost
     /// <summary>Runs one frame of a given length, as after a stall.</summary>
     public void RunFrame(double seconds)
     {
-        Lockstep(() => WallClock.Advance(TimeSpan.FromSeconds(seconds)));
-        Lockstep(() => Stage.Advance(seconds));
+        frameSeconds = seconds;
+        Lockstep(advanceClock);
+        Lockstep(advanceStage);
         (var failed, fault) = (fault, null);
         failed?.Throw();
     }
