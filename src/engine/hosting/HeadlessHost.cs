@@ -1,6 +1,7 @@
 using System.Numerics;
 using System.Runtime.ExceptionServices;
 using Microsoft.Extensions.Time.Testing;
+using SkiaSharp;
 
 namespace Tramello.Engine;
 
@@ -25,7 +26,17 @@ public sealed class HeadlessHost : IHost
 
         // Made once, so that a frame allocates nothing of its own and a test can see what the game allocates.
         advanceClock = () => WallClock.Advance(TimeSpan.FromSeconds(frameSeconds));
-        advanceStage = () => Stage.Advance(frameSeconds);
+        advanceStage = () =>
+        {
+            Stage.Phases?.BeginFrame();
+            Stage.Advance(frameSeconds);
+            if (Canvas is { } canvas)
+            {
+                Stage.Renderer.Draw(canvas);
+            }
+
+            Stage.Phases?.EndFrame();
+        };
     }
 
     /// <summary>
@@ -35,6 +46,17 @@ public sealed class HeadlessHost : IHost
     public Action<Action> Lockstep { get; set; } = static half => half();
 
     public Stage Stage { get; }
+
+    /// <summary>Where every frame is drawn too, as the window would, for a check of what drawing costs. Null draws none.</summary>
+    public SKCanvas? Canvas
+    {
+        get;
+        set
+        {
+            field = value;
+            Stage.Renderer.DrawsEveryFrame = value is not null;
+        }
+    }
 
     public FakeTimeProvider WallClock { get; }
 

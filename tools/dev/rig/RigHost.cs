@@ -3,6 +3,7 @@ using System.Numerics;
 using System.Runtime.ExceptionServices;
 using Korvani.GameNetwork;
 using Microsoft.Extensions.Time.Testing;
+using SkiaSharp;
 using Tramello.Desktop;
 using Tramello.Engine;
 using Tramello.Server;
@@ -25,6 +26,7 @@ internal sealed class RigHost : IHost
     private readonly List<Exchange> exchanges = [];
     private Profile profile;
     private IHost client;
+    private SKSurface? canvas;
     private GameServer? connection;
     private volatile Exception? fault;
 
@@ -139,12 +141,19 @@ internal sealed class RigHost : IHost
         var viewport = host.Stage.Viewport;
         Device.Screen.Turned += () => viewport.PixelSize = new Vector2(viewport.PixelSize.Y, viewport.PixelSize.X);
         host.Lockstep = TakeTurn;
+        if (options.DrawsFrames)
+        {
+            canvas = SKSurface.Create(new SKImageInfo(options.Size.Width, options.Size.Height));
+            host.Canvas = canvas.Canvas;
+        }
+
         return host;
     }
 
     private void StopClient()
     {
         client.Dispose();
+        canvas?.Dispose();
         profile.Dispose();
         connection = null;
     }
