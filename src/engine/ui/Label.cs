@@ -22,6 +22,7 @@ public sealed class Label : Graphic, IArranger
     private bool isDrawingCurrent;
     private Vector2? fittedTo;
     private float scale = 1;
+    private float drawnScale;
     private int version;
 
     // A number shown with ShowNumber lives only in this buffer until someone asks for the text as a string.
@@ -102,7 +103,24 @@ public sealed class Label : Graphic, IArranger
 
     internal override bool CanBeKept => !Glows;
 
-    internal override int Version => version;
+    internal override int Version => version + (SizeGroup?.Version ?? 0);
+
+    /// <summary>The row whose size this label shares, if any.</summary>
+    internal TextSizeGroup? SizeGroup { get; set; }
+
+    /// <summary>The scale at which the text fits its node on its own, as last drawn or else as its node stands.</summary>
+    internal float FittedScale
+    {
+        get
+        {
+            if (!isShaped || fittedTo is null)
+            {
+                Fit(Node.Size);
+            }
+
+            return scale;
+        }
+    }
 
     private ReadOnlySpan<char> Chars => text is null ? number.AsSpan(0, numberLength) : text;
 
@@ -170,16 +188,17 @@ public sealed class Label : Graphic, IArranger
     {
         var bounds = painter.Bounds;
         Fit(new Vector2(bounds.Width, bounds.Height));
-        if (!isDrawingCurrent)
+        var shown = SizeGroup is null ? scale : MathF.Min(scale, SizeGroup.ScaleBeside(this));
+        if (!isDrawingCurrent || drawnScale != shown)
         {
-            drawing.Build(layout, Style, scale, sharesGlyphs: showsNumber);
-            isDrawingCurrent = true;
+            drawing.Build(layout, Style, shown, sharesGlyphs: showsNumber);
+            (isDrawingCurrent, drawnScale) = (true, shown);
         }
 
-        var size = layout.Size * scale;
+        var size = layout.Size * shown;
         painter.Canvas.Translate(
             bounds.Left + (bounds.Width - size.X) * Style.Align.X, bounds.Top + (bounds.Height - size.Y) * (1 - Style.Align.Y));
-        drawing.Draw(painter, Style, Color, scale);
+        drawing.Draw(painter, Style, Color, shown);
     }
 
     private static bool Fits(Vector2 limit, Vector2 size) => size.X <= limit.X + Slack && size.Y <= limit.Y + Slack;
@@ -197,6 +216,7 @@ public sealed class Label : Graphic, IArranger
     {
         isShaped = false;
         version++;
+        SizeGroup?.Changed();
     }
 
     private Vector2 Limit(Vector2 room) =>

@@ -192,6 +192,25 @@ public sealed class DrawingTests : EngineTest
     private static int Differ((SKColor Kept, SKColor Drawn) pixel) => Math.Max(
         Math.Abs(pixel.Kept.Red - pixel.Drawn.Red), Math.Max(Math.Abs(pixel.Kept.Green - pixel.Drawn.Green), Math.Abs(pixel.Kept.Blue - pixel.Drawn.Blue)));
 
+    [Fact]
+    public void Labels_that_share_a_size_show_at_the_size_their_longest_needs()
+    {
+        var style = new TextStyle { Size = 40, Color = Color.White };
+        Root.Label("Alone", style, "HH").Sized(200, 60).At(0, 150);
+        var grouped = Root.Label("Grouped", style, "HH").Sized(200, 60).At(0, 0);
+        var longest = Root.Label("Longest", style, new string('H', 12)).Sized(200, 60).At(0, -150);
+        TextSizeGroup.Join(grouped, longest);
+
+        var rows = Enumerable.Range(-200, 400).Select(y => (float)y).ToArray();
+        var columns = Enumerable.Range(-50, 100).Select(x => x * 2f).ToArray();
+        var pixels = PixelsAt([.. rows.SelectMany(y => columns.Select(x => (x, y)))]);
+        int InkHeight(float middle) => rows.Index().Count(row => Math.Abs(row.Item - middle) < 40 &&
+            pixels.Skip(row.Index * columns.Length).Take(columns.Length).Any(pixel => pixel.Red > 128));
+
+        Assert.InRange(InkHeight(0) / (float)InkHeight(150), 0.4f, 0.75f);
+        Assert.InRange(InkHeight(-150) - InkHeight(0), -1, 1);
+    }
+
     private static SKColor[] Screen()
     {
         using var image = Renderer.Current.Capture();

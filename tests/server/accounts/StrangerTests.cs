@@ -159,6 +159,11 @@ public sealed class StrangerTests(ITestOutputHelper output) : IDisposable
     public void Links_of_many_machines_checking_passwords_over_and_over_delay_another_player_s_sign_in_by_a_hash_each()
     {
         Registered(server);
+
+        // A busy machine slows every hash alike, so the waits are measured in hashes: served in turn, the owner waits for
+        // about one hash of each of the four machines on two threads; behind every link, for 32.
+        var owner = server.Connect();
+        var hash = Enumerable.Range(0, 3).Select(_ => Check(owner)).Order().ElementAt(1);
         var machines = Enumerable.Range(2, 4).Select(host => IPAddress.Parse($"127.0.7.{host}")).ToList();
         var checkers = machines.SelectMany(address => Enumerable.Range(0, 16).Select(_ => server.Connect(address))).ToList();
         using var stop = new CancellationTokenSource();
@@ -179,19 +184,19 @@ public sealed class StrangerTests(ITestOutputHelper output) : IDisposable
         load.ForEach(thread => thread.Start());
         Thread.Sleep(1000);
 
-        // Served in turn with each machine that waits, not behind every link that they hold.
-        var owner = server.Connect();
-        var waits = Enumerable.Range(0, 3).Select(_ =>
-        {
-            var watch = Stopwatch.StartNew();
-            Assert.True(owner.Send(new C2S_CheckCredentialMsg(Phone, Password)).Result);
-            return watch.Elapsed;
-        }).ToList();
+        var waits = Enumerable.Range(0, 3).Select(_ => Check(owner)).ToList();
 
         stop.Cancel();
         load.ForEach(thread => thread.Join());
-        output.WriteLine($"the owner's checks beside {checkers.Count} links of {machines.Count} machines: {string.Join(", ", waits)}");
-        Assert.All(waits, wait => Assert.InRange(wait, TimeSpan.Zero, TimeSpan.FromSeconds(2)));
+        output.WriteLine($"one hash {hash}; the owner's checks beside {checkers.Count} links of {machines.Count} machines: {string.Join(", ", waits)}");
+        Assert.All(waits, wait => Assert.InRange(wait, TimeSpan.Zero, hash * 10));
+
+        static TimeSpan Check(TestClient client)
+        {
+            var watch = Stopwatch.StartNew();
+            Assert.True(client.Send(new C2S_CheckCredentialMsg(Phone, Password)).Result);
+            return watch.Elapsed;
+        }
     }
 
     private TestClient Owner(TimeSpan later)

@@ -5,8 +5,8 @@ internal static class ListView
 {
     private const float PreviewScale = 0.5f;
 
-    /// <summary>The preview's labels, in the board's units: 22 units of the canvas, above the smallest size that text may take.</summary>
-    private const float PreviewLetters = 44;
+    /// <summary>The preview's labels, in the board's units: 26 units of the canvas, the smallest size that text may take.</summary>
+    private const float PreviewLetters = 52;
     private static readonly Vector2 ItemSize = new(390, 300);
     private static readonly string[] TabKeys = ["Baccarat.TabSmall", "Baccarat.TabLarge", "Baccarat.TabSqueeze"];
 
@@ -55,7 +55,7 @@ internal static class ListView
         // As large as the room under the list allows, on the board that reads at this size.
         var preview = panel.Child("Preview").At(-350, -285).Scaled(PreviewScale);
         preview.Image("Board", GameRoute.SmallBoard).Sized(RouteState.BoardSize).At(RouteState.BoardCentre);
-        PanelsView.PredictionLabels(preview, PreviewLetters, 220);
+        PanelsView.PredictionLabels(preview, PreviewLetters, 260);
         var marks = preview.Child("Marks");
         var route = preview.Attach(new GameRoute { Marks = marks });
         var enter = panel.Button("Enter", Theme.GoldButton, silent: true).Sized(520, 110).At(600, -300);

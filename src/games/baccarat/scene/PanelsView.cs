@@ -62,17 +62,21 @@ internal static class PanelsView
         return node.Attach(new Tip { Text = label });
     }
 
-    /// <summary>Names the two groups of prediction marks above the bead plate, on the road panel and the table list's preview.</summary>
-    /// <summary>The labels before the marks of what a Player or a Banker win would show, ending just left of them.</summary>
+    /// <summary>
+    /// Names the two groups of prediction marks above the bead plate, on the road panel and the table list's preview: the
+    /// Player's label ends just left of its marks and the Banker's starts just right of its own, which leaves each label
+    /// the room of the strip's end rather than the gap between the groups.
+    /// </summary>
     /// <param name="board">The board, in the roads' units.</param>
     /// <param name="size">The letters' size, and the labels' room, in the board's units.</param>
     public static void PredictionLabels(Node board, float size = 30, float width = 160)
     {
-        var style = Theme.Strong with { Size = size, Align = Anchor.Right };
-        var (height, right) = (size * 1.45f, RouteState.predictionPos.X - 30);
-        board.Text("AskPlayer", style with { Color = RoadArt.PlayerRed }, "Baccarat.AskPlayer").Sized(width, height)
-            .At(right - (width / 2), RouteState.predictionPos.Y);
-        board.Text("AskBanker", style with { Color = RoadArt.BankerYellow }, "Baccarat.AskBanker").Sized(width, height)
-            .At(right + RouteState.bigSpace - (width / 2), RouteState.predictionPos.Y);
+        const float gap = 30;
+        var height = size * 1.45f;
+        var (first, last) = (RouteState.predictionPos.X, RouteState.predictionPos.X + RouteState.bigSpace + 2 * RouteState.smallSpace);
+        board.Text("AskPlayer", Theme.Strong with { Size = size, Align = Anchor.Right, Color = RoadArt.PlayerRed }, "Baccarat.AskPlayer")
+            .Sized(width, height).At(first - gap - (width / 2), RouteState.predictionPos.Y);
+        board.Text("AskBanker", Theme.Strong with { Size = size, Align = Anchor.Left, Color = RoadArt.BankerYellow }, "Baccarat.AskBanker")
+            .Sized(width, height).At(last + gap + (width / 2), RouteState.predictionPos.Y);
     }
 }

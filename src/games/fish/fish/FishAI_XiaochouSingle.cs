@@ -35,9 +35,9 @@ public sealed class FishAI_XiaochouSingle : Component
 
     public int RotateIntervalRndRange { get; set; } = 1;
 
-    public float MaxSpeed { get; set; } = 300;
+    public float MaxSpeed { get; set; } = 400;
 
-    public float Accel { get; set; } = 80;
+    public float Accel { get; set; } = 1;
 
     public bool mIsPause { get; set; }
 
@@ -109,15 +109,16 @@ public sealed class FishAI_XiaochouSingle : Component
 
     private void ChangeSpeed(float delta)
     {
+        // A step may carry the speed past its bound; the next one sets it on the bound and ends the change.
         if (isDownCycle)
         {
-            mSwimmer.Speed = mSwimmer.Speed <= 0 ? 0 : mSwimmer.Speed - (Accel * delta);
             isChangingSpeed = mSwimmer.Speed > 0;
+            mSwimmer.Speed = isChangingSpeed ? mSwimmer.Speed - (Accel * delta) : 0;
         }
         else
         {
-            mSwimmer.Speed = mSwimmer.Speed >= MaxSpeed ? MaxSpeed : mSwimmer.Speed + (Accel * delta);
             isChangingSpeed = mSwimmer.Speed < MaxSpeed;
+            mSwimmer.Speed = isChangingSpeed ? mSwimmer.Speed + (Accel * delta) : MaxSpeed;
         }
     }
 

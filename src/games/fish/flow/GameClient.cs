@@ -17,6 +17,9 @@ public sealed class GameClient : Component
     private GameRunningData gameRunningData = null!;
     private GamePlayer player = null!;
 
+    // The link is watched from the first entry on: until then the start waits out a lost link by itself.
+    private bool isWatchingLink;
+
     public bool isHadEnterGame { get; private set; }
 
     /// <summary>Kill and card reports still waiting for their replies.</summary>
@@ -173,6 +176,11 @@ public sealed class GameClient : Component
             PrintLog.isDebug = !PrintLog.isDebug;
         }
 
+        if (!isWatchingLink)
+        {
+            return;
+        }
+
         if (server.IsReady && !isNetConnected)
         {
             Enter();
@@ -201,6 +209,7 @@ public sealed class GameClient : Component
         }
 
         Enter();
+        isWatchingLink = true;
         Run(GetGameData());
     }
 

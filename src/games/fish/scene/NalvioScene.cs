@@ -188,7 +188,7 @@ public static class NalvioScene
         node.Attach(new ContactBody { Shape = ContactShape.Circle(design.Radius), Layers = BulletLooks.FishLayer });
         if (design.IsDarting)
         {
-            node.Attach(new FishAI_XiaochouSingle());
+            node.Attach(new FishAI_XiaochouSingle { MaxSpeed = 300, Accel = 80 });
         }
         else
         {

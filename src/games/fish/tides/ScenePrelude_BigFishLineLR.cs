@@ -26,8 +26,6 @@ public sealed class ScenePrelude_BigFishLineLR : ScenePrelude
         n = GenData.Length;
         rows = [.. Enumerable.Range(0, n).Select(i => new Row(GenData[netSeatID < 2 ? i : n - 1 - i], startFishID + i + 1, TimeEmitShark))];
         StartCountdown(timeLimit);
-        var crossing = Field.Width / SpeedShark;
-        After(TimeEmitShark + crossing, () => Run(EndWhenEmpty()));
     }
 
     // The lines share the tide's generator, so fish are made in the order of their times, then of their lines.
@@ -69,6 +67,11 @@ public sealed class ScenePrelude_BigFishLineLR : ScenePrelude
         var a = data.IntervalGenerateSharkMin + ((data.IntervalGenerateSharkMax - data.IntervalGenerateSharkMin) * (float)random.NextDouble());
         row.Elapse += a;
         row.Next += a;
+        if (!row.IsEmitting)
+        {
+            // The row's last gap, then the time its last fish takes to cross, before an empty sea ends the tide.
+            After(row.Next - elapse + (Field.Width / SpeedShark), () => Run(EndWhenEmpty()));
+        }
     }
 
     private sealed class Row(GenerateData data, int id, float emission)

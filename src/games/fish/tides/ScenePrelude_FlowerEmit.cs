@@ -11,7 +11,7 @@ public sealed class ScenePrelude_FlowerEmit : ScenePrelude
 
     public required FlowerEmitData[] FlowerEmitDatas { get; init; }
 
-    public float TimeLimit { get; init; } = 40;
+    public float TimeLimit { get; init; } = 38;
 
     public float OffsetYInitPos { get; init; } = -30;
 

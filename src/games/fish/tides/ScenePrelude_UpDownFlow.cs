@@ -15,7 +15,7 @@ public sealed class ScenePrelude_UpDownFlow : ScenePrelude
 
     public required GenerateData[] GenData { get; init; }
 
-    public float TimeLimit { get; init; } = 40;
+    public float TimeLimit { get; init; } = 60;
 
     public float FishMoveSpd { get; init; } = 150;
 

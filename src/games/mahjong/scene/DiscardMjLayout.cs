@@ -27,6 +27,9 @@ public sealed class DiscardMjLayout : Component
 
     public int count => discardList.Count;
 
+    /// <summary>The confirmed discards, oldest first.</summary>
+    public IReadOnlyList<Mahjong> Tiles => discardList;
+
     public MjSize mjSize => RowSizes[Math.Min(Row(count), 2)];
 
     /// <summary>A new hand: no discards.</summary>

@@ -22,6 +22,9 @@ public sealed class OtherHoldingMjLayout : Component
 
     public Vector2 pendingMJPos { get; private set; }
 
+    /// <summary>The hand as shown, the drawn tile last.</summary>
+    public IReadOnlyList<Mahjong> Tiles => userHandMj;
+
     private GameControl Control => field ??= Node.FindAbove<GameControl>()!;
 
     private float Pitch => Mahjong.GetDeltaWHD(MjShowState.STAND, MjDir, MjSize.SMALL) is var e
@@ -123,6 +126,8 @@ public sealed class OtherHoldingMjLayout : Component
 
         for (var i = 0; i < userHandMj.Count; i++)
         {
+            // A drawn tile still dropping would land where the upright hand had it, inside the open one.
+            userHandMj[i].Node.StopTweens();
             userHandMj[i].Node.Position = Place(i) + (hasPendingTile && i == userHandMj.Count - 1
                 ? SeatGeometry.Hand(MjDir).Along * (Pitch * 0.6f) : Vector2.Zero);
         }

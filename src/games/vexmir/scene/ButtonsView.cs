@@ -11,6 +11,7 @@ internal static class ButtonsView
             .Select(reel => Key(GameButtonType.Reels1 + reel, style.Keys, $"Ulvessa.Reels{reel + 1}").In(keys[reel]))
             .Append(Key(GameButtonType.Reels5Extra, style.Keys, "Ulvessa.Reels5Extra").In(keys[5]))
             .ToList();
+        TextSizeGroup.Join(reels.Select(key => key.Caption));
         var lights = reels.Select(key => key.Node.Image("HL", SlotArt.WinFrame).Stretched(new Insets(-10, -10, -10, -8))
             .Tinted(style.Highlight).Hidden().Node).ToList();
         var coin = Key(GameButtonType.ChangeBet, style.Quiet, null).In(keys[7]);

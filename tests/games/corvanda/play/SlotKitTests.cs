@@ -1,20 +1,23 @@
 using System.Drawing;
+using Tramello.Server;
 
 namespace Korvani.Game.Corvanda.Tests;
 
 public sealed class SlotKitTests
 {
+    /// <summary>Strokes in window pixels, y down: at 1280 x 720 a pixel is one and a half canvas units.</summary>
     [Theory]
-    [InlineData(0, -90, true)]
-    [InlineData(-100, -400, true)]
-    [InlineData(0, -75, false)]
-    [InlineData(130, -200, false)]
-    [InlineData(0, 200, false)]
-    public void Only_a_stroke_that_runs_well_downwards_spins(float across, float up, bool spins)
+    [InlineData(0, 90, true)]
+    [InlineData(-100, 400, true)]
+    [InlineData(0, 75, false)]
+    [InlineData(130, 200, false)]
+    [InlineData(0, -200, false)]
+    public void Only_a_stroke_that_runs_well_downwards_on_the_screen_spins(float across, float down, bool spins)
     {
         using var machine = new Machine();
         machine.Rig.ScriptDraws(Machine.Blank);
-        machine.Rig.Drag(new Vector2(0, 200), new(across, 200 + up));
+        var from = new Vector2(0, 200);
+        machine.Rig.Drag(from, from + (new Vector2(across, -down) / Viewport.Current.Scale));
         machine.Rig.Wait(10);
 
         Assert.Equal(spins ? 1 : 0, machine.Records.Count);
@@ -43,6 +46,25 @@ public sealed class SlotKitTests
 
         machine.Round(Machine.Blank);
         Assert.False(machine.Rig.Sees("SwipeHint"));
+    }
+
+    [Fact]
+    public void The_network_notice_stands_until_the_link_is_back_and_keeps_the_hint_away_until_the_next_spin()
+    {
+        using var machine = new Machine();
+        machine.Rig.Server.Faults.Inject(NetMessageId.SlotGameInsertRecord, Fault.DropBeforeBooking, FaultSwitches.Always);
+        machine.Play.Spin(Machine.Blank);
+        machine.Rig.WaitFor("NetNotice");
+
+        machine.Rig.Server.Faults.Clear();
+        machine.Play.FinishRound();
+        Assert.False(machine.Rig.Sees("NetNotice"));
+        machine.Rig.Wait(16);
+        Assert.False(machine.Rig.Sees("SwipeHint"));
+
+        machine.Round(Machine.Blank);
+        machine.Rig.Wait(16);
+        Assert.True(machine.Rig.Sees("SwipeHint"));
     }
 
     [Theory]

@@ -26,4 +26,25 @@ public sealed class FishLifeTests
         Assert.True(drawn.IndexOf(older) < drawn.IndexOf(newer));
         Assert.Equal(drawn.Select(fish => fish.DrawOrder).Order(), drawn.Select(fish => fish.DrawOrder));
     }
+
+    [Fact]
+    public void A_dying_fish_stops_plays_its_death_and_is_gone_a_second_later()
+    {
+        using var room = new Room(onlyType: 0);
+        var generator = room.Rig.WaitFor<FishGenerator>();
+        generator.StopGenerate();
+        var fish = generator.Templates[0].Instantiate(generator.Node);
+        fish.fishID = GameRunningData.startFishID + 900;
+        fish.mSwimmer.Go();
+        room.Rig.Frames(2);
+        var alive = GameRunningData.NumFishAlive;
+
+        fish.PlayDieAni();
+        room.Rig.Wait(0.9f);
+        Assert.Equal(("Die", false, false), (fish.Look.Animator.State, fish.mSwimmer.mStartSwim, fish.IsGone));
+        room.Rig.Wait(0.2f);
+        Assert.True(fish.IsGone);
+        Assert.Equal(alive - 1, GameRunningData.NumFishAlive);
+        Assert.Null(generator.FindFishById(fish.fishID));
+    }
 }

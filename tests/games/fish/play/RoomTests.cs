@@ -346,4 +346,21 @@ public sealed class RoomTests
         room.Rig.WaitUntil(() => generator.LiveFish.Any(fish => Math.Abs(fish.Position.X) < 1000 && Math.Abs(fish.Position.Y) < 400), 30);
         return room.Rig.WaitFor<GameButtonControl>();
     }
+
+    [Fact]
+    public void A_link_lost_while_the_room_asks_for_the_credit_leads_to_one_entry_once_it_is_back()
+    {
+        using var rig = new Rig();
+        rig.SignInWithCredit(1000);
+        rig.Server.Faults.Inject(NetMessageId.RequestUserCredit, Fault.Delay(TimeSpan.FromSeconds(2)), times: 2);
+        rig.Open(GameScense.Nalvio);
+        rig.Wait(0.5f);
+        rig.Server.Faults.CutLinks();
+
+        var play = new FishPlay(rig);
+        play.Begin();
+        rig.Wait(2);
+
+        Assert.Single(rig.Requests<C2S_FishingEnterGameMsg>());
+    }
 }

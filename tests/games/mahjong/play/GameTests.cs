@@ -199,6 +199,13 @@ public sealed class GameTests
         table.Start(MahjongPlay.TwoWaitOnOneTile, 106);
         table.DiscardRightmost();
         table.Rig.WaitUntil(() => table.Rig.SeesText("一炮多響"), 30);
+
+        // The winning tile dropped in as the hand was laid open, and lies set apart from it, not on its last tile.
+        table.Rig.Frames(30);
+        var right = table.Flow.players[(int)MjDirection.RIGHT].otherHoldingLayout!.Tiles;
+        var gap = MathF.Abs(right[^1].Node.Position.Y - right[^2].Node.Position.Y);
+        Assert.Equal(MjShowState.LIE, right[^1].MahjongState);
+        Assert.True(gap > right[^1].GetCurrMahjongRect().Y, $"The winning tile lies {gap} from the hand's last.");
         table.WaitForSummary();
 
         Assert.Equal([-20f, -20f], table.Changes(CreditChangeType.LostMultiHu));
@@ -215,10 +222,27 @@ public sealed class GameTests
     public void A_wall_that_runs_out_draws_the_hand_pays_nothing_and_the_dealer_deals_again()
     {
         using var table = new Table();
-        table.Play.ChooseStakes(baseIndex: 3, horses: 1);
-        table.Rig.ScriptDraws(MahjongPlay.DrawnWall());
-        table.Rig.Click("SetUp/Panel/Start");
+        var landed = 0;
+        foreach (var channel in Scenes.FindAll<AudioChannel>())
+        {
+            channel.Started += sound => landed += sound == MahjongSounds.Discard ? 1 : 0;
+        }
+
+        table.StartDrawnWall();
         table.Play.LetEverythingGo(() => table.Rig.SeesText("流局"));
+
+        // Each seat's discards lie before it in rows of 5, 7 and 9, all at the third row's size, and each was heard landing.
+        foreach (var seat in table.Flow.players)
+        {
+            var tiles = seat.discardLayout.Tiles;
+            var across = seat.Direction is MjDirection.DOWN or MjDirection.UP;
+            Assert.InRange(tiles.Count, 13, 21);
+            Assert.All(tiles, tile => Assert.Equal(MjSize.SMALL_MEDIUM_SMALL, tile.MahjongSize));
+            var rows = tiles.GroupBy(tile => across ? tile.Node.Position.Y : tile.Node.Position.X).Select(row => row.Count());
+            Assert.Equal([5, 7, tiles.Count - 12], rows);
+        }
+
+        Assert.Equal(table.Flow.players.Sum(seat => seat.discardLayout.Tiles.Count), landed);
         Assert.Equal(GameAction.NoWinerGameEnd, table.Flow.Flow.Table.GameEndAction);
         Assert.Equal("0", table.Rig.Read("WallBadge/Count"));
         Assert.False(table.Rig.CanClick("ExitButton"));
@@ -232,6 +256,46 @@ public sealed class GameTests
         table.Rig.WaitFor("HandStarts");
         Assert.Equal(MjDirection.DOWN, table.Flow.compassTimer.dealerDirection);
         Assert.Equal(9_980, table.Rig.ServerCredit);
+    }
+
+    [Fact]
+    public void A_robots_drawn_tile_drops_onto_its_place_set_apart_and_bounces_once()
+    {
+        using var table = new Table();
+        table.StartDrawnWall();
+        var right = table.Flow.players[(int)MjDirection.RIGHT].otherHoldingLayout!;
+        table.Play.LetEverythingGo(() => right.hasPendingTile);
+
+        // From 100 above down in 0.2 s, up 20 in 0.1 s and down again in 0.1 s, straight each way.
+        static float Height(double t) =>
+            (float)(t < 0.2 ? 100 * (1 - t / 0.2) : t < 0.3 ? 200 * (t - 0.2) : t < 0.4 ? 200 * (0.4 - t) : 0);
+        var drawn = right.Tiles[^1].Node;
+        List<(double At, float Y)> path = [];
+        for (var start = Clock.Now; Clock.Now - start < 0.6; table.Rig.Frames())
+        {
+            path.Add((Clock.Now - start, drawn.Position.Y));
+        }
+
+        Assert.All(path, point => Assert.Equal(Height(point.At), point.Y - path[^1].Y, 0.5f));
+        var pitch = (right.Tiles[^2].Node.Position - right.Tiles[^3].Node.Position).Length();
+        Assert.True((drawn.Position - right.Tiles[^2].Node.Position).Length() > pitch * 1.5f, "The drawn tile is set apart.");
+    }
+
+    [Fact]
+    public void A_robots_discard_flies_to_its_place_in_three_tenths_and_shows_large_until_two_tenths_after()
+    {
+        using var table = new Table();
+        table.StartDrawnWall();
+        table.Play.LetEverythingGo(() => table.Rig.Sees("Shown"));
+        var launched = Clock.Now;
+        var slot = table.Flow.players[(int)MjDirection.RIGHT].discardLayout.Node.Children.Single().Get<Mahjong>()!;
+        Assert.False(slot.backBgImg.Node.Visible);
+
+        table.Rig.WaitUntil(() => !table.Rig.Sees("Flying"), 1);
+        Assert.InRange(Clock.Now - launched, 0.3, 0.37);
+        Assert.True(slot.backBgImg.Node.Visible);
+        table.Rig.WaitUntil(() => !table.Rig.Sees("Shown"), 1);
+        Assert.InRange(Clock.Now - launched, 0.5, 0.57);
     }
 
     [Fact]

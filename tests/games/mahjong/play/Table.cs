@@ -30,6 +30,14 @@ internal sealed class Table : IDisposable
         Rig.Click("SetUp/Panel/Start");
     }
 
+    /// <summary>Starts a hand on the wall that runs out while the human lets everything go.</summary>
+    public void StartDrawnWall()
+    {
+        Play.ChooseStakes(baseIndex: 3, horses: 1);
+        Rig.ScriptDraws(MahjongPlay.DrawnWall());
+        Rig.Click("SetUp/Panel/Start");
+    }
+
     public Question WaitToBeAsked(params QuestionKind[] kinds)
     {
         Rig.WaitUntil(() => Flow.Asking is { } asking && kinds.Contains(asking.Kind) && Ready(), 120, $"a question of {kinds[0]}");

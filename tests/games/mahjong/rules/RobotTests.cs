@@ -60,6 +60,20 @@ public sealed class RobotTests
         Assert.Equal((30f, 1.3f), (robot.criteriaB, robot.passHuFactor));
     }
 
+    [Theory]
+    // Letting go a one or the two leaves the hand ready either way; a three has been seen, so letting go the two waits on more.
+    [InlineData(26, "t2", 104)]
+    // Once the wall is down to the robot's threshold, the safer discard goes: the one, held twice.
+    [InlineData(25, "t1", 103)]
+    public void On_a_short_wall_a_ready_hand_lets_go_the_safer_of_its_discards(int wall, string discard, float huRank)
+    {
+        var robot = Seat(MjDirection.UP, "w123456789 t112 f55", wall);
+        table.DiscardedList.Add(Hands.Tile("t3", 3));
+
+        Assert.Equal(Hands.Tile(discard).TypePoint, robot.ThinkDiscardOne()!.TypePoint);
+        Assert.Equal(huRank, robot.huRank);
+    }
+
     [Fact]
     public void With_an_empty_wall_the_drawn_tile_goes()
     {
@@ -94,6 +108,25 @@ public sealed class RobotTests
         List<Vector4> four = [new(0, 0, 1, 0), new(1, 0, 1, 0), new(2, 0, 2, 0), new(3, 0, 1, 0)];
         RobotPlayer.SortDescending(four, candidate => candidate.Z);
         Assert.Equal([2f, 0f, 1f, 3f], four.Select(candidate => candidate.X));
+    }
+
+    [Theory]
+    // A peng that breaks a nine-way wait is let go; on a long wall the plan made for the peng stays.
+    [InlineData("w1112345678999 s9", "w1", 41, GameAction.Pass, 115)]
+    [InlineData("w1112345678999 s9", "w1", 40, GameAction.Pass, 123)]
+    // A better wait after the peng, but with no safe discard: taken only while the wall is long.
+    [InlineData("w123456789 t55 f11 s9", "f1", 41, GameAction.Peng, 106)]
+    [InlineData("w123456789 t55 f11 s9", "f1", 40, GameAction.Pass, 104)]
+    public void A_peng_is_weighed_by_the_plan_after_it_and_on_a_short_wall_a_declined_one_restores_the_plan(
+        string hand, string claimed, int wall, GameAction expected, float huRank)
+    {
+        var robot = Seat(MjDirection.LEFT, hand, wall);
+        table.CurrentDirection = MjDirection.LEFT;
+        table.DiscardOneTile(robot.ThinkDiscardOne());
+        table.CurrentDirection = MjDirection.RIGHT;
+
+        Assert.Equal(expected, robot.ThinkAction([GameAction.Peng, GameAction.Pass], Hands.Tile(claimed, 3), false));
+        Assert.Equal(huRank, robot.huRank);
     }
 
     private RobotPlayer Seat(MjDirection direction, string hand, int wall)

@@ -22,14 +22,26 @@ public sealed class GameTests
     }
 
     [Fact]
-    public void The_first_level_builds_in_five_seconds_with_38_free_tiles_and_4_hidden_and_a_blocked_tile_shakes()
+    public void The_first_level_builds_in_id_order_over_five_seconds_with_38_free_tiles_and_4_hidden_and_a_blocked_tile_shakes()
     {
         using var game = new Game();
+        List<Sound> heard = [];
+        game.Board.audioSource.Started += heard.Add;
+        var building = game.Board.soundClips[(int)SoundType.Building];
         game.Rig.Click("StartPanel/Panel/Start");
         var pressed = Clock.Now;
+
+        // Half way through, the tiles shown are the first half by id.
+        game.Rig.WaitUntil(() => heard.Contains(building), what: "the building to start");
+        game.Rig.Wait(MahjongBoard.BuildingSeconds / 2);
+        var shown = game.Board.Rules.mjInitTileList.Select(tile => game.Board.View(tile).Node.Visible).ToList();
+        var prefix = shown.TakeWhile(visible => visible).Count();
+        Assert.InRange(prefix, 60, 84);
+        Assert.DoesNotContain(true, shown.Skip(prefix));
         game.Play.WaitForPlay();
 
         Assert.InRange(Clock.Now - pressed, MahjongBoard.BuildingSeconds, MahjongBoard.BuildingSeconds + 1.1);
+        Assert.Single(heard, building);
         var tiles = game.Board.Rules.mjTileList;
         Assert.Equal((144, 38, 4), (tiles.Count, tiles.Count(tile => tile.bActive), tiles.Count(tile => tile.isUnknownMj)));
         Assert.All(tiles.Where(tile => tile.isUnknownMj), tile => Assert.False(tile.bActive));

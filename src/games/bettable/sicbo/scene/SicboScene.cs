@@ -17,12 +17,14 @@ public static class SicboScene
     /// <summary>The colour of a triple in the history, as the text's colour tag names it.</summary>
     public const string weiSaiColor = "#7ef0b0";
 
+    // The pair and triple captions stand in a band over their cells, the totals' captions in a band over the totals.
     private static readonly GridFelt Felt = new GridFelt()
-        .Row(150, [(0, 180), (1, Narrow), (2, Narrow), (3, Narrow), (7, Narrow), (8, Narrow), (9, Narrow), (28, 140),
+        .Strip(30)
+        .Row(136, [(0, 180), (1, Narrow), (2, Narrow), (3, Narrow), (7, Narrow), (8, Narrow), (9, Narrow), (28, 140),
             (10, Narrow), (11, Narrow), (12, Narrow), (4, Narrow), (5, Narrow), (6, Narrow), (13, 180)])
-        .Strip(34)
+        .Strip(30)
         .Row(110, [.. Enumerable.Range(14, 14).Select(spot => (spot, 100f))])
-        .Row(160, [.. Enumerable.Range(29, 6).Select(spot => (spot, 1400f / 6))]);
+        .Row(148, [.. Enumerable.Range(29, 6).Select(spot => (spot, 1400f / 6))]);
 
     private static TableSetup Setup { get; } = new()
     {
@@ -36,10 +38,10 @@ public static class SicboScene
         Labels =
         [
             ("Sicbo.betText0", Felt.Part(0, 0.1f, 0.55f)), ("Sicbo.betText1", Felt.Part(13, 0.1f, 0.55f)),
-            ("RFBGame.betText2", Felt.Part(28, 0.08f, 0.42f)),
+            ("RFBGame.betText2", Felt.Part(28, 0.04f, 0.52f)),
             ("RFBGame.betText4", Felt.Caption(0, 1, 3)), ("RFBGame.betText3", Felt.Caption(0, 7, 9)),
             ("RFBGame.betText3", Felt.Caption(0, 10, 12)), ("RFBGame.betText4", Felt.Caption(0, 4, 6)),
-            ("Sicbo.betText2", Felt.Caption(0, 0, 0)), ("Sicbo.betText2", Felt.Caption(0, 13, 13)),
+            ("Sicbo.betText2", Felt.Caption(1, 14, 15)), ("Sicbo.betText2", Felt.Caption(1, 26, 27)),
         ],
         Figures = [.. Figures()],
         Prints = [.. Prints()],

@@ -10,6 +10,7 @@ namespace Korvani.Game.Common;
 /// </summary>
 public sealed class TouchStart : Component
 {
+    /// <summary>In window pixels, as the screen reports a stroke, whatever the canvas's scale.</summary>
     private const float SwipeLength = 80;
     private const float ShortestSwipeSeconds = 0.01f;
     private const float QuietSeconds = 15;
@@ -17,6 +18,8 @@ public sealed class TouchStart : Component
     private Routine? tipWait;
     private bool isShowNetTip;
     private bool isTouch;
+
+    /// <summary>Where the touch began, in window pixels, y down.</summary>
     private Vector2 touchFirst;
     private float timer;
     private double touchTimer;
@@ -62,14 +65,14 @@ public sealed class TouchStart : Component
         var pointer = Input.Pointer;
         if (pointer.WasPressed)
         {
-            (isTouch, touchFirst, timer, touchTimer) = (true, pointer.PressPosition, 0, Clock.Now);
+            (isTouch, touchFirst, timer, touchTimer) = (true, Viewport.Current.ToPixels(pointer.PressPosition), 0, Clock.Now);
             FrameRate.RaiseToFull();
         }
 
         if (pointer.WasMovedWhileHeld || pointer.WasReleased)
         {
             timer += Clock.Delta;
-            CheckSwipe(pointer.Position - touchFirst);
+            CheckSwipe(Viewport.Current.ToPixels(pointer.Position) - touchFirst);
         }
         else if (isTouch && !pointer.IsHeld && Clock.Now - touchTimer > QuietSeconds)
         {
@@ -80,7 +83,7 @@ public sealed class TouchStart : Component
 
     private void CheckSwipe(Vector2 stroke)
     {
-        if (isTouch && timer > ShortestSwipeSeconds && -stroke.Y > SwipeLength + Math.Abs(stroke.X))
+        if (isTouch && timer > ShortestSwipeSeconds && stroke.Y > SwipeLength + Math.Abs(stroke.X))
         {
             isTouch = false;
             if (server.IsReady)
