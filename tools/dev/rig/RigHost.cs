@@ -20,6 +20,7 @@ internal sealed class RigHost : IHost
 
     private static readonly TimeSpan LongestExchange = TimeSpan.FromSeconds(60);
     private static readonly TimeSpan LongestSpin = TimeSpan.FromMilliseconds(2);
+    private static readonly TimeSpan LoadingFrame = TimeSpan.FromMilliseconds(16);
 
     private readonly RigOptions options;
     private readonly FakeTimeProvider clock;
@@ -64,6 +65,13 @@ internal sealed class RigHost : IHost
 
     public void RunFrame()
     {
+        // Drawn frames keep to the wall clock while a scene's pictures are made, as the window's do, so that on a busy
+        // machine the virtual clock does not run out before they are ready.
+        if (canvas is not null && client.Stage.Renderer.IsLoading)
+        {
+            Thread.Sleep(LoadingFrame);
+        }
+
         client.RunFrame();
         if (Interlocked.Exchange(ref fault, null) is { } failure)
         {
