@@ -16,6 +16,7 @@ public sealed record AccountLimits
         ["number-checks-from-address"] = (limits, pace) => limits with { NumberChecksFromAddress = pace },
         ["guests-per-link"] = (limits, pace) => limits with { GuestsPerLink = pace },
         ["guests-from-address"] = (limits, pace) => limits with { GuestsFromAddress = pace },
+        ["devices-from-address"] = (limits, pace) => limits with { DevicesFromAddress = pace },
     };
 
     /// <summary>SMS codes sent to one number.</summary>
@@ -45,6 +46,9 @@ public sealed record AccountLimits
 
     /// <summary>Guest and demo accounts opened from one address.</summary>
     public Pace GuestsFromAddress { get; init; } = new(20, TimeSpan.FromMinutes(1));
+
+    /// <summary>New device codes handed out to one address.</summary>
+    public Pace DevicesFromAddress { get; init; } = new(20, TimeSpan.FromMinutes(1));
 
     /// <summary>The limits by the names that an operator gives them, as in <c>serve --limit guests-from-address=20/1m</c>.</summary>
     public static IEnumerable<string> Names => Setters.Keys;
