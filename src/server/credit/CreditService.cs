@@ -1,3 +1,4 @@
+using System.Net;
 using Korvani.GameNetwork;
 
 namespace Tramello.Server;
@@ -7,12 +8,19 @@ public sealed class CreditService : Service
 {
     private static readonly float[] Packs = [10, 100, 300];
 
+    /// <summary>A store's receipt names one purchase by a short id; these bounds leave room for any store's form.</summary>
+    private const int MostTransactions = 8;
+
+    private const int LongestTransaction = 128;
+
     private readonly Accounts accounts;
+    private readonly Quota<IPAddress> purchasesFromAddress;
 
     internal CreditService(ServerCore core)
         : base(core)
     {
         accounts = core.Get<Accounts>();
+        purchasesFromAddress = new Quota<IPAddress>(core.Options.AccountLimits.PurchasesFromAddress, Time);
         GiftCards = new GiftCards(Store);
         Store.Define("CREATE TABLE IF NOT EXISTS purchases (transaction_id TEXT PRIMARY KEY, account_id INTEGER NOT NULL)");
         Handle<C2S_RequestUserCreditMsg, S2C_RequestUserCreditReplyMsg>(
@@ -35,6 +43,14 @@ public sealed class CreditService : Service
         Require(account.Rights.AllowGoogleIAP, "the group may not buy credit");
         Require(Packs.Contains(purchase.AddedCredit), "no such pack");
         Require(transactions.Length > 0, "no transaction id");
+        Require(
+            transactions.Length <= MostTransactions && transactions.All(transaction => transaction.Length <= LongestTransaction),
+            "transactions of no store's form");
+        if (!purchasesFromAddress.TryUse(section.CurrentLink.Origin))
+        {
+            throw new LimitedException("too many purchases");
+        }
+
         foreach (var transaction in transactions)
         {
             var added = Store.Execute($"INSERT OR IGNORE INTO purchases VALUES ({transaction}, {account.Id})");

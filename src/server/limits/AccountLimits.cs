@@ -17,6 +17,7 @@ public sealed record AccountLimits
         ["guests-per-link"] = (limits, pace) => limits with { GuestsPerLink = pace },
         ["guests-from-address"] = (limits, pace) => limits with { GuestsFromAddress = pace },
         ["devices-from-address"] = (limits, pace) => limits with { DevicesFromAddress = pace },
+        ["purchases-from-address"] = (limits, pace) => limits with { PurchasesFromAddress = pace },
         ["wrong-pairing-codes-from-address"] = (limits, pace) => limits with { WrongPairingCodesFromAddress = pace },
     };
 
@@ -50,6 +51,9 @@ public sealed record AccountLimits
 
     /// <summary>New device codes handed out to one address.</summary>
     public Pace DevicesFromAddress { get; init; } = new(20, TimeSpan.FromMinutes(1));
+
+    /// <summary>Purchases booked for one address: each keeps its transactions for good.</summary>
+    public Pace PurchasesFromAddress { get; init; } = new(10, TimeSpan.FromMinutes(1));
 
     /// <summary>Pairing codes from one address that nobody waits with: four digits are soon found by trying them all.</summary>
     public Pace WrongPairingCodesFromAddress { get; init; } = new(10, TimeSpan.FromMinutes(1));

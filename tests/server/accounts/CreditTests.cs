@@ -1,3 +1,4 @@
+using System.Net;
 using Korvani.GameNetwork;
 using static Tramello.Server.Tests.TestPlayer;
 
@@ -21,6 +22,24 @@ public sealed class CreditTests : IDisposable
 
         Assert.Equal(isBooked, player.Client.Send(new C2S_AddCreditByIAPMsg(pack, 10_000 + pack, 0, transactions)).Result);
         Assert.Equal(isBooked ? 10_000 + pack : 10_000, player.Credit);
+    }
+
+    [Fact]
+    public void A_machine_reporting_purchase_after_purchase_is_held_to_a_few_a_minute_and_names_few_short_transactions()
+    {
+        var player = Guest(server);
+        var tooMany = string.Concat(Enumerable.Range(0, 9).Select(i => $"many{i};"));
+        Assert.False(player.Client.Send(new C2S_AddCreditByIAPMsg(10, 10_010, 0, tooMany)).Result);
+        Assert.False(player.Client.Send(new C2S_AddCreditByIAPMsg(10, 10_010, 0, new string('x', 129))).Result);
+
+        var booked = Enumerable.Range(0, 12).Count(i => player.Client.Send(new C2S_AddCreditByIAPMsg(10, 0, 0, $"t{i};")).Result);
+        var elsewhere = Guest(server, from: IPAddress.Parse("127.0.9.2"));
+
+        Assert.Equal(10, booked);
+        Assert.Equal(10_100, player.Credit);
+        Assert.True(elsewhere.Client.Send(new C2S_AddCreditByIAPMsg(10, 10_010, 0, new string('y', 128))).Result);
+        server.Advance(TimeSpan.FromMinutes(1));
+        Assert.True(player.Client.Send(new C2S_AddCreditByIAPMsg(10, 10_110, 0, "later;")).Result);
     }
 
     [Theory]
