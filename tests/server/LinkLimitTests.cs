@@ -86,6 +86,31 @@ public sealed class LinkLimitTests
     }
 
     [Fact]
+    public void A_trickle_of_closes_after_a_flood_puts_the_return_of_its_memory_off_only_for_a_while()
+    {
+        using var server = new TestServer();
+        var player = server.Connect();
+        MemoryReturn.Return();
+        var before = PrivateMemory();
+        Close(Attack(server, Enumerable.Range(0, 256).Select(link => $"127.0.5.{2 + (link % 8)}"), frameBytes: Megabyte));
+
+        // A link closed every four seconds would keep the five quiet seconds from ever coming.
+        for (var second = 0; PrivateMemory() - before > 20 * Megabyte; second++)
+        {
+            Assert.True(second < 50, $"{(PrivateMemory() - before) / 1e6:F1} MB stay taken under the trickle.");
+            if (second % 4 == 0)
+            {
+                server.Disconnect(server.Connect(IPAddress.Parse("127.0.5.20")));
+            }
+
+            server.Advance(TimeSpan.FromSeconds(1));
+            Thread.Sleep(100);
+        }
+
+        Assert.True(player.KeepAlive());
+    }
+
+    [Fact]
     public void Links_sending_the_largest_requests_over_and_over_hold_up_no_other_player()
     {
         using var server = new TestServer();
