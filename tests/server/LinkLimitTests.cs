@@ -59,8 +59,10 @@ public sealed class LinkLimitTests
         Assert.True(player.KeepAlive());
     }
 
-    [Fact]
-    public void Once_a_flood_of_links_has_closed_the_process_gives_back_the_memory_that_they_took()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Once_a_flood_of_links_has_closed_the_process_gives_back_the_memory_that_they_took(bool isTrickleAfter)
     {
         using var server = new TestServer();
         var player = server.Connect();
@@ -72,35 +74,16 @@ public sealed class LinkLimitTests
         var during = PrivateMemory();
         Close(attack);
 
-        // The memory comes back a while after the last link closes, so the clock moves on until it has.
-        for (var tries = 0; PrivateMemory() - before > 20 * Megabyte; tries++)
-        {
-            Assert.True(
-                tries < 50,
-                $"{(PrivateMemory() - before) / 1e6:F1} MB stay taken of the {(during - before) / 1e6:F1} MB that the flood took.");
-            server.Advance(TimeSpan.FromSeconds(1));
-            Thread.Sleep(100);
-        }
-
-        Assert.True(player.KeepAlive());
-    }
-
-    [Fact]
-    public void A_trickle_of_closes_after_a_flood_puts_the_return_of_its_memory_off_only_for_a_while()
-    {
-        using var server = new TestServer();
-        var player = server.Connect();
-        MemoryReturn.Return();
-        var before = PrivateMemory();
-        Close(Attack(server, Enumerable.Range(0, 256).Select(link => $"127.0.5.{2 + (link % 8)}"), frameBytes: Megabyte));
-
-        // A link closed every four seconds would keep the five quiet seconds from ever coming.
+        // The memory comes back a while after the last link closes, so the clock moves on until it has. A link closed every
+        // four seconds would keep the quiet after the flood from ever coming, and may put the return off only for a while.
         for (var second = 0; PrivateMemory() - before > 20 * Megabyte; second++)
         {
-            Assert.True(second < 50, $"{(PrivateMemory() - before) / 1e6:F1} MB stay taken under the trickle.");
-            if (second % 4 == 0)
+            Assert.True(
+                second < 50,
+                $"{(PrivateMemory() - before) / 1e6:F1} MB stay taken of the {(during - before) / 1e6:F1} MB that the flood took.");
+            if (isTrickleAfter && second % 4 == 0)
             {
-                server.Disconnect(server.Connect(IPAddress.Parse("127.0.5.20")));
+                server.Disconnect(server.Connect(IPAddress.Parse("127.0.4.20")));
             }
 
             server.Advance(TimeSpan.FromSeconds(1));
