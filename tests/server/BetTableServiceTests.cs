@@ -71,7 +71,8 @@ public sealed class BetTableServiceTests : IDisposable
     public void A_dice_history_keeps_the_newest_fourteen_and_survives_a_restart_with_ids_never_given_twice()
     {
         var ids = new List<long>();
-        for (var result = 111; result <= 126; result++)
+        int[] results = [111, 112, 113, 114, 115, 116, 122, 123, 124, 125, 126, 133, 134, 135, 136, 144];
+        foreach (var result in results)
         {
             var id = client.Send(new C2S_FPCStartShakeMsg([])).GameId;
             client.Send(new C2S_FPCSubmitResultMsg(id, 0, 0, 1000, result));
@@ -83,7 +84,7 @@ public sealed class BetTableServiceTests : IDisposable
         ids.Add(back.Send(new C2S_FPCStartShakeMsg([])).GameId);
 
         Assert.Equal(ids.Count, ids.Distinct().Count());
-        Assert.Equal(Enumerable.Range(113, 14).Reverse(), back.Send(new C2S_FPCGetHistoryMsg()).HistoryData);
+        Assert.Equal(results.Skip(2).Reverse(), back.Send(new C2S_FPCGetHistoryMsg()).HistoryData);
         Assert.Equal(Enumerable.Repeat(999, 14), back.Send(new C2S_SicboGetHistoryMsg()).HistoryData);
     }
 
@@ -123,6 +124,32 @@ public sealed class BetTableServiceTests : IDisposable
 
         client.Send(new C2S_RouletteSubmitResultMsg(game, 5, 0, 995, Result: 1));
         Assert.Equal(Money.From(995), server.Balance(Player));
+    }
+
+    [Fact]
+    public void A_record_of_a_result_the_game_cannot_have_books_nothing_and_stays_out_of_the_history()
+    {
+        var pocket = client.Send(new C2S_RouletteStartSpinMsg([])).GameId;
+        foreach (var result in new[] { -1, 38, 255 })
+        {
+            Assert.Null(client.TrySend(new C2S_RouletteSubmitResultMsg(pocket, 0, 500, 1500, result)));
+        }
+
+        var dice = client.Send(new C2S_SicboStartShakeMsg([])).GameId;
+        foreach (var result in new[] { 0, 110, 117, 160, 706, 999, 1111, -111 })
+        {
+            Assert.Null(client.TrySend(new C2S_SicboSubmitResultMsg(dice, 0, 500, 1500, result)));
+        }
+
+        Assert.Equal(Money.From(1000), server.Balance(Player));
+        Assert.Equal(Enumerable.Repeat(255, 20), client.Send(new C2S_RouletteGetHistoryMsg()).HistoryData);
+        Assert.Equal(Enumerable.Repeat(999, 14), client.Send(new C2S_SicboGetHistoryMsg()).HistoryData);
+
+        // The games stay open to their true records.
+        client.Send(new C2S_RouletteSubmitResultMsg(pocket, 5, 0, 995, Result: 0));
+        client.Send(new C2S_SicboSubmitResultMsg(dice, 5, 10, 1000, Result: 666));
+        Assert.Equal(Money.From(1000), server.Balance(Player));
+        Assert.Equal([666, .. Enumerable.Repeat(999, 13)], client.Send(new C2S_SicboGetHistoryMsg()).HistoryData);
     }
 
     private long DatabaseBytes() => new FileInfo(Path.Combine(server.Folder, "server.db")).Length;

@@ -9,6 +9,7 @@ public sealed class ContactField : Component
 {
     private readonly List<ContactBody> bodies = [];
     private readonly List<Contact> found = [];
+    private readonly List<(ContactBody, ContactBody)> parted = [];
     private HashSet<(ContactBody, ContactBody)> touching = [];
     private HashSet<(ContactBody, ContactBody)> stillTouching = [];
     private int nextOrder;
@@ -25,7 +26,22 @@ public sealed class ContactField : Component
     internal void Remove(ContactBody body)
     {
         bodies.Remove(body);
-        touching.RemoveWhere(pair => pair.Item1 == body || pair.Item2 == body);
+
+        // Gathered first, without a closure, since bullets and fish leave all the time.
+        foreach (var pair in touching)
+        {
+            if (pair.Item1 == body || pair.Item2 == body)
+            {
+                parted.Add(pair);
+            }
+        }
+
+        foreach (var pair in parted)
+        {
+            touching.Remove(pair);
+        }
+
+        parted.Clear();
     }
 
     protected internal override void OnStep()
@@ -83,9 +99,10 @@ public sealed class ContactField : Component
 
     private readonly record struct Contact(float Share, ContactBody Body, ContactBody Other)
     {
-        public static readonly IComparer<Contact> Earliest = Comparer<Contact>.Create(static (a, b) =>
+        // A comparison rather than a comparer: sorting with a comparer makes a delegate of it on every sort.
+        public static readonly Comparison<Contact> Earliest = static (a, b) =>
             a.Share != b.Share ? a.Share.CompareTo(b.Share)
             : a.Body.Order != b.Body.Order ? a.Body.Order - b.Body.Order
-            : a.Other.Order - b.Other.Order);
+            : a.Other.Order - b.Other.Order;
     }
 }

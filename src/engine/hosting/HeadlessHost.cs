@@ -1,6 +1,7 @@
 using System.Numerics;
 using System.Runtime.ExceptionServices;
 using Microsoft.Extensions.Time.Testing;
+using SkiaSharp;
 
 namespace Tramello.Engine;
 
@@ -12,13 +13,30 @@ public sealed class HeadlessHost : IHost
 {
     private static readonly DateTimeOffset Epoch = new(2026, 1, 1, 12, 0, 0, TimeSpan.Zero);
 
+    private readonly Action advanceClock;
+    private readonly Action advanceStage;
     private ExceptionDispatchInfo? fault;
+    private double frameSeconds;
 
     public HeadlessHost(IReadOnlyList<Scene> scenes, Vector2? pixelSize = null, int seed = 0, FakeTimeProvider? clock = null)
     {
         WallClock = clock ?? NewClock(seed);
         Stage = new Stage(scenes, pixelSize ?? new Vector2(1280, 720), WallClock, seed);
         Stage.Faulted += error => fault ??= ExceptionDispatchInfo.Capture(error);
+
+        // Made once, so that a frame allocates nothing of its own and a test can see what the game allocates.
+        advanceClock = () => WallClock.Advance(TimeSpan.FromSeconds(frameSeconds));
+        advanceStage = () =>
+        {
+            Stage.Phases?.BeginFrame();
+            Stage.Advance(frameSeconds);
+            if (Canvas is { } canvas)
+            {
+                Stage.Renderer.Draw(canvas);
+            }
+
+            Stage.Phases?.EndFrame();
+        };
     }
 
     /// <summary>
@@ -28,6 +46,17 @@ public sealed class HeadlessHost : IHost
     public Action<Action> Lockstep { get; set; } = static half => half();
 
     public Stage Stage { get; }
+
+    /// <summary>Where every frame is drawn too, as the window would, for a check of what drawing costs. Null draws none.</summary>
+    public SKCanvas? Canvas
+    {
+        get;
+        set
+        {
+            field = value;
+            Stage.Renderer.DrawsEveryFrame = value is not null;
+        }
+    }
 
     public FakeTimeProvider WallClock { get; }
 
@@ -39,8 +68,9 @@ public sealed class HeadlessHost : IHost
     /// <summary>Runs one frame of a given length, as after a stall.</summary>
     public void RunFrame(double seconds)
     {
-        Lockstep(() => WallClock.Advance(TimeSpan.FromSeconds(seconds)));
-        Lockstep(() => Stage.Advance(seconds));
+        frameSeconds = seconds;
+        Lockstep(advanceClock);
+        Lockstep(advanceStage);
         (var failed, fault) = (fault, null);
         failed?.Throw();
     }

@@ -117,6 +117,17 @@ internal sealed class PictureStore
         }
 
         DropStale(sizes);
+
+        // A size only passing by, as in a scaling animation, takes over one that was never made, and allocates nothing.
+        foreach (var raster in sizes)
+        {
+            if (raster.Work is null && raster.LastUsed < frame)
+            {
+                (raster.Size, raster.WantedSince, raster.LastUsed) = (size, frame, frame);
+                return raster;
+            }
+        }
+
         sizes.Add(new Raster(size) { WantedSince = frame, LastUsed = frame });
         return sizes[^1];
 
@@ -144,7 +155,7 @@ internal sealed class PictureStore
 
     private sealed class Raster(SKSizeI size)
     {
-        public SKSizeI Size => size;
+        public SKSizeI Size { get; set; } = size;
 
         public Task<PicturePixels?>? Work { get; set; }
 

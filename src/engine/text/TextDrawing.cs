@@ -2,27 +2,35 @@ using SkiaSharp;
 
 namespace Tramello.Engine;
 
-/// <summary>A laid-out text in the form that Skia draws: one blob for each colour, with its origin at the top left.</summary>
+/// <summary>
+/// A laid-out text in the form that Skia draws, with its origin at the top left: one blob for each colour, or for a text that
+/// changes all the time, each glyph from the shared ones.
+/// </summary>
 internal sealed class TextDrawing : IDisposable
 {
     private static readonly SKTextBlobBuilder Builder = new();
     private static readonly List<(Glyph Glyph, SKPoint Place)> Placed = [];
 
-    private readonly List<(SKTextBlob Blob, Color? Color)> parts = [];
+    private readonly List<(SKTextBlob Blob, SKPoint Place, Color? Color)> parts = [];
+    private bool sharesGlyphs;
     private SKShader? gradient;
     private (IReadOnlyList<Color>? Colors, float Top, float Bottom) gradientShape;
 
-    public void Build(TextLayout layout, TextStyle style, float scale)
+    public void Build(TextLayout layout, TextStyle style, float scale, bool sharesGlyphs = false)
     {
         DropParts();
+        this.sharesGlyphs = sharesGlyphs;
         Place(layout, style.Align.X, scale);
-        for (int first = 0, end; first < Placed.Count; first = end)
+        if (sharesGlyphs)
         {
-            end = AddRun(first, scale);
-            if (end == Placed.Count || Placed[end].Glyph.Color != Placed[first].Glyph.Color)
+            foreach (var (glyph, place) in Placed)
             {
-                parts.Add((Builder.Build()!, Placed[first].Glyph.Color));
+                parts.Add((SharedGlyphs.For(glyph.Face!, glyph.Id, glyph.Size * scale), place, glyph.Color));
             }
+        }
+        else
+        {
+            AddRuns(scale);
         }
 
         if (layout.Lines.Count > 0)
@@ -47,12 +55,12 @@ internal sealed class TextDrawing : IDisposable
             DrawAll(painter.Canvas, 0, 0, painter.Stroke(outline.Color * fade, stroke));
         }
 
-        foreach (var (blob, own) in parts)
+        foreach (var (blob, place, own) in parts)
         {
             var paint = own is null && gradient is not null
                 ? painter.Tinted(color, gradient)
                 : painter.Solid(own * fade ?? color);
-            painter.Canvas.DrawText(blob, 0, 0, paint);
+            painter.Canvas.DrawText(blob, place.X, place.Y, paint);
         }
     }
 
@@ -81,6 +89,18 @@ internal sealed class TextDrawing : IDisposable
         }
     }
 
+    private void AddRuns(float scale)
+    {
+        for (int first = 0, end; first < Placed.Count; first = end)
+        {
+            end = AddRun(first, scale);
+            if (end == Placed.Count || Placed[end].Glyph.Color != Placed[first].Glyph.Color)
+            {
+                parts.Add((Builder.Build()!, SKPoint.Empty, Placed[first].Glyph.Color));
+            }
+        }
+    }
+
     /// <summary>Adds the glyphs that look like the first, and returns the index after them.</summary>
     private static int AddRun(int first, float scale)
     {
@@ -104,9 +124,9 @@ internal sealed class TextDrawing : IDisposable
 
     private void DrawAll(SKCanvas canvas, float x, float y, SKPaint paint)
     {
-        foreach (var (blob, _) in parts)
+        foreach (var (blob, place, _) in parts)
         {
-            canvas.DrawText(blob, x, y, paint);
+            canvas.DrawText(blob, x + place.X, y + place.Y, paint);
         }
     }
 
@@ -123,7 +143,11 @@ internal sealed class TextDrawing : IDisposable
 
     private void DropParts()
     {
-        parts.ForEach(static part => part.Blob.Dispose());
+        if (!sharesGlyphs)
+        {
+            parts.ForEach(static part => part.Blob.Dispose());
+        }
+
         parts.Clear();
     }
 }

@@ -37,18 +37,29 @@ internal sealed class TextLayout
 
     public void Shape(string text, TextStyle textStyle, bool markup)
     {
-        (style, previous) = (textStyle, ' ');
-        Glyphs.Clear();
-        spans.Clear();
-        if (markup)
+        if (!markup)
         {
-            Markup.Parse(text, style.Size, spans);
-        }
-        else
-        {
-            spans.Add(new TextSpan(0, text.Length, null, style.Size));
+            Shape(text.AsSpan(), textStyle);
+            return;
         }
 
+        spans.Clear();
+        Markup.Parse(text, textStyle.Size, spans);
+        ShapeSpans(text, textStyle);
+    }
+
+    /// <summary>Shapes a plain text, which may live in a buffer that is written again later.</summary>
+    public void Shape(ReadOnlySpan<char> text, TextStyle textStyle)
+    {
+        spans.Clear();
+        spans.Add(new TextSpan(0, text.Length, null, textStyle.Size));
+        ShapeSpans(text, textStyle);
+    }
+
+    private void ShapeSpans(ReadOnlySpan<char> text, TextStyle textStyle)
+    {
+        (style, previous) = (textStyle, ' ');
+        Glyphs.Clear();
         foreach (var span in spans)
         {
             for (var at = span.Start; at < span.End;)
@@ -75,13 +86,13 @@ internal sealed class TextLayout
         }
     }
 
-    private static int CharacterAt(string text, int at, out int length)
+    private static int CharacterAt(ReadOnlySpan<char> text, int at, out int length)
     {
-        Rune.DecodeFromUtf16(text.AsSpan(at), out var rune, out length);
+        Rune.DecodeFromUtf16(text[at..], out var rune, out length);
         return rune.Value;
     }
 
-    private int AddBlank(string text, int at, TextSpan span)
+    private int AddBlank(ReadOnlySpan<char> text, int at, TextSpan span)
     {
         var ems = text[at] switch { ' ' => SpaceWidth + style.LetterSpacing, '\t' => TabWidth, _ => 0 };
         Glyphs.Add(new Glyph(null, 0, at, span.Size, null, ems * span.Size, default, LineBreaks.Between(previous, text[at])));
@@ -90,7 +101,7 @@ internal sealed class TextLayout
     }
 
     // Digits are shaped one by one: unkerned they keep equal widths, and a counting meter never misses the cache.
-    private int AddRun(string text, int start, TextSpan span)
+    private int AddRun(ReadOnlySpan<char> text, int start, TextSpan span)
     {
         var face = Fonts.For(CharacterAt(text, start, out var length), style.Typeface, style.Bold);
         var end = start + length;
@@ -103,7 +114,7 @@ internal sealed class TextLayout
 
         var spacing = Fonts.IsThai(text[start]) ? 0 : style.LetterSpacing;
         var lastCluster = -1;
-        foreach (var shaped in face.Shape(text.AsSpan(start, end - start)))
+        foreach (var shaped in face.Shape(text[start..end]))
         {
             var at = start + shaped.Cluster;
             var quality = shaped.Cluster == lastCluster

@@ -32,8 +32,6 @@ public sealed class Image : Graphic
     private const float SmallestDrawnSide = 0.5f;
 
     private (long Frame, SKPoint Spot, bool Creeps) motion = (-1, default, false);
-    private SKPath? sector;
-    private (SKRect Place, float Sweep) sectorShape;
 
     public Picture? Picture { get; set; }
 
@@ -127,8 +125,6 @@ public sealed class Image : Graphic
             pixels, part, shown, isSnapped ? SKSamplingOptions.Default : Painter.Smooth, painter.Tinted(Color));
     }
 
-    protected internal override void OnDestroy() => sector?.Dispose();
-
     private static float SliceScale(Vector2 natural, Insets slices, Vector2 room) =>
         slices.Height == 0 ? room.Y / natural.Y
         : slices.Width == 0 ? room.X / natural.X
@@ -206,7 +202,7 @@ public sealed class Image : Graphic
     {
         if (FillDirection is FillDirection.Clockwise or FillDirection.Anticlockwise)
         {
-            canvas.ClipPath(Sector(place, FillDirection == FillDirection.Clockwise ? 360 * Fill : -360 * Fill), antialias: true);
+            Sectors.Clip(canvas, place, FillDirection == FillDirection.Clockwise ? 360 * Fill : -360 * Fill);
             return;
         }
 
@@ -218,23 +214,5 @@ public sealed class Image : Graphic
             FillDirection.Up => place with { Top = place.Bottom - height },
             _ => place with { Bottom = place.Top + height },
         });
-    }
-
-    private SKPath Sector(SKRect place, float sweep)
-    {
-        // A countdown changes the sector every frame. A builder makes a new path each time, which allocates, so the one path
-        // is made again in place.
-        if (sector is null || sectorShape != (place, sweep))
-        {
-            sector ??= new SKPath();
-#pragma warning disable CS0618
-            sector.Rewind();
-            sector.MoveTo(place.MidX, place.MidY);
-            sector.ArcTo(SKRect.Inflate(place, place.Width / 2, place.Height / 2), -90, sweep, forceMoveTo: false);
-#pragma warning restore CS0618
-            sectorShape = (place, sweep);
-        }
-
-        return sector;
     }
 }

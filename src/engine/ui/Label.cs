@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Numerics;
 
 namespace Tramello.Engine;
@@ -13,6 +14,7 @@ public sealed class Label : Graphic, IArranger
 
     private const float ShrinkStep = 0.95f;
     private const float Slack = 0.5f;
+    private const int LongestNumber = 64;
 
     private readonly TextLayout layout = new();
     private readonly TextDrawing drawing = new();
@@ -23,11 +25,24 @@ public sealed class Label : Graphic, IArranger
     private float drawnScale;
     private int version;
 
+    // A number shown with ShowNumber lives only in this buffer until someone asks for the text as a string.
+    private string? text = "";
+    private char[] number = [];
+    private int numberLength;
+    private bool showsNumber;
+
     public string Text
     {
-        get;
-        set => Change(ref field, value);
-    } = "";
+        get => text ??= new string(number, 0, numberLength);
+        set
+        {
+            if (!value.AsSpan().SequenceEqual(Chars) || showsNumber)
+            {
+                (text, showsNumber) = (value, false);
+                Changed();
+            }
+        }
+    }
 
     /// <summary>Setting it also sets <see cref="Graphic.Color"/>.</summary>
     public TextStyle Style
@@ -107,6 +122,36 @@ public sealed class Label : Graphic, IArranger
         }
     }
 
+    private ReadOnlySpan<char> Chars => text is null ? number.AsSpan(0, numberLength) : text;
+
+    /// <summary>
+    /// Shows a number in the invariant culture without making a string of it, and draws its glyphs from a shared store, so
+    /// that a meter counting every frame allocates nothing.
+    /// </summary>
+    public void ShowNumber<T>(T value, string format)
+        where T : ISpanFormattable
+    {
+        Span<char> written = stackalloc char[LongestNumber];
+        if (!value.TryFormat(written, out var length, format, CultureInfo.InvariantCulture))
+        {
+            throw new ArgumentException($"A number longer than {LongestNumber} characters", nameof(value));
+        }
+
+        if (showsNumber && written[..length].SequenceEqual(Chars))
+        {
+            return;
+        }
+
+        if (number.Length < length)
+        {
+            number = new char[LongestNumber];
+        }
+
+        written[..length].CopyTo(number);
+        (numberLength, text, showsNumber) = (length, null, true);
+        Changed();
+    }
+
     /// <summary>The x of the place before a character of a one-line text, in the node's frame.</summary>
     public float CaretX(int index)
     {
@@ -146,7 +191,7 @@ public sealed class Label : Graphic, IArranger
         var shown = SizeGroup is null ? scale : MathF.Min(scale, SizeGroup.ScaleBeside(this));
         if (!isDrawingCurrent || drawnScale != shown)
         {
-            drawing.Build(layout, Style, shown);
+            drawing.Build(layout, Style, shown, sharesGlyphs: showsNumber);
             (isDrawingCurrent, drawnScale) = (true, shown);
         }
 
@@ -162,10 +207,16 @@ public sealed class Label : Graphic, IArranger
     {
         if (!EqualityComparer<T>.Default.Equals(property, value))
         {
-            (isShaped, property) = (false, value);
-            version++;
-            SizeGroup?.Changed();
+            property = value;
+            Changed();
         }
+    }
+
+    private void Changed()
+    {
+        isShaped = false;
+        version++;
+        SizeGroup?.Changed();
     }
 
     private Vector2 Limit(Vector2 room) =>
@@ -181,7 +232,14 @@ public sealed class Label : Graphic, IArranger
 
         if (!isShaped)
         {
-            layout.Shape(Text, Style, Markup);
+            if (Markup)
+            {
+                layout.Shape(Text, Style, markup: true);
+            }
+            else
+            {
+                layout.Shape(Chars, Style);
+            }
         }
 
         (isShaped, fittedTo, isDrawingCurrent) = (true, limit, false);

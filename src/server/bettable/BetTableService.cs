@@ -142,6 +142,7 @@ public sealed class BetTableService : Service
             return;
         }
 
+        Require(table.IsResult(game.Result), "no such result");
         Require(game.TotalBet >= 0 && game.TotalWin >= 0, "an amount is negative");
         var (bet, win) = (Money.From(game.TotalBet), Money.From(game.TotalWin));
         Require(bet <= Ledger.Balance(account), "the stakes exceed the credit");

@@ -1,3 +1,4 @@
+using System.Net;
 using Korvani.GameNetwork;
 
 namespace Tramello.Server;
@@ -13,11 +14,13 @@ internal sealed class TransferService : Service
 
     private readonly Accounts accounts;
     private readonly Dictionary<Section, PlayerTrader> traders = [];
+    private readonly Quota<IPAddress> wrongCodes;
 
     public TransferService(ServerCore core)
         : base(core)
     {
         accounts = core.Get<Accounts>();
+        wrongCodes = new Quota<IPAddress>(core.Options.AccountLimits.WrongPairingCodesFromAddress, Time);
         Handle<C2S_EnterCreditExchangeMsg, S2C_EnterCreditExchangeReplyMsg>(Enter);
         Handle<C2S_ConnectPartnerMsg, S2C_ConnectPartnerReplyMsg>(Connect);
         Handle<C2S_ExitCreditExchangeMsg, S2C_ExitCreditExchangeReplyMsg>(Exit);
@@ -47,10 +50,21 @@ internal sealed class TransferService : Service
     {
         var trader = traders.GetValueOrDefault(section);
         Require(trader is { Partner: null }, "not waiting for a partner");
+        var origin = section.CurrentLink.Origin;
+        if (!wrongCodes.Allows(origin))
+        {
+            throw new LimitedException("too many wrong pairing codes");
+        }
+
         Trader? partner = request.PartnerConnectCode == Core.Options.StationCode
             ? new StationTrader(Core)
             : traders.Values.FirstOrDefault(other => other.Code == request.PartnerConnectCode && other.IsFree);
-        Require(partner is not null && partner != trader, "nobody else waits with that code");
+        if (partner is null || partner == trader)
+        {
+            wrongCodes.Use(origin);
+            throw new RefusedException("nobody else waits with that code");
+        }
+
         trader.PairWith(partner);
         return new(true, partner.Name, partner.Type);
     }

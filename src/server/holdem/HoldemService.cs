@@ -38,8 +38,8 @@ public sealed class HoldemService : Service
         Handle<C2S_TxHoldemCreateTableMsg, S2C_TxHoldemCreateTableReplyMsg>(Create, _ => new(0));
         Handle<C2S_TxHoldemJoinTableMsg, S2C_TxHoldemJoinTableReplyMsg>(Join);
         Handle<C2S_TxHoldemSitDownMsg, S2C_TxHoldemSitDownReplyMsg>(Sit, (_, request) => new(request.Location, false));
-        Handle<C2S_TxHoldemStandUpMsg, S2C_TxHoldemStandUpReplyMsg>(StandUp, (_, request) => new(request.LocationId, true));
-        Handle<C2S_TxHoldemLeaveTableMsg, S2C_TxHoldemLeaveTableReplyMsg>(Leave, _ => new(true));
+        Handle<C2S_TxHoldemStandUpMsg, S2C_TxHoldemStandUpReplyMsg>(StandUp, (_, request) => new(request.LocationId, false));
+        Handle<C2S_TxHoldemLeaveTableMsg, S2C_TxHoldemLeaveTableReplyMsg>(Leave);
         Handle<C2S_TxHoldemGetTableStateMsg, S2C_TxHoldemGetTableStateReplyMsg>(
             (section, request) => TableOf(request.TableId).State(section.AccountId));
         Handle<C2S_TxHoldemAcceptStartGameMsg, S2C_TxHoldemAcceptStartGameReplyMsg>(
@@ -65,6 +65,7 @@ public sealed class HoldemService : Service
         // Only the lobby asks for the list, so whoever asks has left any table.
         LeaveAll(section.AccountId);
         return new([.. tables.Where(table => request.SmallBlind == -1 || table.Info.SmallBlind == request.SmallBlind)
+            .Where(table => table.Info.ThinkTime == request.ThinkTime)
             .OrderByDescending(table => table.Info.SmallBlind).ThenBy(table => table.Id).Select(table => table.Info)]);
     }
 
@@ -80,6 +81,9 @@ public sealed class HoldemService : Service
         Require(request.SmallBlind > 0 && SmallBlinds.Contains(request.SmallBlind), "no such small blind");
         Require(BuyInMultiples.Any(multiple => multiple * request.SmallBlind == request.MaxBuyIn), "no such buy-in");
         Require(request.MaxPlayerCount is 3 or 5 or 9, "no such number of seats");
+
+        // Turns run on one ring, so a table may not claim another.
+        Require(request.ThinkTime == HoldemTable.RingSeconds, "no such think time");
         Require(request.CreaterBuyIn >= 20 * request.SmallBlind && request.CreaterBuyIn <= request.MaxBuyIn, "a buy-in out of range");
         Require(Ledger.Balance(account) >= Money.From(request.MaxBuyIn), "credit below the largest buy-in");
 

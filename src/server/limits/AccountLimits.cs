@@ -16,6 +16,8 @@ public sealed record AccountLimits
         ["number-checks-from-address"] = (limits, pace) => limits with { NumberChecksFromAddress = pace },
         ["guests-per-link"] = (limits, pace) => limits with { GuestsPerLink = pace },
         ["guests-from-address"] = (limits, pace) => limits with { GuestsFromAddress = pace },
+        ["devices-from-address"] = (limits, pace) => limits with { DevicesFromAddress = pace },
+        ["wrong-pairing-codes-from-address"] = (limits, pace) => limits with { WrongPairingCodesFromAddress = pace },
     };
 
     /// <summary>SMS codes sent to one number.</summary>
@@ -45,6 +47,12 @@ public sealed record AccountLimits
 
     /// <summary>Guest and demo accounts opened from one address.</summary>
     public Pace GuestsFromAddress { get; init; } = new(20, TimeSpan.FromMinutes(1));
+
+    /// <summary>New device codes handed out to one address.</summary>
+    public Pace DevicesFromAddress { get; init; } = new(20, TimeSpan.FromMinutes(1));
+
+    /// <summary>Pairing codes from one address that nobody waits with: four digits are soon found by trying them all.</summary>
+    public Pace WrongPairingCodesFromAddress { get; init; } = new(10, TimeSpan.FromMinutes(1));
 
     /// <summary>The limits by the names that an operator gives them, as in <c>serve --limit guests-from-address=20/1m</c>.</summary>
     public static IEnumerable<string> Names => Setters.Keys;

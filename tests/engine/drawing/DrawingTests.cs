@@ -35,6 +35,34 @@ public sealed class DrawingTests : EngineTest
         Assert.Equal(quarters, string.Concat(pixels.Select(pixel => pixel == SKColors.White ? '#' : '.')));
     }
 
+    [Theory]
+    [InlineData(FillDirection.Clockwise)]
+    [InlineData(FillDirection.Up)]
+    public void A_countdown_emptying_every_frame_allocates_nothing(FillDirection direction)
+    {
+        var ring = Root.Image("Ring", White).Sized(150);
+        ring.FillDirection = direction;
+        using var surface = SKSurface.Create(new SKImageInfo(1920, 1080));
+        Show(0.995f);
+        Renderer.Current.Capture().Dispose();
+        Show(0.995f);
+
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        for (var left = 0.99f; left > 0.5f; left -= 0.01f)
+        {
+            Show(left);
+        }
+
+        Assert.Equal(allocated, GC.GetAllocatedBytesForCurrentThread());
+
+        void Show(float left)
+        {
+            ring.Fill = left;
+            Host.RunFrame();
+            Renderer.Current.Draw(surface.Canvas);
+        }
+    }
+
     [Fact]
     public void A_sliced_picture_keeps_its_border_when_stretched()
     {

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Tramello.Engine.Tests;
 
 public sealed class LabelTests : EngineTest
@@ -36,4 +38,48 @@ public sealed class LabelTests : EngineTest
     [Fact]
     public void Digits_are_equally_wide() =>
         Assert.Equal(Root.Label("A", Style, "1,111.17").TextSize.X, Root.Label("B", Style, "8,740.00").TextSize.X, 0.01f);
+
+    [Fact]
+    public void A_number_counted_every_frame_looks_as_its_text_does_and_allocates_nothing()
+    {
+        var style = Style with
+        {
+            Gradient = [Color.White, new Color(1, 0.8f, 0.2f)],
+            Outline = new Outline(Color.Black, 2),
+            Shadow = new Shadow(new Color(0.2f, 0, 0.4f), new(3, -3)),
+        };
+        var meter = Root.Label("Meter", style, "").Sized(900, 60);
+        using var surface = SKSurface.Create(new SKImageInfo(1920, 1080));
+
+        meter.ShowNumber(9876.5f, "F2");
+        var counted = Screen();
+        meter.Text = "9876.50";
+        Assert.Equal(Screen(), counted);
+        meter.ShowNumber(9876.5f, "F2");
+        Assert.Equal("9876.50", meter.Text);
+
+        // Every digit once at this size, and then a count that allocates nothing in a frame or its drawing.
+        Count(1234567890.5);
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        for (var frame = 0; frame < 50; frame++)
+        {
+            Count(1000 + (frame * 37.21));
+        }
+
+        Assert.Equal(allocated, GC.GetAllocatedBytesForCurrentThread());
+
+        void Count(double value)
+        {
+            meter.ShowNumber(value, "F2");
+            Host.RunFrame();
+            Renderer.Current.Draw(surface.Canvas);
+        }
+
+        static SKColor[] Screen()
+        {
+            using var image = Renderer.Current.Capture();
+            using var bitmap = SKBitmap.FromImage(image);
+            return bitmap.Pixels;
+        }
+    }
 }

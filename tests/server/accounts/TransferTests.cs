@@ -1,3 +1,4 @@
+using System.Net;
 using Korvani.GameNetwork;
 
 namespace Tramello.Server.Tests;
@@ -88,6 +89,25 @@ public sealed class TransferTests : IDisposable
         server.Advance(TimeSpan.FromSeconds(1));
         Assert.Equal([NetMessageId.PartnerDisconnected], Pushes(ann.Client));
         Assert.Equal((9_910, 10_000), (ann.Client.Send(new C2S_ExitCreditExchangeMsg(0)).ServerCredit, bo.Credit));
+    }
+
+    [Fact]
+    public void A_machine_running_through_the_pairing_codes_is_held_to_a_few_a_minute_and_the_players_still_pair()
+    {
+        var stranger = TestPlayer.Guest(server, from: IPAddress.Parse("127.0.0.2"));
+        Enter(stranger);
+        var wrong = Enumerable.Range(0, 10_000).Select(n => n.ToString("D4"))
+            .Where(code => code is not StationCode && code != annsCode && code != bosCode).Take(10);
+        Assert.All(wrong, code => Assert.False(Connect(stranger, code)));
+
+        // Past the wrong ones, the machine finds nobody, even with a code that someone waits with.
+        Assert.False(Connect(stranger, bosCode));
+        Assert.Empty(Pushes(bo.Client));
+        Assert.True(Connect(ann, bosCode));
+
+        server.Advance(TimeSpan.FromMinutes(1));
+        Assert.True(Connect(stranger, StationCode));
+        Assert.Equal(1, File.ReadLines(Path.Combine(server.Folder, "server.log")).Count(line => line.Contains("too many wrong pairing codes")));
     }
 
     private static string Enter(TestPlayer player) => player.Client.Send(new C2S_EnterCreditExchangeMsg(0)).ConnectCode;

@@ -26,6 +26,7 @@ public sealed class HoldemServiceTests : IDisposable
         Assert.Equal([100, 50, 10, 5, 1, 1], all.Select(table => table.SmallBlind));
         Assert.Equal([(1, 100, 3), (1, 100, 9)], me.Client.Send(new C2S_TxHoldemGetTableListMsg(1, 15)).TableInfos
             .Select(table => (table.SmallBlind, table.MaxBuyIn, table.MaxPlayerCount)));
+        Assert.Empty(me.Client.Send(new C2S_TxHoldemGetTableListMsg(-1, 30)).TableInfos);
     }
 
     [Fact]
@@ -33,6 +34,7 @@ public sealed class HoldemServiceTests : IDisposable
     {
         Assert.Equal(0, me.Client.Send(new C2S_TxHoldemCreateTableMsg(10, 500, 15, 4, 350)).TableId);
         Assert.Equal(0, me.Client.Send(new C2S_TxHoldemCreateTableMsg(10, 450, 15, 5, 350)).TableId);
+        Assert.Equal(0, me.Client.Send(new C2S_TxHoldemCreateTableMsg(10, 500, 30, 5, 350)).TableId);
         Assert.Equal(0, new SeatPlayer(server.SignIn(8, credit: 499)).Client.Send(new C2S_TxHoldemCreateTableMsg(10, 500, 15, 5, 350)).TableId);
         var create = new C2S_TxHoldemCreateTableMsg(10, 500, 15, 5, 350);
         var id = me.Client.Send(create).TableId;
@@ -154,6 +156,22 @@ public sealed class HoldemServiceTests : IDisposable
         Assert.Equal([NetMessageId.TxHoldemTableStateUpdated], watcher.Seen.Select(push => push.MessageId));
         Run(5, me, watcher);
         Assert.Contains(watcher.Seen, push => push.MessageId == NetMessageId.TxHoldemOtherFinishThink);
+    }
+
+    [Fact]
+    public void A_refused_stand_up_or_leave_answers_false_and_keeps_the_seat_and_its_chips()
+    {
+        var id = me.SitAtStanding(seats: 3, buyIn: 50);
+        server.Faults.Inject(NetMessageId.TxHoldemStandUp, Fault.Refuse);
+        server.Faults.Inject(NetMessageId.TxHoldemLeaveTable, Fault.Refuse);
+
+        Assert.False(me.Client.Send(new C2S_TxHoldemStandUpMsg(id, me.Seat)).Result);
+        Assert.False(me.Client.Send(new C2S_TxHoldemLeaveTableMsg(id)).Result);
+        Assert.Equal(me.Seat, server.Core.Run(() => Service.Tables.Single(table => table.Id == id).SeatOf(Player)));
+        Assert.Equal(Money.From(10000 - 50), server.Balance(Player));
+
+        Assert.True(me.Client.Send(new C2S_TxHoldemLeaveTableMsg(id)).Result);
+        Assert.Equal(Money.From(10000), server.Balance(Player));
     }
 
     [Fact]

@@ -70,12 +70,14 @@ public sealed class MainPanelTests
         Assert.Equal((false, true), (rig.Sees("SideMenu"), rig.CanClick("Tabs/Slot")));
     }
 
-    [Fact]
-    public void Signing_out_forgets_the_tab_and_a_registered_players_code_even_if_the_server_refuses()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Signing_out_forgets_the_tab_and_a_registered_players_code_even_if_the_server_refuses_or_answers_nothing(bool refuses)
     {
         using var rig = Registered();
         rig.Click("Tabs/Table");
-        rig.Server.Faults.Inject(NetMessageId.playerLogout, Fault.Refuse);
+        rig.Server.Faults.Inject(NetMessageId.playerLogout, refuses ? Fault.Refuse : Fault.AnswerNothing);
         rig.ChooseFromMenu("SignOut");
         rig.WaitForSignInPanel();
         Assert.False(Player.InitAuthCode(PlayerType.Verified));

@@ -21,11 +21,23 @@ public sealed class SylvaroPlay(Rig rig) : Play(rig)
     /// <summary>Stops that win nothing and show neither wild nor scatter, in free games too.</summary>
     public static readonly int[] Blank = [8, 11, 11, 5, 5];
 
+    /// <summary>Where reels 2 to 5 take up their strips with the game's pearls, drawn before each free game's stops.</summary>
+    public static readonly int[] PearlHandOver = [0, 0, 0, 0];
+
+    /// <summary>Where the five reels take up their own strips again, drawn as a series ends.</summary>
+    public static readonly int[] SeriesEndHandOver = [0, 0, 0, 0, 0];
+
     private static readonly string[] SpinKeys =
         ["Buttons/Start", "Buttons/Start", "Buttons/Lines50", "Buttons/Lines30", "Buttons/Lines20", "Buttons/Lines10", "Buttons/Lines1", "Buttons/Extra"];
 
     /// <summary>Long enough for a series of eighteen free games with their pearls.</summary>
     private const float LongestRound = 600;
+
+    /// <summary>The draws of a free game that stops at <paramref name="stops"/>.</summary>
+    public static int[] FreeSpin(int[] stops) => [.. PearlHandOver, .. stops];
+
+    /// <summary>The draws of free games that win nothing.</summary>
+    public static int[] BlankFreeGames(int count) => Repeat(FreeSpin(Blank), count);
 
     public override float Credit => Rig.ReadNumber("Machine/Credit");
 
@@ -122,7 +134,12 @@ public sealed class SylvaroPlay(Rig rig) : Play(rig)
         Shot("spinning", after: 0.3f);
         WaitFor(GameState.CalculateWin);
         Shot("lines", after: 1.2f);
-        Shot("line", after: 3.5f);
+        // Caught as it lights up, so that the picture falls well inside the half second it stays drawn.
+        var lines = Rig.WaitFor<SylvaroReelManager>().perLineObj;
+        Rig.Wait(2);
+        Rig.WaitUntil(() => !lines.Any(line => line.Active), what: "a dark step");
+        Rig.WaitUntil(() => lines.Count(line => line.Active) == 1, what: "one line drawn");
+        Shot("line");
         TourGamble();
         TourFreeGames();
         Spin(TopWin);
@@ -161,7 +178,7 @@ public sealed class SylvaroPlay(Rig rig) : Play(rig)
         Spin(FreeGames);
         WaitFor(GameState.FreeGameSelect);
         Shot("choice", after: 1);
-        Rig.ScriptDraws(Repeat([0, .. Blank], 5));
+        Rig.ScriptDraws(Repeat([0, .. FreeSpin(Blank)], 5));
         Rig.Click("FreeGameSelect/Main/Extra/Select5");
         Rig.WaitUntil(() => Data.freeGameInfo.extraPeralBonusCount > 0);
         Shot("pearls", after: 0.6f);

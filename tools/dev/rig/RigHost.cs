@@ -3,6 +3,7 @@ using System.Numerics;
 using System.Runtime.ExceptionServices;
 using Korvani.GameNetwork;
 using Microsoft.Extensions.Time.Testing;
+using SkiaSharp;
 using Tramello.Desktop;
 using Tramello.Engine;
 using Tramello.Server;
@@ -19,12 +20,14 @@ internal sealed class RigHost : IHost
 
     private static readonly TimeSpan LongestExchange = TimeSpan.FromSeconds(60);
     private static readonly TimeSpan LongestSpin = TimeSpan.FromMilliseconds(2);
+    private static readonly TimeSpan LoadingFrame = TimeSpan.FromMilliseconds(16);
 
     private readonly RigOptions options;
     private readonly FakeTimeProvider clock;
     private readonly List<Exchange> exchanges = [];
     private Profile profile;
     private IHost client;
+    private SKSurface? canvas;
     private GameServer? connection;
     private volatile Exception? fault;
 
@@ -62,6 +65,13 @@ internal sealed class RigHost : IHost
 
     public void RunFrame()
     {
+        // Drawn frames keep to the wall clock while a scene's pictures are made, as the window's do, so that on a busy
+        // machine the virtual clock does not run out before they are ready.
+        if (canvas is not null && client.Stage.Renderer.IsLoading)
+        {
+            Thread.Sleep(LoadingFrame);
+        }
+
         client.RunFrame();
         if (Interlocked.Exchange(ref fault, null) is { } failure)
         {
@@ -139,12 +149,19 @@ internal sealed class RigHost : IHost
         var viewport = host.Stage.Viewport;
         Device.Screen.Turned += () => viewport.PixelSize = new Vector2(viewport.PixelSize.Y, viewport.PixelSize.X);
         host.Lockstep = TakeTurn;
+        if (options.DrawsFrames)
+        {
+            canvas = SKSurface.Create(new SKImageInfo(options.Size.Width, options.Size.Height));
+            host.Canvas = canvas.Canvas;
+        }
+
         return host;
     }
 
     private void StopClient()
     {
         client.Dispose();
+        canvas?.Dispose();
         profile.Dispose();
         connection = null;
     }

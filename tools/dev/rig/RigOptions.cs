@@ -33,6 +33,9 @@ public sealed record RigOptions
     /// <summary>Plays in a <see cref="RealWindow"/> on this screen, in place of headless on a virtual clock.</summary>
     public VirtualScreen? Screen { get; init; }
 
+    /// <summary>Draws every headless frame in memory, as the window would, so that a check sees what drawing costs.</summary>
+    public bool DrawsFrames { get; init; }
+
     /// <summary>Makes some other host that runs in real time.</summary>
     internal Func<IHost>? Host { get; init; }
 

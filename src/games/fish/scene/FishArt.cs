@@ -15,18 +15,27 @@ public static class FishArt
     private const string Ink = "#1a1030";
     private const string Pearl = "#ffffff";
 
-    /// <summary>The body's picture; its frame reaches from -120 to 120 across and by the returned half height up and down.</summary>
-    public static Picture Body(FishDesign design) =>
-        Picture.Composed($"fish-{design.TypeIndex}-body", BodyWidth, BodyHeight(design), Folder, () => Svg(design, BodyElements(design), BodyHeight(design)));
+    // Made once a kind: every fish of it then shares the pixels, which a picture of its own would have rasterised again
+    // each time a fish swims in, the first frame waiting for them.
+    private static readonly Dictionary<FishDesign, (Picture Body, Picture? Tail)> Made =
+        FishDesign.All.ToDictionary(design => design, design => (NewBody(design), NewTail(design)));
 
-    public static Picture? Tail(FishDesign design) => design.Shape is BodyShape.Crab or BodyShape.Puffer
-        ? null
-        : Picture.Composed($"fish-{design.TypeIndex}-tail", TailWidth(design), BodyHeight(design), Folder,
-            () => TailSvg(design));
+    /// <summary>The body's picture; its frame reaches from -120 to 120 across and by the returned half height up and down.</summary>
+    public static Picture Body(FishDesign design) => Made.TryGetValue(design, out var made) ? made.Body : NewBody(design);
+
+    public static Picture? Tail(FishDesign design) => Made.TryGetValue(design, out var made) ? made.Tail : NewTail(design);
 
     public const float BodyWidth = 260;
 
     public static float BodyHeight(FishDesign design) => (H(design) * 1.1f) + 110;
+
+    private static Picture NewBody(FishDesign design) =>
+        Picture.Composed($"fish-{design.TypeIndex}-body", BodyWidth, BodyHeight(design), Folder, () => Svg(design, BodyElements(design), BodyHeight(design)));
+
+    private static Picture? NewTail(FishDesign design) => design.Shape is BodyShape.Crab or BodyShape.Puffer
+        ? null
+        : Picture.Composed($"fish-{design.TypeIndex}-tail", TailWidth(design), BodyHeight(design), Folder,
+            () => TailSvg(design));
 
     public static float TailWidth(FishDesign design) => design.Shape switch
     {

@@ -108,7 +108,7 @@ public sealed class FishPlayer : Component
         var shown = ShownCredit;
         if (shown >= 0)
         {
-            creditText.Text = shown.ToString("N0", CultureInfo.InvariantCulture);
+            creditText.ShowNumber(shown, "N0");
         }
     }
 

@@ -68,11 +68,9 @@ public sealed class DiscardMjLayout : Component
     }
 
     /// <summary>The discard was claimed: its place is free for the seat's next.</summary>
+    /// <remarks>A claim comes as the flight ends, so the flight still lands and is heard; only its place stays empty.</remarks>
     public void CancelDiscard()
     {
-        StopRoutines();
-        flying?.Node.Destroy();
-        discardShowMj?.Node.Destroy();
         nextDiscardMj?.Node.Destroy();
         nextDiscardMj = null;
         pendingIndicator.UpdateIndicatorState(false);
@@ -119,13 +117,14 @@ public sealed class DiscardMjLayout : Component
         var node = flying.Node;
         yield return Wait.For(node.Tween(FlightSeconds, t => node.WorldPosition = FlightPoint(direction, start, end, t)));
         flying.Node.Destroy();
-        if (slot.IsDestroyed)
+
+        // A claimed discard has no place, and the marker stays on the claimer's meld.
+        if (!slot.IsDestroyed)
         {
-            yield break;
+            slot.UpdateMahjongShow(true);
+            pendingIndicator.UpdateIndicatorPos(slot.Node.WorldPosition + new Vector2(0, slot.Node.Height / 2 + 24));
         }
 
-        slot.UpdateMahjongShow(true);
-        pendingIndicator.UpdateIndicatorPos(slot.Node.WorldPosition + new Vector2(0, slot.Node.Height / 2 + 24));
         Audio.PlayOneShot(MahjongSounds.Discard);
         yield return Wait.Seconds(0.2f);
         discardShowMj?.Node.Destroy();

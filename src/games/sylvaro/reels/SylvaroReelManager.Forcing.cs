@@ -16,18 +16,25 @@ public sealed partial class SylvaroReelManager
         setLineCount = 3;
     }
 
+    /// <summary>Of the keys pressed in one frame only the first counts, in the order F1 to F12, then 5 to 9.</summary>
     private void ReadTestKeys()
     {
-        for (var i = 0; isForTestResult && i < Input.Typed.Count; i++)
+        if (!isForTestResult)
         {
-            if (Input.Typed[i] is InputEvent.KeyPressed { Key: >= Key.F1 and <= Key.F12 and var key })
-            {
-                setResultType = ResultType.Ingots + (key - Key.F1);
-            }
-            else if (Input.Typed[i] is InputEvent.TextEntered { Text: [>= '5' and <= '9' and var digit] })
-            {
-                setLineCount = digit - '4';
-            }
+            return;
+        }
+
+        var symbolKeys = Input.Typed.OfType<InputEvent.KeyPressed>().Select(pressed => pressed.Key)
+            .Where(key => key is >= Key.F1 and <= Key.F12).ToList();
+        var reelKeys = Input.Typed.OfType<InputEvent.TextEntered>().Select(entered => entered.Text)
+            .Where(text => text is [>= '5' and <= '9']).Select(text => text[0]).ToList();
+        if (symbolKeys.Count > 0)
+        {
+            setResultType = ResultType.Ingots + (symbolKeys.Min() - Key.F1);
+        }
+        else if (reelKeys.Count > 0)
+        {
+            setLineCount = reelKeys.Min() - '4';
         }
     }
 

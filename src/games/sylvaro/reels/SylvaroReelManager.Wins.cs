@@ -60,21 +60,18 @@ public sealed partial class SylvaroReelManager
             yield break;
         }
 
+        // Each step comes half a second after the last: lines and symbols go dark together and come back together.
         var isShown = true;
+        ShowLines(lines, isShown);
         for (var step = 0; step < AllLinesSteps; step++)
         {
-            foreach (var win in lines)
-            {
-                perLineObj[win.winLineID - 1].Active = isShown;
-            }
-
+            yield return Wait.Seconds(StepSeconds);
+            isShown = !isShown;
+            ShowLines(lines, isShown);
             foreach (var reel in reelControl)
             {
                 reel.ShowHLAni(RowsOf(result.WinCells, reel));
             }
-
-            isShown = !isShown;
-            yield return Wait.Seconds(StepSeconds);
         }
 
         while (true)
@@ -97,18 +94,26 @@ public sealed partial class SylvaroReelManager
     private IEnumerator<Wait> ShowSingleLine(WinLine win)
     {
         var drawing = perLineObj[win.winLineID - 1];
+        drawing.Active = true;
         for (var step = 0; step < LineSteps; step++)
         {
-            drawing.Active = step % 2 == 0;
+            yield return Wait.Seconds(StepSeconds);
+            drawing.Active = !drawing.Active;
             foreach (var reel in reelControl.Take(win.winRollCount))
             {
                 reel.ShowHLAni(PayLines.Rows[win.winLineID - 1][reel.RollId - 1]);
             }
-
-            yield return Wait.Seconds(StepSeconds);
         }
 
         drawing.Active = false;
+    }
+
+    private void ShowLines(IEnumerable<WinLine> lines, bool isShown)
+    {
+        foreach (var win in lines)
+        {
+            perLineObj[win.winLineID - 1].Active = isShown;
+        }
     }
 
     private static IEnumerable<int> RowsOf(IEnumerable<int> cells, SylvaroReel reel) =>

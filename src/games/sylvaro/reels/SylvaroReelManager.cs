@@ -59,7 +59,7 @@ public sealed partial class SylvaroReelManager : Component
     {
         foreach (var (reel, strip) in reelControl.Zip(rollResultList))
         {
-            reel.SetRollTotalList(strip, Rng.Range(0, strip.Length));
+            HandOver(reel, strip);
             reel.Motion.Fill();
         }
 
@@ -101,7 +101,7 @@ public sealed partial class SylvaroReelManager : Component
                 rollResultList.AddRange(ReelStrips.resultNumExtraList);
                 foreach (var (reel, strip) in reelControl.Zip(rollResultList))
                 {
-                    reel.SetRollTotalList(strip, Rng.Range(0, strip.Length));
+                    HandOver(reel, strip);
                 }
 
                 break;
@@ -168,9 +168,15 @@ public sealed partial class SylvaroReelManager : Component
         for (var reel = 1; reel < ReelStrips.Reels; reel++)
         {
             rollResultList[reel] = ReelStrips.WithPearls(rollResultList[reel], pearls);
-            reelControl[reel].SetRollTotalList(rollResultList[reel], Rng.Range(0, rollResultList[reel].Length));
+            HandOver(reelControl[reel], rollResultList[reel]);
         }
     }
+
+    /// <summary>
+    /// Gives a reel its strip to scroll from a place of the shared source, which these draws take their turn at like
+    /// every other, the player's pressed-in values included.
+    /// </summary>
+    private void HandOver(SylvaroReel reel, int[] strip) => reel.SetRollTotalList(strip, randGenerator.GetNumRang(0, strip.Length));
 
     private void StartRoll()
     {

@@ -49,13 +49,9 @@ public sealed class SelectGameUIControl : Component
             Player.ClearPlayerInfo(PlayerType.Verified);
         }
 
+        // The player is signed out here already, so a lost reply must not leave the lobby showing them.
         yield return server.SendMessage(new C2S_LogoutMsg(CurrentCredit: 0));
-        if (server.GetReplyMessage<S2C_LogoutReplyMsg>() is not { } reply)
-        {
-            yield break;
-        }
-
-        if (!reply.Result)
+        if (server.GetReplyMessage<S2C_LogoutReplyMsg>() is { Result: false })
         {
             Log.Info("Logout command fail");
         }

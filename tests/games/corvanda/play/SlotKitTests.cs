@@ -5,16 +5,21 @@ namespace Korvani.Game.Corvanda.Tests;
 
 public sealed class SlotKitTests
 {
-    /// <summary>Strokes in window pixels, y down: at 1280 x 720 a pixel is one and a half canvas units.</summary>
+    /// <summary>
+    /// Strokes in window pixels, y down: at 1280 x 720 a pixel is one and a half canvas units, in the upright phone's
+    /// window two, so the same stroke must decide alike in both.
+    /// </summary>
     [Theory]
-    [InlineData(0, 90, true)]
-    [InlineData(-100, 400, true)]
-    [InlineData(0, 75, false)]
-    [InlineData(130, 200, false)]
-    [InlineData(0, -200, false)]
-    public void Only_a_stroke_that_runs_well_downwards_on_the_screen_spins(float across, float down, bool spins)
+    [InlineData(0, 90, true, false)]
+    [InlineData(-100, 400, true, false)]
+    [InlineData(0, 75, false, false)]
+    [InlineData(130, 200, false, false)]
+    [InlineData(0, -200, false, false)]
+    [InlineData(0, 90, true, true)]
+    [InlineData(0, 75, false, true)]
+    public void Only_a_stroke_that_runs_well_downwards_on_the_screen_spins(float across, float down, bool spins, bool isPhone)
     {
-        using var machine = new Machine();
+        using var machine = new Machine(options: isPhone ? new RigOptions { Size = RigOptions.Phone } : null);
         machine.Rig.ScriptDraws(Machine.Blank);
         var from = new Vector2(0, 200);
         machine.Rig.Drag(from, from + (new Vector2(across, -down) / Viewport.Current.Scale));

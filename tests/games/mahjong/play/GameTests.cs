@@ -231,7 +231,8 @@ public sealed class GameTests
         table.StartDrawnWall();
         table.Play.LetEverythingGo(() => table.Rig.SeesText("流局"));
 
-        // Each seat's discards lie before it in rows of 5, 7 and 9, all at the third row's size, and each was heard landing.
+        // Each seat's discards lie before it in rows of 5, 7 and 9, all at the third row's size, and each was heard landing,
+        // the ones a robot claimed as its flight came in among them.
         foreach (var seat in table.Flow.players)
         {
             var tiles = seat.discardLayout.Tiles;
@@ -242,7 +243,9 @@ public sealed class GameTests
             Assert.Equal([5, 7, tiles.Count - 12], rows);
         }
 
-        Assert.Equal(table.Flow.players.Sum(seat => seat.discardLayout.Tiles.Count), landed);
+        var claimed = table.Flow.Flow.Table.PlayerData.Sum(hand => hand.MeldList.Count(meld => meld.Type != MjMeldType.AN_GANG));
+        Assert.True(claimed > 0, "A robot claims a discard on this wall.");
+        Assert.Equal(table.Flow.players.Sum(seat => seat.discardLayout.Tiles.Count) + claimed, landed);
         Assert.Equal(GameAction.NoWinerGameEnd, table.Flow.Flow.Table.GameEndAction);
         Assert.Equal("0", table.Rig.Read("WallBadge/Count"));
         Assert.False(table.Rig.CanClick("ExitButton"));

@@ -6,7 +6,7 @@ public sealed class FreeGameTests
     public void Ten_free_games_follow_the_scatter_with_a_pearl_each_and_pay_the_series_once()
     {
         using var machine = new Machine();
-        machine.Play.Spin([.. SylvaroPlay.FreeGames, .. Machine.Games(10, SylvaroPlay.Blank)]);
+        machine.Play.Spin([.. SylvaroPlay.FreeGames, .. SylvaroPlay.BlankFreeGames(10)]);
         machine.Play.WaitFor(GameState.FreeGameSelect);
         Assert.Equal((2.5f, 10f, (Slot50LinesFreeGameType.ExtraUnknown, 0u, 0u, 0u)), (machine.Records[0].Bet, machine.Records[0].Win, machine.FreeGames[0]));
 
@@ -18,6 +18,26 @@ public sealed class FreeGameTests
         Assert.Equal((Slot50LinesFreeGameType.Normal10Games, 9u, 0u, 0u), machine.FreeGames[1]);
         Assert.Equal((Slot50LinesFreeGameType.Normal10Games, 0u, 0u, 0u), machine.FreeGames[^1]);
         machine.AssertCredit(107.5f);
+    }
+
+    /// <summary>The pearls' strips and the base strips after a series are handed over from the shared source, ahead of the stops.</summary>
+    [Fact]
+    public void Strip_hand_overs_take_their_turn_at_the_shared_source_before_the_stops()
+    {
+        using var machine = new Machine();
+        machine.Play.Spin(
+            [.. SylvaroPlay.FreeGames, .. SylvaroPlay.FreeSpin(SylvaroPlay.LinesWin), .. SylvaroPlay.BlankFreeGames(9),
+             .. SylvaroPlay.SeriesEndHandOver, .. SylvaroPlay.LinesWin]);
+        machine.Play.WaitFor(GameState.FreeGameSelect);
+        machine.Rig.Click("Buttons/Start");
+        machine.Play.FinishRound();
+        machine.Rig.Click("Buttons/Start");
+        machine.Play.FinishRound();
+
+        var pearled = ReelStrips.resultNumExtraList.Select((strip, reel) => reel == 0 ? strip : ReelStrips.WithPearls(strip, 1)).ToList();
+        Assert.Equal(12, machine.Records.Count);
+        Assert.Equal(string.Concat(SpinResult.AtStops(pearled, SylvaroPlay.LinesWin).Select(symbol => $"{symbol},")), machine.Records[1].ResultStr);
+        Assert.Equal(Machine.Shows(SylvaroPlay.LinesWin), machine.Records[^1].ResultStr);
     }
 
     [Theory]
@@ -48,7 +68,8 @@ public sealed class FreeGameTests
         machine.Play.FinishRound();
         machine.Play.Spin(SylvaroPlay.FreeGames);
         machine.Play.WaitFor(GameState.FreeGameSelect);
-        machine.Rig.ScriptDraws([1, .. SylvaroPlay.FreeGames, 0, .. SylvaroPlay.FreeGames, .. Machine.Games(4, [0, .. SylvaroPlay.Blank])]);
+        machine.Rig.ScriptDraws(
+            [1, .. SylvaroPlay.FreeSpin(SylvaroPlay.FreeGames), 0, .. SylvaroPlay.FreeSpin(SylvaroPlay.FreeGames), .. Machine.Games(4, [0, .. SylvaroPlay.FreeSpin(SylvaroPlay.Blank)])]);
         machine.Rig.Click("FreeGameSelect/Main/Extra/Select5");
         machine.Rig.WaitUntil(() => Machine.Data.gameState != GameState.FreeGameSelect);
         machine.Play.FinishRound();
@@ -71,14 +92,14 @@ public sealed class FreeGameTests
         machine.Play.FinishRound();
         machine.Play.Spin(SylvaroPlay.FreeGames);
         machine.Play.WaitFor(GameState.FreeGameSelect);
-        rig.ScriptDraws(Machine.Games(9, SylvaroPlay.Blank));
+        rig.ScriptDraws(SylvaroPlay.BlankFreeGames(9));
         rig.Click("FreeGameSelect/Main/Extra/Select13");
         rig.WaitUntil(() => machine.Records.Count == 11, 300);
         Assert.Equal((Slot50LinesFreeGameType.Extra13Games, 4u, 0u, 9u), machine.FreeGames[^1]);
 
         rig.Restart();
         rig.Open(GameScense.Sylvaro);
-        rig.ScriptDraws(Machine.Games(4, SylvaroPlay.Blank));
+        rig.ScriptDraws([.. SylvaroPlay.PearlHandOver, .. SylvaroPlay.BlankFreeGames(4)]);
         rig.WaitUntil(() => Machine.Data.freeGameInfo.currFreeGameIndex == 10);
         Assert.Equal((3, 13, 9), (Machine.Data.freeGameInfo.lastFreeGameCount, Machine.Data.freeGameInfo.totalFreeCount, Machine.Data.freeGameInfo.totalExtraPeralBonusCount));
         Assert.Equal((60f, 3.00f), (Machine.Data.betInfo.needBetBackUp, Machine.Data.betInfo.needBet));
@@ -94,7 +115,7 @@ public sealed class FreeGameTests
     {
         using var machine = new Machine();
         Tramello.Shell.GlobalData.PlayerData.UseTestMode = true;
-        machine.Play.Spin([.. SylvaroPlay.FreeGames, .. Machine.Games(12, SylvaroPlay.Blank)]);
+        machine.Play.Spin([.. SylvaroPlay.FreeGames, .. SylvaroPlay.BlankFreeGames(10), .. SylvaroPlay.SeriesEndHandOver, .. SylvaroPlay.Blank]);
         machine.Rig.WaitUntil(() => machine.Records.Count == 12, 300);
 
         Assert.True(Machine.Data.hasAutoRepeat);

@@ -35,15 +35,15 @@ public sealed class LinkFaultTests
         machine.AssertCredit(124.3f);
     }
 
-    public static TheoryData<string, int> LastFreeGameFaults => new() { { nameof(Fault.Refuse), 12 }, { nameof(Fault.DropBeforeBooking), 11 } };
+    public static TheoryData<string, int, int> LastFreeGameFaults => new() { { nameof(Fault.Refuse), 12, 11 }, { nameof(Fault.DropBeforeBooking), 11, 10 } };
 
     /// <summary>A refused last game is played again; one whose link broke is sent again on the next link and booked once.</summary>
     [Theory]
     [MemberData(nameof(LastFreeGameFaults))]
-    public void A_troubled_last_free_game_is_booked_once_and_the_series_ends(string fault, int records)
+    public void A_troubled_last_free_game_is_booked_once_and_the_series_ends(string fault, int records, int freeSpins)
     {
         using var machine = new Machine();
-        machine.Play.Spin([.. SylvaroPlay.FreeGames, .. Machine.Games(11, SylvaroPlay.Blank)]);
+        machine.Play.Spin([.. SylvaroPlay.FreeGames, .. SylvaroPlay.BlankFreeGames(freeSpins)]);
         machine.Play.WaitFor(GameState.FreeGameSelect);
         machine.Rig.Click("Buttons/Start");
         machine.Rig.WaitUntil(() => machine.Records.Count == 10, 300);

@@ -26,7 +26,7 @@ public sealed class SoundTests
 
         // The scatter on the first three reels rises reel by reel and triggers its series.
         heard.Clear();
-        play.Spin([.. SylvaroPlay.FreeGames, .. Machine.Games(10, SylvaroPlay.Blank)]);
+        play.Spin([.. SylvaroPlay.FreeGames, .. SylvaroPlay.BlankFreeGames(10)]);
         play.WaitFor(GameState.FreeGameSelect);
         Assert.Equal(
             [Button(ButtonSoundEffect.Reel1), Button(ButtonSoundEffect.Reel2), Button(ButtonSoundEffect.Reel3)],

@@ -65,6 +65,45 @@ public sealed class SpinTests
         machine.AssertCredit(machine.Rig.ServerCredit);
     }
 
+    /// <summary>The developer's aid forces the scatter; of two reel keys typed at once the first in order counts, here one reel.</summary>
+    [Fact]
+    public void The_test_aid_forces_the_scatter_on_as_many_reels_as_the_first_key_says_for_one_spin()
+    {
+        using var machine = new Machine();
+        machine.Rig.WaitFor<SylvaroReelManager>().OnFreeGameTestClick();
+        machine.Rig.Type("59");
+        machine.Round(SylvaroPlay.Blank);
+        machine.Round(SylvaroPlay.Blank);
+
+        var forced = Array.IndexOf(ReelStrips.resultNumExtraList[0], (int)ResultType.Ingots, 1);
+        Assert.Equal(
+            [Machine.Shows([forced, .. SylvaroPlay.Blank[1..]]), Machine.Shows(SylvaroPlay.Blank)],
+            machine.Records.Select(game => game.ResultStr));
+    }
+
+    /// <summary>The lines show first with the symbols; half a second on both go dark, then both come back, line after line.</summary>
+    [Fact]
+    public void The_win_display_blinks_its_lines_and_their_symbols_together()
+    {
+        using var machine = new Machine();
+        var (rig, play) = (machine.Rig, machine.Play);
+        var manager = rig.WaitFor<SylvaroReelManager>();
+        play.Spin(SylvaroPlay.LinesWin);
+        play.WaitFor(GameState.CalculateWin);
+        var ordinary = manager.reelControl.SelectMany(reel => Enumerable.Range(0, ReelStrips.Rows)
+            .Where(row => reel.Motion[row] > (int)ResultType.Vexmir).Select(row => reel[row])).ToList();
+        var looks = new List<(bool Lines, bool Symbols)>();
+        for (var sample = 0; sample < 60; sample++)
+        {
+            looks.Add((manager.perLineObj.Any(line => line.Active), ordinary.All(cell => cell.IsSymbolShown)));
+            rig.Wait(0.1f);
+        }
+
+        Assert.Equal((true, true), looks[0]);
+        Assert.Contains((false, false), looks);
+        Assert.All(looks, look => Assert.Equal(look.Lines, look.Symbols));
+    }
+
     [Fact]
     public void A_gamble_that_loses_the_win_takes_its_lines_and_highlights_off_the_reels()
     {

@@ -11,11 +11,11 @@ public sealed class SlotMeters : Component
 
     public required Label winText { get; init; }
 
-    public void ShowCredit(float credit) => playerCreditText.Text = Money.Text(credit);
+    public void ShowCredit(float credit) => Money.Show(playerCreditText, credit);
 
-    public void ShowBet(float bet) => betText.Text = Money.Text(bet);
+    public void ShowBet(float bet) => Money.Show(betText, bet);
 
-    public void ShowWin(float win) => winText.Text = Money.Text(win);
+    public void ShowWin(float win) => Money.Show(winText, win);
 
     /// <summary>Counts a win onto the win display, and onto the credit too if there is one to start from.</summary>
     public IEnumerator<Wait> CountUp(float win, float seconds, float winBefore = 0, float? creditBefore = null)
