@@ -93,6 +93,20 @@ public sealed class BaccaratServiceTests : IDisposable
     }
 
     [Fact]
+    public void A_refused_round_sent_over_and_over_is_logged_once_a_minute()
+    {
+        var refused = Submit(10, 10, 1000, (BaccaratBetSpot.Player, 10)) with { DealerId = 9 };
+        for (var i = 0; i < 2000; i++)
+        {
+            Assert.False(client.Send(refused).Result);
+        }
+
+        server.Advance(TimeSpan.FromMinutes(1));
+        Assert.False(client.Send(refused).Result);
+        Assert.Equal(2, File.ReadLines(Path.Combine(server.Folder, "server.log")).Count(line => line.Contains("Baccarat round")));
+    }
+
+    [Fact]
     public void Once_every_seat_has_confirmed_the_round_closes_a_second_later()
     {
         client.Send(new C2S_BaccaratGetHistoryMsg(Table, IsSelected: true));

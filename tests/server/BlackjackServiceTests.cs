@@ -45,6 +45,22 @@ public sealed class BlackjackServiceTests : IDisposable
     }
 
     [Fact]
+    public void A_game_ended_over_and_over_is_logged_once_and_leaves_the_earlier_log_in_place()
+    {
+        var log = Path.Combine(server.Folder, "server.log");
+        server.Core.Run(() => server.Core.Log.Info("an operator's line"));
+        var game = NewGame();
+        for (var i = 0; i < 2000; i++)
+        {
+            Assert.True(client.Send(new C2S_BlackjackEndGame(game, "6,10,2#18", "10,9#19")).Result);
+        }
+
+        var lines = File.ReadAllLines(log);
+        Assert.Contains(lines, line => line.EndsWith("an operator's line", StringComparison.Ordinal));
+        Assert.Single(lines, line => line.Contains($"Blackjack game {game}", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void A_game_number_rises_and_is_given_again_until_the_game_is_staked()
     {
         var first = NewGame();

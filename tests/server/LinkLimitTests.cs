@@ -59,8 +59,10 @@ public sealed class LinkLimitTests
         Assert.True(player.KeepAlive());
     }
 
-    [Fact]
-    public void Once_a_flood_of_links_has_closed_the_process_gives_back_the_memory_that_they_took()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Once_a_flood_of_links_has_closed_the_process_gives_back_the_memory_that_they_took(bool isTrickleAfter)
     {
         using var server = new TestServer();
         var player = server.Connect();
@@ -72,12 +74,18 @@ public sealed class LinkLimitTests
         var during = PrivateMemory();
         Close(attack);
 
-        // The memory comes back a while after the last link closes, so the clock moves on until it has.
-        for (var tries = 0; PrivateMemory() - before > 20 * Megabyte; tries++)
+        // The memory comes back a while after the last link closes, so the clock moves on until it has. A link closed every
+        // four seconds would keep the quiet after the flood from ever coming, and may put the return off only for a while.
+        for (var second = 0; PrivateMemory() - before > 20 * Megabyte; second++)
         {
             Assert.True(
-                tries < 50,
+                second < 50,
                 $"{(PrivateMemory() - before) / 1e6:F1} MB stay taken of the {(during - before) / 1e6:F1} MB that the flood took.");
+            if (isTrickleAfter && second % 4 == 0)
+            {
+                server.Disconnect(server.Connect(IPAddress.Parse("127.0.4.20")));
+            }
+
             server.Advance(TimeSpan.FromSeconds(1));
             Thread.Sleep(100);
         }

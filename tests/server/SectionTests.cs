@@ -99,6 +99,20 @@ public sealed class SectionTests : IDisposable
         Assert.True(CheckSection(codes[0], flood).NeedReInit);
     }
 
+    [Fact]
+    public void A_neighbour_behind_the_players_address_who_opens_section_after_section_leaves_the_players_sign_in()
+    {
+        server.Disconnect(player);
+        for (var i = 0; i < 2 * new LinkLimits().SectionsPerAddress; i++)
+        {
+            server.Disconnect(server.Connect());
+        }
+
+        using var resumed = Resume();
+        Assert.NotNull(resumed.TrySend(TillService.Win(1)));
+        Assert.Equal(["down 7", "up 7"], till.Hooks);
+    }
+
     private S2C_CheckSectionIdReplyMsg CheckSection(string code, IPAddress? from = null)
     {
         using var client = new TestClient(server.Server.Address, from);

@@ -36,7 +36,7 @@ internal static class ServeCommand
 
     private static readonly Option<int?> SectionsPerAddress = Options.Number("--sections-per-address", 1, 100_000)
         .Described("How many sections one address may keep, each kept ten minutes after its link is lost so that its client comes "
-            + "back signed in; a new one beyond them ends the one whose link was lost longest ago. "
+            + "back signed in; a new one beyond them ends the one whose link was lost longest ago, those signed out first. "
             + $"The default is {new LinkLimits().SectionsPerAddress}.");
 
     private static readonly Option<int?> FrameMemory = Options.Number("--frame-memory", 1, 2047)

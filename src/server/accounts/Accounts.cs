@@ -1,3 +1,4 @@
+using System.Net;
 using Korvani.GameNetwork;
 using Microsoft.Data.Sqlite;
 
@@ -7,6 +8,8 @@ namespace Tramello.Server;
 public sealed class Accounts : Service
 {
     internal static readonly Money OpeningCredit = Money.From(10_000);
+
+    private readonly Quota<IPAddress> numberLookUps;
 
     internal Accounts(ServerCore core)
         : base(core)
@@ -26,6 +29,7 @@ public sealed class Accounts : Service
             """);
         LoginCodes = new LoginCodes(Store);
         Guesses = new Guesses(core.Options.AccountLimits, Time);
+        numberLookUps = new Quota<IPAddress>(core.Options.AccountLimits.NumberChecksFromAddress, Time);
     }
 
     internal LoginCodes LoginCodes { get; }
@@ -39,6 +43,15 @@ public sealed class Accounts : Service
         Store.Find($"SELECT * FROM accounts WHERE id = {id}", Read) ?? throw new RefusedException("no such account");
 
     public Account? WithPhone(string phone) => Store.Find($"SELECT * FROM accounts WHERE phone = {phone}", Read);
+
+    /// <summary>
+    /// The account of a number that someone other than its owner names, to a few questions at a time from each address,
+    /// since whatever the reply shows tells whether the number is registered, and nobody may sift out every player's.
+    /// </summary>
+    /// <exception cref="LimitedException">The section's address has asked too often.</exception>
+    internal Account? LookUp(Section section, string phone) => numberLookUps.TryUse(section.CurrentLink.Origin)
+        ? WithPhone(phone)
+        : throw new LimitedException("too many numbers looked up");
 
     public void Save(Account account) => Store.Execute($"""
         UPDATE accounts

@@ -1,4 +1,3 @@
-using System.Net;
 using Korvani.GameNetwork;
 
 namespace Tramello.Server;
@@ -8,7 +7,6 @@ public sealed class PhoneService : Service
 {
     private readonly Accounts accounts;
     private readonly SmsCodes codes;
-    private readonly Quota<IPAddress> numberChecks;
 
     internal PhoneService(ServerCore core)
         : base(core)
@@ -16,7 +14,6 @@ public sealed class PhoneService : Service
         accounts = core.Get<Accounts>();
         Outbox = new SmsOutbox();
         codes = new SmsCodes(Outbox, Time, core.Options.AccountLimits);
-        numberChecks = new Quota<IPAddress>(core.Options.AccountLimits.NumberChecksFromAddress, Time);
         HandleSignedOutQuestion<C2S_CheckMobileNumberVerifiedMsg, S2C_CheckMobileNumberVerifiedReplyMsg>(
             (section, request) => new(IsRegistered(section, request.MobileNumber)));
         HandleSignedOut<C2S_RequestSMSCodeMsg, S2C_RequestSMSCodeReplyMsg>(
@@ -30,10 +27,7 @@ public sealed class PhoneService : Service
 
     public SmsOutbox Outbox { get; }
 
-    /// <summary>Tells whether a number is taken, to a few questions at a time, so that nobody can sift out every player's.</summary>
-    private bool IsRegistered(Section section, string number) => numberChecks.TryUse(section.CurrentLink.Origin)
-        ? accounts.WithPhone(number) is not null
-        : throw new LimitedException("too many numbers looked up");
+    private bool IsRegistered(Section section, string number) => accounts.LookUp(section, number) is not null;
 
     private Answer<S2C_PlayerRegisterationReplyMsg> Register(Section section, C2S_PlayerRegisterationMsg request)
     {

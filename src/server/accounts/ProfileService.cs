@@ -26,8 +26,9 @@ internal sealed class ProfileService : Service
     {
         if (request.RecommenderNum != "")
         {
-            var inviter = accounts.WithPhone(request.RecommenderNum) ?? throw new RefusedException("unknown inviter");
-            accounts.Save(Registered(section) with { Group = inviter.Group });
+            var player = Registered(section);
+            var inviter = accounts.LookUp(section, request.RecommenderNum) ?? throw new RefusedException("unknown inviter");
+            accounts.Save(player with { Group = inviter.Group });
         }
 
         return new(true, accounts.Of(section).Rights);

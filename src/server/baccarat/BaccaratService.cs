@@ -108,7 +108,11 @@ public sealed class BaccaratService : Service
 
         if (Check(account, submit, out var change) is { } refusal)
         {
-            Core.Log.Warn($"Baccarat round {submit.GameShownId} of account {account} refused: {refusal}");
+            // Once a minute for each address, as other refusals, since a client may send the same refused round for ever.
+            Core.Refusals.Note(
+                section.CurrentLink.Origin,
+                "baccarat round refused",
+                $"Baccarat round {submit.GameShownId} of account {account} refused: {refusal}");
             return new(Result: false);
         }
 

@@ -82,11 +82,17 @@ public sealed class BlackjackService : Service
     private S2C_BlackjackEndGameReplyMsg End(Section section, C2S_BlackjackEndGame end)
     {
         RequireOwnGame(section.AccountId, end.GameId);
-        Store.Execute($"""
+        var isFirstEnd = Store.Execute($"""
             UPDATE blackjack_games SET dealer_cards = {end.DealerCards}, player_cards = {end.PlayerCards}
             WHERE game_id = {end.GameId} AND dealer_cards IS NULL
-            """);
-        Core.Log.Info($"Blackjack game {end.GameId} returns {BlackjackHands.Return(end.DealerCards, end.PlayerCards)} bets");
+            """) == 1;
+
+        // An end sent again, after a lost reply or by a client that floods the log, is answered alike and logged no more.
+        if (isFirstEnd)
+        {
+            Core.Log.Info($"Blackjack game {end.GameId} returns {BlackjackHands.Return(end.DealerCards, end.PlayerCards)} bets");
+        }
+
         return new(Result: true);
     }
 

@@ -40,7 +40,7 @@ public sealed record AccountLimits
     /// <summary>Wrong passwords and gift-card passwords from one address, at any numbers and cards.</summary>
     public Pace WrongGuessesFromAddress { get; init; } = new(20, TimeSpan.FromMinutes(1));
 
-    /// <summary>Questions from one address whether a number is registered.</summary>
+    /// <summary>Questions from one address whether a number is registered, as checks, registrations and inviters ask.</summary>
     public Pace NumberChecksFromAddress { get; init; } = new(10, TimeSpan.FromMinutes(1));
 
     /// <summary>Guest and demo accounts opened on one link.</summary>

@@ -14,7 +14,7 @@ public sealed record LinkLimits
 
     /// <summary>
     /// How many sections one address may keep, each living ten minutes after its link is lost. A new one beyond them makes
-    /// the server forget the address's section that lost its link longest ago.
+    /// the server forget the address's section that lost its link longest ago, those signed out first.
     /// </summary>
     public int SectionsPerAddress { get; init; } = 64;
 

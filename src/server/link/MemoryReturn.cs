@@ -13,18 +13,34 @@ internal sealed partial class MemoryReturn : IDisposable
 
     private static readonly TimeSpan Quiet = TimeSpan.FromSeconds(5);
 
+    /// <summary>So that a trickle of closes, one every few seconds, cannot keep the quiet from ever coming.</summary>
+    private static readonly TimeSpan LongestDelay = TimeSpan.FromSeconds(30);
+
+    private readonly TimeProvider time;
     private readonly ITimer timer;
     private int closes;
 
-    public MemoryReturn(TimeProvider time) =>
-        timer = time.CreateTimer(_ => ReturnAfterFlood(), null, Timeout.InfiniteTimeSpan, Timeout.InfiniteTimeSpan);
+    /// <summary>The latest time of the return that is coming, in ticks of the clock; 0 when none is.</summary>
+    private long dueTicks;
 
-    /// <summary>Call it within a turn. Each close puts the return off, so that it comes once the flood is over.</summary>
+    public MemoryReturn(TimeProvider time)
+    {
+        this.time = time;
+        timer = time.CreateTimer(_ => ReturnAfterFlood(), null, Timeout.InfiniteTimeSpan, Timeout.InfiniteTimeSpan);
+    }
+
+    /// <summary>
+    /// Call it within a turn. Each close puts the return off, so that it comes once the flood is over, or at the latest a
+    /// while after it began.
+    /// </summary>
     public void NoteClosed()
     {
         if (Interlocked.Increment(ref closes) >= ClosesPerReturn)
         {
-            timer.Change(Quiet, Timeout.InfiniteTimeSpan);
+            var now = time.GetUtcNow().UtcTicks;
+            _ = Interlocked.CompareExchange(ref dueTicks, now + LongestDelay.Ticks, 0);
+            var latest = TimeSpan.FromTicks(Math.Max(0, Interlocked.Read(ref dueTicks) - now));
+            timer.Change(Quiet < latest ? Quiet : latest, Timeout.InfiniteTimeSpan);
         }
     }
 
@@ -34,6 +50,7 @@ internal sealed partial class MemoryReturn : IDisposable
     private void ReturnAfterFlood()
     {
         Interlocked.Exchange(ref closes, 0);
+        Interlocked.Exchange(ref dueTicks, 0);
         Return();
     }
 

@@ -100,11 +100,14 @@ public sealed class Sections
     /// <summary>
     /// Forgets the section of the same address that lost its link longest ago, when the address keeps all it may: a client
     /// that opens section after section then holds no more than a few, and a player who comes back to one starts afresh.
+    /// Signed-out sections go first, since anyone opens them at will, while each signed-in one takes an account of its own:
+    /// a neighbour behind the same address then cannot end a player's sign-in by opening sections.
     /// </summary>
     private void MakeRoomFor(Section fresh)
     {
         if (byOrigin.TryGetValue(fresh.Origin, out var kept) && kept.Count >= core.Options.Links.SectionsPerAddress
-            && kept.Find(section => !section.IsConnected) is { } oldest)
+            && (kept.Find(section => !section.IsConnected && !section.IsSignedIn) ?? kept.Find(section => !section.IsConnected))
+                is { } oldest)
         {
             core.Refusals.Note(fresh.Origin, nameof(MakeRoomFor), $"Ended a section of {fresh.Origin}, which keeps {kept.Count}");
             End(oldest);

@@ -99,6 +99,25 @@ public sealed class StrangerTests(ITestOutputHelper output) : IDisposable
     }
 
     [Fact]
+    public void An_inviter_number_tells_whether_it_is_registered_no_more_often_than_a_number_check()
+    {
+        Registered(server);
+        var attacker = Registered(server, "98765432");
+        var link = server.Connect(Strangers[0]);
+        Assert.Equal(LoginResult.Success, link.Send(new C2S_LoginMsg(attacker.LoginCode, PlayerType.Verified)).Result);
+        bool Joins(string inviter) => link.Send(new C2S_JoinPlayerGroupMsg(inviter)).Result;
+
+        var answers = Enumerable.Range(0, 100).Select(i => Joins($"9123{i:D4}")).ToList();
+
+        // From here on the owner's number reads as unknown, as every refusal does, and the sifting learns nothing.
+        Assert.All(answers, Assert.False);
+        Assert.False(Joins(Phone));
+        Assert.Null(link.TrySend(new C2S_CheckMobileNumberVerifiedMsg(Phone)));
+        server.Advance(TimeSpan.FromMinutes(1));
+        Assert.True(Joins(Phone));
+    }
+
+    [Fact]
     public void A_flood_of_new_guests_from_one_machine_opens_a_few_a_minute_and_leaves_the_database_small()
     {
         long Bytes() => Directory.GetFiles(server.Folder, "server.db*").Sum(path => new FileInfo(path).Length);
