@@ -61,6 +61,23 @@ public sealed class BlackjackServiceTests : IDisposable
     }
 
     [Fact]
+    public void Games_of_nothing_played_over_and_over_keep_one_number_and_book_nothing()
+    {
+        var games = Enumerable.Range(0, 300).Select(_ =>
+        {
+            var game = NewGame();
+            Assert.True(client.Send(new Step(game, 1, 0, 5, null)).Result);
+            Assert.True(client.Send(new Step(game, 5, 0, 5, null)).Result);
+            Assert.True(client.Send(new C2S_BlackjackEndGame(game, "6,10,2#18", "10,9#19")).Result);
+            return game;
+        }).Distinct().ToList();
+
+        Assert.Single(games);
+        Assert.Empty(server.Warnings);
+        Assert.Equal(Money.From(1000), server.Balance(Player));
+    }
+
+    [Fact]
     public void A_game_number_rises_and_is_given_again_until_the_game_is_staked()
     {
         var first = NewGame();

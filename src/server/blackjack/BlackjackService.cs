@@ -60,6 +60,13 @@ public sealed class BlackjackService : Service
         }
 
         var change = Money.From(step.CreditChanged);
+        if (change == Money.Zero)
+        {
+            // A step that moves no credit is kept nowhere: the game stays unstaked and its number is given again, so a
+            // client looping games of nothing grows neither the tables nor the log.
+            return new(Result: true);
+        }
+
         var endCredit = Money.From(step.EndCredit);
         var earlier = Store.Query(
             $"SELECT end_credit FROM blackjack_steps WHERE game_id = {step.GameId} AND action_id = {step.ActionId}",
