@@ -140,6 +140,8 @@ public sealed class DrawingTests : EngineTest
         {
             () => { },
             () => caption.Text = "WIN 88.80",
+            () => caption.ShowNumber(88.8f, "F2"),
+            () => caption.ShowNumber(-88.9f, "F2"),
             () => faint.Node.Active = true,
             () => tilted.Tinted(new Color(1, 1, 0)),
             () => tilted.Node.Rotation = -20,

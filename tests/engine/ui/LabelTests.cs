@@ -68,6 +68,11 @@ public sealed class LabelTests : EngineTest
 
         Assert.Equal(allocated, GC.GetAllocatedBytesForCurrentThread());
 
+        // The count shows its last number, not the first it drew: allocating nothing must not come from drawing nothing new.
+        var last = Screen();
+        meter.Text = "2823.29";
+        Assert.Equal(Screen(), last);
+
         void Count(double value)
         {
             meter.ShowNumber(value, "F2");
