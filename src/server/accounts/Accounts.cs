@@ -49,9 +49,11 @@ public sealed class Accounts : Service
     /// since whatever the reply shows tells whether the number is registered, and nobody may sift out every player's.
     /// </summary>
     /// <exception cref="LimitedException">The section's address has asked too often.</exception>
-    internal Account? LookUp(Section section, string phone) => numberLookUps.TryUse(section.CurrentLink.Origin)
-        ? WithPhone(phone)
-        : throw new LimitedException("too many numbers looked up");
+    internal Account? LookUp(Section section, string phone)
+    {
+        numberLookUps.Take(section.CurrentLink.Origin, "too many numbers looked up");
+        return WithPhone(phone);
+    }
 
     public void Save(Account account) => Store.Execute($"""
         UPDATE accounts

@@ -46,11 +46,7 @@ public sealed class CreditService : Service
         Require(
             transactions.Length <= MostTransactions && transactions.All(transaction => transaction.Length <= LongestTransaction),
             "transactions of no store's form");
-        if (!purchasesFromAddress.TryUse(section.CurrentLink.Origin))
-        {
-            throw new LimitedException("too many purchases");
-        }
-
+        purchasesFromAddress.Take(section.CurrentLink.Origin, "too many purchases");
         foreach (var transaction in transactions)
         {
             var added = Store.Execute($"INSERT OR IGNORE INTO purchases VALUES ({transaction}, {account.Id})");

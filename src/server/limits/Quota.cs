@@ -20,16 +20,16 @@ internal sealed class Quota<TKey>(Pace pace, TimeProvider time)
         uses[key] = (Used(key) + 1, time.GetUtcNow());
     }
 
-    /// <summary>Takes one use if the key is allowed it, and tells whether it was.</summary>
-    public bool TryUse(TKey key)
+    /// <summary>Takes one use, or refuses the request as over its limit.</summary>
+    /// <exception cref="LimitedException">The key has used all it may for now.</exception>
+    public void Take(TKey key, string reason)
     {
-        var isAllowed = Allows(key);
-        if (isAllowed)
+        if (!Allows(key))
         {
-            Use(key);
+            throw new LimitedException(reason);
         }
 
-        return isAllowed;
+        Use(key);
     }
 
     /// <summary>Gives back one use, which was counted before it was known that it need not be.</summary>

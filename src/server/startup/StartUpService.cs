@@ -23,11 +23,7 @@ internal sealed class StartUpService : Service
         if (code is null)
         {
             // Each new code is a row kept for good, so one machine may not mint them without end.
-            if (!devicesFromAddress.TryUse(section.CurrentLink.Origin))
-            {
-                throw new LimitedException("too many new devices");
-            }
-
+            devicesFromAddress.Take(section.CurrentLink.Origin, "too many new devices");
             code = Guid.NewGuid().ToString();
             Store.Execute($"INSERT INTO devices (code) VALUES ({code})");
         }
