@@ -21,9 +21,9 @@ public static class FishArt
         FishDesign.All.ToDictionary(design => design, design => (NewBody(design), NewTail(design)));
 
     /// <summary>The body's picture; its frame reaches from -120 to 120 across and by the returned half height up and down.</summary>
-    public static Picture Body(FishDesign design) => Made.TryGetValue(design, out var made) ? made.Body : NewBody(design);
+    public static Picture Body(FishDesign design) => Made[design].Body;
 
-    public static Picture? Tail(FishDesign design) => Made.TryGetValue(design, out var made) ? made.Tail : NewTail(design);
+    public static Picture? Tail(FishDesign design) => Made[design].Tail;
 
     public const float BodyWidth = 260;
 
