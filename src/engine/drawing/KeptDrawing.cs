@@ -121,6 +121,6 @@ internal sealed class KeptDrawing : IDisposable
 
     /// <summary>All that decides what an image draws.</summary>
     internal readonly record struct Look(
-        Graphic Graphic, int Version, SKMatrix Matrix, SKRect Clip, Rect Rect, Color Shade, bool Greyed, Color Color,
+        Graphic Graphic, int Version, SKMatrix Matrix, SKRect Clip, Rect Rect, Color Shade, bool Greyed, Color Color, bool Glows,
         Picture? Picture, float Fill, FillDirection FillDirection, ImageFit Fit);
 }
