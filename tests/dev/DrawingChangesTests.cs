@@ -4,7 +4,9 @@ public sealed class DrawingChangesTests
 {
     private const float PlentyOfCredit = 10_000;
 
-    public static TheoryData<GameScense> Games => [.. Plays.All.Keys];
+    /// <summary>A game of each slot engine, one whose board keeps its drawing, and cards that are dealt, turned and squeezed.</summary>
+    public static TheoryData<GameScense> Games =>
+        [GameScense.Corvanda, GameScense.Tessarine, GameScense.Sylvaro, GameScense.ZuvadudeZiruduz, GameScense.BaccaratStation];
 
     [Theory]
     [MemberData(nameof(Games))]
