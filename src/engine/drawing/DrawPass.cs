@@ -264,7 +264,12 @@ internal sealed class DrawPass(Stage stage, Painter painter) : IDisposable
     private void DrawKept(SKCanvas canvas, int order, KeptDrawing drawing)
     {
         var area = drawing.CanKeep ? KeptArea(drawing) : SKRectI.Empty;
-        var pixels = area.IsEmpty ? null : drawing.Reuse(area) ?? (drawing.IsWorthKeeping(area) ? Redraw(drawing, area) : null);
+
+        // A frame drawn twice, as a check does, is drawn the same way both times.
+        var isDecided = drawing.DecidedFrame == frame;
+        var pixels = isDecided ? drawing.Pixels
+            : area.IsEmpty ? null : drawing.Reuse(area) ?? (drawing.IsWorthKeeping(area) ? Redraw(drawing, area) : null);
+        drawing.DecidedFrame = frame;
         if (pixels is null)
         {
             painter.MissedPictures = false;
@@ -273,7 +278,11 @@ internal sealed class DrawPass(Stage stage, Painter painter) : IDisposable
                 DrawVisibleParts(canvas, members[member], order);
             }
 
-            drawing.Pass(area, painter.MissedPictures);
+            if (!isDecided)
+            {
+                drawing.Pass(area, painter.MissedPictures);
+            }
+
             return;
         }
 

@@ -22,6 +22,12 @@ internal sealed class KeptDrawing : IDisposable
 
     public long Frame { get; private set; } = -1;
 
+    /// <summary>The frame in which it was last decided whether the kept pixels are shown or all is drawn anew.</summary>
+    public long DecidedFrame { get; set; } = -1;
+
+    /// <summary>The pixels shown, or null when its graphics were drawn straight away.</summary>
+    public SKImage? Pixels => pixels;
+
     /// <summary>False when something under the node cannot be kept, so that all of it is drawn as usual.</summary>
     public bool CanKeep { get; private set; }
 

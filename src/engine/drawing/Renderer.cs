@@ -9,8 +9,11 @@ public sealed class Renderer : IDisposable
     private const float FadeInSeconds = 0.2f;
     private const int JpegQuality = 90;
 
-    /// <summary>Levels by which a channel may differ between drawings of the same frame, as sums are rounded differently.</summary>
-    private const int CheckedLevels = 4;
+    /// <summary>
+    /// Levels by which a channel may differ between drawings of the same frame: sums are rounded otherwise in a clip, and a
+    /// node's kept pixels, laid on what is beneath, differ by a few levels from the same drawn straight on it.
+    /// </summary>
+    private const int CheckedLevels = 8;
 
     /// <summary>How long a frame waits for a picture seen for the first time, rather than show a gap.</summary>
     private static readonly TimeSpan PicturePatience = TimeSpan.FromMilliseconds(60);
@@ -227,9 +230,9 @@ public sealed class Renderer : IDisposable
         var got = drawn.GetPixelSpan();
         for (var i = 0; i < want.Length; i++)
         {
+            var (x, y) = (i / 4 % info.Width, i / 4 / info.Width);
             if (Math.Abs(want[i] - got[i]) > CheckedLevels)
             {
-                var (x, y) = (i / 4 % info.Width, i / 4 / info.Width);
                 var pixel = SKRectI.Create(x, y, 1, 1);
                 (area, pixels) = (pixels == 0 ? pixel : SKRectI.Union(area, pixel), pixels + 1);
             }
