@@ -17,6 +17,14 @@ public static class SolitaireView
     // Over the board and its flying tiles, and under the dialogs and toasts.
     private const int PanelLayer = 50;
 
+    // The board's own, so that a rising pop-up keeps its place in the drawing order but is drawn by itself: under the board,
+    // which keeps its drawing, it would have every tile drawn again in each frame of its rise.
+    private const int PopUpLayer = 0;
+
+    private const float RemovalGlowSize = 190;
+    private const float PopUpClockSize = 56;
+    private const float PopUpCoinSize = 60;
+
     /// <summary>A tile's face, and the body with its edge towards the lower right.</summary>
     private static readonly Vector2 FaceSize = new(93, 128);
     private static readonly Vector2 BodySize = new(103, 138);
@@ -62,7 +70,12 @@ public static class SolitaireView
 
     private static void Build(Node root)
     {
-        root.Preload(Tiles, BodySize * BoardScale);
+        // At the sizes they show at, or the first board is drawn from other sizes and cannot be kept; the store rounds the
+        // board's slight shrinking up to the pictures' own size.
+        root.Preload(Tiles, BodySize);
+        root.Preload([HouseArt.Glow], new Vector2(RemovalGlowSize));
+        root.Preload([ClockIcon], new Vector2(PopUpClockSize));
+        root.Preload([HouseArt.Coin], new Vector2(PopUpCoinSize));
         root.Preload([Highlight, BonusTip, HintIcon, GrayIcon, NextTrackIcon, ClockIcon]);
         AudioChannel.Preload(SolitaireSounds.All);
         root.Backdrop("Background", Background);
@@ -170,7 +183,7 @@ public static class SolitaireView
         var face = node.Image("foceImage").Stretched();
         var button = face.Node.Attach(new Button());
         var light = node.Image("HL", Highlight).Sized(123, 158).At(FaceOffset).Node;
-        var effect = node.Image("removeEffect", HouseArt.Glow).Sized(190).Tinted(Theme.Gold).Glowing().Node;
+        var effect = node.Image("removeEffect", HouseArt.Glow).Sized(RemovalGlowSize).Tinted(Theme.Gold).Glowing().Node;
         // In the corner, so that the face still reads.
         var tip = node.Image("ClearTip", BonusTip).Sized(76).At(FaceOffset + new Vector2(30, 44)).Pulsing(1.18f, 0.8f).Node;
         var shake = node.Attach(new Animator().With(MjTileView.ShakeState, new Animation(0.36f)
@@ -192,8 +205,9 @@ public static class SolitaireView
     private static Node AddTimePopUp(Node board)
     {
         var popUp = board.Child("AddTime");
+        popUp.Layer = PopUpLayer;
         var rising = popUp.Child("Rising").Sized(200, 64);
-        rising.Image("Clock", ClockIcon).Sized(56).At(-56, 0);
+        rising.Image("Clock", ClockIcon).Sized(PopUpClockSize).At(-56, 0);
         rising.Text("Text", Theme.Strong with { Size = 36, Color = Theme.Good }, $"{Keys}AddTime").Sized(130, 50).At(40, 0);
         rising.MoveTo(new Vector2(0, 70), 0.5f);
         return popUp;
@@ -202,8 +216,9 @@ public static class SolitaireView
     private static Node AddCreditPopUp(Node board)
     {
         var popUp = board.Child("AddCredit");
+        popUp.Layer = PopUpLayer;
         var rising = popUp.Child("Rising").Sized(220, 70);
-        rising.Image("Coin", HouseArt.Coin).Sized(60).At(-62, 0);
+        rising.Image("Coin", HouseArt.Coin).Sized(PopUpCoinSize).At(-62, 0);
         rising.Label("credit", Theme.Amount with { Size = 40, Color = Theme.Gold }).Sized(140, 56).At(40, 0);
         rising.MoveTo(new Vector2(0, 90), 0.5f, Ease.OutBack);
         return popUp;
