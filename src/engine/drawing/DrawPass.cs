@@ -18,19 +18,13 @@ internal sealed class DrawPass(Stage stage, Painter painter) : IDisposable
     private readonly List<Item> items = [];
     private readonly List<Item> members = [];
     private readonly Dictionary<Node, KeptDrawing> kept = [];
-    private readonly ChangedAreas changes = new();
-    private readonly List<SKRectI> wholeWindow = [default];
-    private IReadOnlyList<SKRectI> within = [];
     private long frame;
 
-    /// <summary>Finds what shows in this frame, what hides what, and where the window has changed since the last survey.</summary>
-    public ChangedAreas Survey(SKCanvas canvas)
+    public void Draw(SKCanvas canvas)
     {
         frame++;
         var size = stage.Viewport.PixelSize;
         occlusion.Begin(SKRect.Create(size.X, size.Y));
-        wholeWindow[0] = SKRectI.Create((int)size.X, (int)size.Y);
-        changes.Begin(wholeWindow[0]);
         nodes.Rebuild();
         items.Clear();
         members.Clear();
@@ -39,15 +33,8 @@ internal sealed class DrawPass(Stage stage, Painter painter) : IDisposable
             AddGraphics(canvas, i);
         }
 
-        changes.End();
         stage.Phases?.End(FramePhase.Survey);
-        return changes;
-    }
 
-    /// <summary>Draws what was surveyed: only inside the changed areas, on pixels that hold the last frame, or all of it.</summary>
-    public void Draw(SKCanvas canvas, bool changesOnly)
-    {
-        within = changesOnly ? changes.Areas : wholeWindow;
         for (var order = 0; order < items.Count; order++)
         {
             DrawVisibleParts(canvas, order);
@@ -94,9 +81,7 @@ internal sealed class DrawPass(Stage stage, Painter painter) : IDisposable
             else
             {
                 var before = stage.Phases is null ? 0 : GC.GetAllocatedBytesForCurrentThread();
-                var item = Survey(canvas, index, graphic, mayHide: true);
-                items.Add(item);
-                Note(item);
+                items.Add(Survey(canvas, index, graphic, mayHide: true));
                 stage.Phases?.AddBytes(placed.Node.Name, GC.GetAllocatedBytesForCurrentThread() - before);
             }
         }
@@ -124,55 +109,33 @@ internal sealed class DrawPass(Stage stage, Painter painter) : IDisposable
             item = item with { Extent = SKRect.Intersect(KeptBounds(keeper), item.Clip) };
         }
 
-        members.Add(item);
-        drawing.Add(members.Count - 1, Note(item), graphic.CanBeKept);
-    }
-
-    /// <summary>Notes what a graphic shows and where, for finding what changes; an image also notes whether it creeps.</summary>
-    private KeptDrawing.Look Note(in Item item)
-    {
-        ref readonly var placed = ref nodes[item.Index];
-        var graphic = item.Graphic;
         var image = graphic as Image;
-        var bounds = OnCanvas(placed.Rect);
-        image?.Track(item.Matrix.MapPoint(bounds.MidX, bounds.MidY));
-        var look = new KeptDrawing.Look(
-            graphic, graphic.Version, item.Matrix, item.Clip, placed.Rect, placed.Shade, placed.Greyed, graphic.Color,
-            graphic.Glows, image?.Picture, image?.Fill ?? 0, image?.FillDirection ?? default, image?.Fit ?? default);
-        SKRect reach = !graphic.KeepsInside ? (graphic.Reach(bounds) is { } own ? InWindow(item.Matrix, own) : item.Clip)
-            : placed.Mount is null ? item.Extent
-            : InWindow(item.Matrix, bounds);
-        changes.Note(graphic, look, SKRectI.Ceiling(SKRect.Intersect(reach, item.Clip), outwards: true));
-        return look;
+        members.Add(item);
+        drawing.Add(
+            members.Count - 1,
+            new KeptDrawing.Look(
+                graphic, graphic.Version, item.Matrix, item.Clip, placed.Rect, placed.Shade, placed.Greyed, graphic.Color,
+                image?.Picture, image?.Fill ?? 0, image?.FillDirection ?? default, image?.Fit ?? default),
+            graphic.CanBeKept);
     }
-
-    /// <summary>A rectangle of a node's own units, y down, as a painter's canvas has them.</summary>
-    private static SKRect OnCanvas(Rect rect) => new(rect.Min.X, -rect.Max.Y, rect.Max.X, -rect.Min.Y);
 
     /// <summary>The window pixels in which a node that keeps its drawing shows its rectangle, in perspective or not.</summary>
     private SKRect KeptBounds(Node keeper)
     {
         ref readonly var placed = ref nodes.Keeper(keeper);
+        var (m, r) = (MatrixOf(placed), placed.Rect);
 
-        // A keeper of no size says nothing of where its graphics lie.
-        return placed.Rect.Width <= 0 || placed.Rect.Height <= 0 ? occlusion.Window : InWindow(MatrixOf(placed), OnCanvas(placed.Rect));
-    }
-
-    /// <summary>The window pixels that a rectangle of a canvas covers, in perspective or not.</summary>
-    private SKRect InWindow(SKMatrix m, SKRect r)
-    {
-        if (r.IsEmpty)
+        // A keeper of no size says nothing of where its graphics lie, and a corner behind the eye has no place in the window.
+        if (r.Width <= 0 || r.Height <= 0)
         {
-            return SKRect.Empty;
+            return occlusion.Window;
         }
 
         var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
         for (var i = 0; i < 4; i++)
         {
-            var (x, y) = ((i & 1) == 0 ? r.Left : r.Right, (i & 2) == 0 ? r.Top : r.Bottom);
+            var (x, y) = ((i & 1) == 0 ? r.Min.X : r.Max.X, (i & 2) == 0 ? -r.Max.Y : -r.Min.Y);
             var w = (m.Persp0 * x) + (m.Persp1 * y) + m.Persp2;
-
-            // A corner behind the eye has no place in the window.
             if (w <= 0)
             {
                 return occlusion.Window;
@@ -264,12 +227,7 @@ internal sealed class DrawPass(Stage stage, Painter painter) : IDisposable
     private void DrawKept(SKCanvas canvas, int order, KeptDrawing drawing)
     {
         var area = drawing.CanKeep ? KeptArea(drawing) : SKRectI.Empty;
-
-        // A frame drawn twice, as a check does, is drawn the same way both times.
-        var isDecided = drawing.DecidedFrame == frame;
-        var pixels = isDecided ? drawing.Pixels
-            : area.IsEmpty ? null : drawing.Reuse(area) ?? (drawing.IsWorthKeeping(area) ? Redraw(drawing, area) : null);
-        drawing.DecidedFrame = frame;
+        var pixels = area.IsEmpty ? null : drawing.Reuse(area) ?? (drawing.IsWorthKeeping(area) ? Redraw(drawing, area) : null);
         if (pixels is null)
         {
             painter.MissedPictures = false;
@@ -278,23 +236,16 @@ internal sealed class DrawPass(Stage stage, Painter painter) : IDisposable
                 DrawVisibleParts(canvas, members[member], order);
             }
 
-            if (!isDecided)
-            {
-                drawing.Pass(area, painter.MissedPictures);
-            }
-
+            drawing.Pass(area, painter.MissedPictures);
             return;
         }
 
-        for (var i = 0; i < within.Count; i++)
+        foreach (var part in occlusion.VisibleParts(order, area, default))
         {
-            foreach (var part in occlusion.VisibleParts(order, SKRect.Intersect(area, within[i]), default))
-            {
-                var saved = canvas.Save();
-                canvas.ClipRect(part);
-                canvas.DrawImage(pixels, area.Left, area.Top, SKSamplingOptions.Default);
-                canvas.RestoreToCount(saved);
-            }
+            var saved = canvas.Save();
+            canvas.ClipRect(part);
+            canvas.DrawImage(pixels, area.Left, area.Top, SKSamplingOptions.Default);
+            canvas.RestoreToCount(saved);
         }
     }
 
@@ -340,33 +291,22 @@ internal sealed class DrawPass(Stage stage, Painter painter) : IDisposable
 
     private void DrawVisibleParts(SKCanvas canvas, in Item item, int order)
     {
-        for (var i = 0; i < within.Count; i++)
+        if (item.Graphic.KeepsInside)
         {
-            var changed = within[i];
-            if (item.Graphic.KeepsInside)
+            foreach (var part in occlusion.VisibleParts(order, item.Extent, item.Hollow))
             {
-                foreach (var part in occlusion.VisibleParts(order, SKRect.Intersect(item.Extent, changed), item.Hollow))
-                {
-                    // Graphics that share a clip can share a draw call, so a whole one is not clipped to itself.
-                    DrawPart(canvas, item, part == SKRect.Intersect(item.Extent, occlusion.Window) ? item.Clip : part);
-                }
+                // Graphics that share a clip can share a draw call, so a whole one is not clipped to itself.
+                DrawPart(canvas, item, part == SKRect.Intersect(item.Extent, occlusion.Window) ? item.Clip : part);
             }
-            else if (!occlusion.HidesAll(order))
-            {
-                DrawPart(canvas, item, SKRect.Intersect(item.Clip, changed));
-            }
+        }
+        else if (!occlusion.HidesAll(order))
+        {
+            DrawPart(canvas, item, item.Clip);
         }
     }
 
     private void DrawPart(SKCanvas canvas, in Item item, SKRect clip)
     {
-        if (clip.IsEmpty)
-        {
-            return;
-        }
-
-        var missed = painter.MissedPictures;
-        painter.MissedPictures = false;
         var saved = canvas.Save();
         canvas.ClipRect(clip);
         canvas.Concat(item.Matrix);
@@ -396,12 +336,6 @@ internal sealed class DrawPass(Stage stage, Painter painter) : IDisposable
         }
 
         canvas.RestoreToCount(saved);
-        if (painter.MissedPictures)
-        {
-            changes.Missed(item.Graphic);
-        }
-
-        painter.MissedPictures |= missed;
     }
 
     private void DrawTimed(in Item item, FramePhases phases, Gpu gpu)

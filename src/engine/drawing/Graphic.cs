@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Tramello.Engine;
 
 /// <summary>A component that draws inside its node's rectangle. Derive from it for anything that images cannot show.</summary>
@@ -28,20 +26,8 @@ public abstract class Graphic : Component
     /// </summary>
     internal virtual bool CanBeKept => false;
 
-    /// <summary>
-    /// True when what it draws is decided by its node's place and shade, its colour and its <see cref="Version"/> alone, glowing
-    /// or not, so that the window's pixels of it stand until one of those changes.
-    /// </summary>
-    internal virtual bool IsSteady => false;
-
     /// <summary>Changes whenever something of its own changes what it draws.</summary>
     internal virtual int Version => 0;
-
-    /// <summary>
-    /// Where it may draw, on the painter's canvas, for a graphic that may draw outside its node's rectangle; null when that
-    /// cannot be told, which counts as the whole of its clip.
-    /// </summary>
-    internal virtual SKRect? Reach(SKRect bounds) => null;
 
     /// <summary>The core of what <see cref="Draw"/> would draw at full opacity, on the painter's canvas.</summary>
     internal virtual Core FindCore(Painter painter) => default;

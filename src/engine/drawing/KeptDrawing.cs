@@ -22,12 +22,6 @@ internal sealed class KeptDrawing : IDisposable
 
     public long Frame { get; private set; } = -1;
 
-    /// <summary>The frame in which it was last decided whether the kept pixels are shown or all is drawn anew.</summary>
-    public long DecidedFrame { get; set; } = -1;
-
-    /// <summary>The pixels shown, or null when its graphics were drawn straight away.</summary>
-    public SKImage? Pixels => pixels;
-
     /// <summary>False when something under the node cannot be kept, so that all of it is drawn as usual.</summary>
     public bool CanKeep { get; private set; }
 
@@ -127,6 +121,6 @@ internal sealed class KeptDrawing : IDisposable
 
     /// <summary>All that decides what an image draws.</summary>
     internal readonly record struct Look(
-        Graphic Graphic, int Version, SKMatrix Matrix, SKRect Clip, Rect Rect, Color Shade, bool Greyed, Color Color, bool Glows,
+        Graphic Graphic, int Version, SKMatrix Matrix, SKRect Clip, Rect Rect, Color Shade, bool Greyed, Color Color,
         Picture? Picture, float Fill, FillDirection FillDirection, ImageFit Fit);
 }

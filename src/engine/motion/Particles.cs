@@ -76,10 +76,10 @@ public sealed class Particles(ParticleStyle style) : Graphic
                 continue;
             }
 
-            var time = particle.Age + particle.Phase;
-            var half = Half(particle);
+            var (life, time) = (particle.Age / particle.Life, particle.Age + particle.Phase);
+            var half = particle.Picture.Size * (particle.Size * style.Growth.At(life) / particle.Picture.Size.X / 2);
             half.X *= Math.Max(ThinnestEdge, Math.Abs(float.CosPi(2 * particle.Tumble * time)));
-            var paint = painter.Tinted(Color.WithAlpha(Alpha * style.Fade.At(particle.Age / particle.Life)));
+            var paint = painter.Tinted(Color.WithAlpha(Alpha * style.Fade.At(life)));
             painter.Canvas.Save();
             painter.Canvas.Translate(particle.Position.X, -particle.Position.Y);
             painter.Canvas.RotateDegrees(-particle.Spin * time);
@@ -87,25 +87,6 @@ public sealed class Particles(ParticleStyle style) : Graphic
             painter.Canvas.Restore();
         }
     }
-
-    // Each particle spins about its place, so a circle through its corners holds it.
-    internal override SKRect? Reach(SKRect bounds)
-    {
-        var reach = SKRect.Empty;
-        foreach (ref readonly var particle in CollectionsMarshal.AsSpan(particles))
-        {
-            var radius = Half(particle).Length();
-            var spot = new SKRect(
-                particle.Position.X - radius, -particle.Position.Y - radius, particle.Position.X + radius, -particle.Position.Y + radius);
-            reach = reach.IsEmpty ? spot : SKRect.Union(reach, spot);
-        }
-
-        return reach;
-    }
-
-    /// <summary>Half the size of a particle at its age, before it tumbles.</summary>
-    private Vector2 Half(in Particle particle) =>
-        particle.Picture.Size * (particle.Size * style.Growth.At(particle.Age / particle.Life) / particle.Picture.Size.X / 2);
 
     private Vector2 Largest(Picture picture) => picture.Size * (style.Size.Max / picture.Size.X);
 

@@ -5,30 +5,16 @@ namespace Tramello.Engine;
 /// <summary>A flat rectangle, optionally rounded and edged: covers, dividers, highlights.</summary>
 public sealed class Box : Graphic
 {
-    private int version;
-
-    public float Radius
-    {
-        get;
-        set => Change(ref field, value);
-    }
+    public float Radius { get; set; }
 
     /// <summary>A line just inside the rectangle. It fades with the node, not with the fill's colour.</summary>
-    public Outline Border
-    {
-        get;
-        set => Change(ref field, value);
-    }
+    public Outline Border { get; set; }
 
     internal override bool WantsFrames => false;
 
     internal override bool IsInvisible => Alpha <= 0 && Border.Width <= 0;
 
     internal override bool KeepsInside => true;
-
-    internal override bool IsSteady => true;
-
-    internal override int Version => version;
 
     internal override Core FindCore(Painter painter) => new(SKRect.Inflate(painter.Bounds, 0, -Radius), IsSolid: true);
 
@@ -43,14 +29,6 @@ public sealed class Box : Graphic
             var radius = Math.Max(0, Radius - inset);
             painter.Canvas.DrawRoundRect(
                 SKRect.Inflate(painter.Bounds, -inset, -inset), radius, radius, painter.Stroke(Border.Color, Border.Width));
-        }
-    }
-
-    private void Change<T>(ref T property, T value)
-    {
-        if (!EqualityComparer<T>.Default.Equals(property, value))
-        {
-            (property, version) = (value, version + 1);
         }
     }
 }

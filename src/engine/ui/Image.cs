@@ -55,9 +55,6 @@ public sealed class Image : Graphic
 
     internal override bool CanBeKept => !Glows;
 
-    // One that creeps is drawn smooth, and snapped once it stands still.
-    internal override bool IsSteady => !motion.Creeps;
-
     internal override Core FindCore(Painter painter)
     {
         if (Picture is not { } picture || Fill < 1)
@@ -84,17 +81,6 @@ public sealed class Image : Graphic
         var (x, y) = (size.X / picture.Size.X, size.Y / picture.Size.Y);
         var core = new SKRect(place.Left + left * x, place.Top + top * y, place.Right - right * x, place.Bottom - bottom * y);
         return new Core(SKRect.Intersect(core, painter.Bounds), isSolid);
-    }
-
-    /// <summary>
-    /// Notes where the middle of the image shows in the window in this frame, drawn or not, which tells whether it creeps.
-    /// </summary>
-    internal void Track(SKPoint spot)
-    {
-        if (motion.Frame != Clock.Frame)
-        {
-            motion = (Clock.Frame, spot, motion.Frame == Clock.Frame - 1 && SKPoint.Distance(spot, motion.Spot) is > 0 and < 1);
-        }
     }
 
     protected internal override void Prepare(PictureOrder order)
@@ -176,6 +162,10 @@ public sealed class Image : Graphic
     {
         var toPixels = canvas.TotalMatrix;
         var spot = toPixels.MapPoint(place.MidX, place.MidY);
+        if (motion.Frame != Clock.Frame)
+        {
+            motion = (Clock.Frame, spot, motion.Frame == Clock.Frame - 1 && SKPoint.Distance(spot, motion.Spot) is > 0 and < 1);
+        }
 
         var (own, shown) = (new Vector2(pixels.Width, pixels.Height), size * new Vector2(toPixels.ScaleX, toPixels.ScaleY));
         var isUpright = toPixels is { SkewX: 0, SkewY: 0 };

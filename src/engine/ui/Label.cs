@@ -1,6 +1,5 @@
 using System.Globalization;
 using System.Numerics;
-using SkiaSharp;
 
 namespace Tramello.Engine;
 
@@ -16,9 +15,6 @@ public sealed class Label : Graphic, IArranger
     private const float ShrinkStep = 0.95f;
     private const float Slack = 0.5f;
     private const int LongestNumber = 64;
-
-    /// <summary>How far, in shares of the text's size, a glyph's marks and strokes may stand out of its line's box.</summary>
-    private const float Overhang = 0.5f;
 
     private readonly TextLayout layout = new();
     private readonly TextDrawing drawing = new();
@@ -106,8 +102,6 @@ public sealed class Label : Graphic, IArranger
     internal override bool WantsFrames => false;
 
     internal override bool CanBeKept => !Glows;
-
-    internal override bool IsSteady => true;
 
     internal override int Version => version + (SizeGroup?.Version ?? 0);
 
@@ -201,27 +195,10 @@ public sealed class Label : Graphic, IArranger
             (isDrawingCurrent, drawnScale) = (true, shown);
         }
 
-        var (_, origin) = Place(bounds, shown);
-        painter.Canvas.Translate(origin.X, origin.Y);
-        drawing.Draw(painter, Style, Color, shown);
-    }
-
-    /// <summary>The size of the text at a scale, and its top left corner on the canvas.</summary>
-    private (Vector2 Size, Vector2 Origin) Place(SKRect bounds, float shown)
-    {
         var size = layout.Size * shown;
-        return (size, new(
-            bounds.Left + (bounds.Width - size.X) * Style.Align.X, bounds.Top + (bounds.Height - size.Y) * (1 - Style.Align.Y)));
-    }
-
-    // A row's shared size is never larger than the label's own, and a smaller text lies inside the larger one's box.
-    internal override SKRect? Reach(SKRect bounds)
-    {
-        Fit(new Vector2(bounds.Width, bounds.Height));
-        var (size, origin) = Place(bounds, scale);
-        var margin = Style.Size * scale * Overhang + Style.Outline.Width
-            + MathF.Max(MathF.Abs(Style.Shadow.Offset.X), MathF.Abs(Style.Shadow.Offset.Y));
-        return SKRect.Inflate(SKRect.Create(origin.X, origin.Y, size.X, size.Y), margin, margin);
+        painter.Canvas.Translate(
+            bounds.Left + (bounds.Width - size.X) * Style.Align.X, bounds.Top + (bounds.Height - size.Y) * (1 - Style.Align.Y));
+        drawing.Draw(painter, Style, Color, shown);
     }
 
     private static bool Fits(Vector2 limit, Vector2 size) => size.X <= limit.X + Slack && size.Y <= limit.Y + Slack;

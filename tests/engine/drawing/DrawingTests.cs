@@ -164,57 +164,6 @@ public sealed class DrawingTests : EngineTest
     }
 
     [Fact]
-    public void A_frame_drawn_only_where_it_changed_shows_what_drawing_it_whole_would()
-    {
-        Root.Backdrop("Ground", White).Tinted(new Color(0, 0, 0.5f));
-        var moving = Root.Image("Moving", White).Sized(200).At(-500, 200).Tinted(new Color(1, 0, 0));
-        var under = Root.Image("Under", White).Sized(300).At(-300, 200).Tinted(new Color(0, 1, 0));
-        var counter = Root.Label("Counter", TextStyle.Plain with { Size = 60, Color = Color.White }, "0.00").Sized(400, 80).At(400, 300);
-        var card = Root.Box("Card", new Color(1, 1, 0)).Sized(160, 220).At(300, -200);
-        var sparks = Root.Attach(new Particles(new ParticleStyle { Pictures = [White], Size = (20, 30), Speed = (100, 300) }));
-        Root.Box("Still", Color.White).Sized(100).At(-800, -400);
-        using var surface = SKSurface.Create(new SKImageInfo(1920, 1080));
-
-        // Every picture is made first, so that no frame is drawn with one that is not ready, which would go unchecked.
-        sparks.Burst(1);
-        Renderer.Current.Capture().Dispose();
-        Renderer.Current.Draw(surface.Canvas);
-        Renderer.Current.ChecksChanges = true;
-        var changes = new Action[]
-        {
-            () => { },
-            () => moving.Node.Position += new Vector2(37, 0),
-            () => moving.Node.Position += new Vector2(0.3f, 0),
-            () => moving.Node.Position += new Vector2(0.3f, 0),
-            () => { },
-            () => moving.Tinted(new Color(1, 0, 1)),
-            () => counter.ShowNumber(88.8f, "F2"),
-            () => counter.Text = "A much longer text than before",
-            () => counter.Text = "",
-            () => under.Node.Layer = 1,
-            () => under.Node.Layer = null,
-            () => moving.Glowing(),
-            () => card.Border = new Outline(Color.White, 8),
-            () => card.Node.Active = false,
-            () => under.Fill = 0.5f,
-            () => sparks.Burst(30, new Vector2(0, 0)),
-            () => { },
-            () => { },
-            () => moving.Picture = null,
-        };
-
-        foreach (var change in changes)
-        {
-            change();
-            Host.RunFrame();
-            Renderer.Current.Draw(surface.Canvas);
-        }
-
-        Assert.Null(Renderer.Current.Misdrawn);
-        Assert.Equal(changes.Length, Renderer.Current.CheckedFrames);
-    }
-
-    [Fact]
     public void The_nearest_shared_definition_is_used_and_a_damaged_cache_is_rebuilt()
     {
         var folder = Directory.CreateTempSubdirectory();
