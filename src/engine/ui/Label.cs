@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Numerics;
+using SkiaSharp;
 
 namespace Tramello.Engine;
 
@@ -16,8 +17,12 @@ public sealed class Label : Graphic, IArranger
     private const float Slack = 0.5f;
     private const int LongestNumber = 64;
 
+    /// <summary>The steps of a pixel at which a glyph is placed across.</summary>
+    private const float SubpixelSteps = 4;
+
     private readonly TextLayout layout = new();
     private readonly TextDrawing drawing = new();
+    private (long Frame, SKPoint Spot, bool Moves) motion = (-1, default, false);
     private bool isShaped;
     private bool isDrawingCurrent;
     private Vector2? fittedTo;
@@ -198,7 +203,28 @@ public sealed class Label : Graphic, IArranger
         var size = layout.Size * shown;
         painter.Canvas.Translate(
             bounds.Left + (bounds.Width - size.X) * Style.Align.X, bounds.Top + (bounds.Height - size.Y) * (1 - Style.Align.Y));
+        SnapWhileMoving(painter.Canvas);
         drawing.Draw(painter, Style, Color, shown);
+    }
+
+    /// <summary>
+    /// Sets moving text on the grid that its glyphs snap to anyway, a quarter pixel across and a whole one down, so that Skia
+    /// finds the glyph runs it made for an earlier frame instead of making them anew and filling its cache with stale ones.
+    /// </summary>
+    private void SnapWhileMoving(SKCanvas canvas)
+    {
+        var m = canvas.TotalMatrix;
+        var spot = new SKPoint(m.TransX, m.TransY);
+        if (motion.Frame != Clock.Frame)
+        {
+            motion = (Clock.Frame, spot, motion.Frame == Clock.Frame - 1 && spot != motion.Spot);
+        }
+
+        if (motion.Moves && m is { SkewX: 0, SkewY: 0, Persp0: 0, Persp1: 0 })
+        {
+            var across = MathF.Round(m.TransX * SubpixelSteps) / SubpixelSteps;
+            canvas.SetMatrix(m with { TransX = across, TransY = MathF.Round(m.TransY) });
+        }
     }
 
     private static bool Fits(Vector2 limit, Vector2 size) => size.X <= limit.X + Slack && size.Y <= limit.Y + Slack;

@@ -40,6 +40,23 @@ public sealed class LabelTests : EngineTest
         Assert.Equal(Root.Label("A", Style, "1,111.17").TextSize.X, Root.Label("B", Style, "8,740.00").TextSize.X, 0.01f);
 
     [Fact]
+    public void Moving_text_keeps_to_the_glyph_grid_and_still_text_stays_where_it_is()
+    {
+        var label = Root.Label("Label", Style with { Color = Color.White, Align = Anchor.TopLeft }, "WIN 88.80").Sized(300, 60);
+        var onGrid = Screen();
+
+        // A tenth of a pixel each way, in the first frame after a move and in the next one, when it has stopped.
+        Host.RunFrame();
+        label.Node.Position = new(0.1f, 0.1f);
+        var moving = Screen();
+        Host.RunFrame();
+        var still = Screen();
+
+        Assert.Equal(onGrid, moving);
+        Assert.NotEqual(onGrid, still);
+    }
+
+    [Fact]
     public void A_number_counted_every_frame_looks_as_its_text_does_and_allocates_nothing()
     {
         var style = Style with
@@ -80,11 +97,12 @@ public sealed class LabelTests : EngineTest
             Renderer.Current.Draw(surface.Canvas);
         }
 
-        static SKColor[] Screen()
-        {
-            using var image = Renderer.Current.Capture();
-            using var bitmap = SKBitmap.FromImage(image);
-            return bitmap.Pixels;
-        }
+    }
+
+    private static SKColor[] Screen()
+    {
+        using var image = Renderer.Current.Capture();
+        using var bitmap = SKBitmap.FromImage(image);
+        return bitmap.Pixels;
     }
 }
