@@ -22,6 +22,12 @@ internal sealed class PictureStore
             .ConcurrentScheduler);
 
     private readonly Dictionary<IPictureSource, List<Raster>> rasters = [];
+    private readonly PictureSheets sheets = new();
+
+    /// <summary>Small pictures being made, for the sheets.</summary>
+    private readonly List<Raster> arriving = [];
+
+    private readonly List<PicturePixels> arrived = [];
     private long frame;
     private long patienceEnd;
 
@@ -31,6 +37,7 @@ internal sealed class PictureStore
     {
         frame++;
         patienceEnd = Stopwatch.GetTimestamp() + (long)(patience.TotalSeconds * Stopwatch.Frequency);
+        PutOnSheets();
     }
 
     public Task Request(Picture picture, Vector2 pixelSize) => Start(picture, Entry(picture, pixelSize));
@@ -69,6 +76,18 @@ internal sealed class PictureStore
             if (sizes.Count == 0)
             {
                 rasters.Remove(source);
+            }
+        }
+
+        // The sheets are begun anew with the pictures that stay, rather than kept with holes.
+        sheets.Clear();
+        arriving.Clear();
+        foreach (var raster in rasters.Values.SelectMany(static sizes => sizes))
+        {
+            if (raster.Work is not null && PictureSheets.Suits(raster.Size))
+            {
+                raster.Pixels?.Sheet = null;
+                arriving.Add(raster);
             }
         }
     }
@@ -148,7 +167,42 @@ internal sealed class PictureStore
         }
     }
 
-    private Task Start(Picture picture, Raster raster) => raster.Work ??= Launch(picture, raster, Cache);
+    private Task<PicturePixels?> Start(Picture picture, Raster raster)
+    {
+        if (raster.Work is null)
+        {
+            raster.Work = Launch(picture, raster, Cache);
+            if (PictureSheets.Suits(raster.Size))
+            {
+                arriving.Add(raster);
+            }
+        }
+
+        return raster.Work;
+    }
+
+    /// <summary>Copies the small pictures made since the last frame onto the sheets.</summary>
+    private void PutOnSheets()
+    {
+        arrived.Clear();
+        for (var i = arriving.Count - 1; i >= 0; i--)
+        {
+            if (arriving[i] is { IsReleased: true } or { Work.IsCompleted: true })
+            {
+                if (arriving[i] is { IsReleased: false, Pixels: { } pixels })
+                {
+                    arrived.Add(pixels);
+                }
+
+                arriving.RemoveAt(i);
+            }
+        }
+
+        if (arrived.Count > 0)
+        {
+            sheets.Add(arrived);
+        }
+    }
 
     private static Task<PicturePixels?> Launch(Picture picture, Raster raster, PictureCache? cache) =>
         Workers.StartNew(() => raster.IsReleased ? null : Rasteriser.Make(picture, raster.Size, cache));

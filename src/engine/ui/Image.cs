@@ -100,7 +100,7 @@ public sealed class Image : Graphic
         }
 
         var (size, place) = Lay(picture, bounds);
-        if (painter.Canvas.QuickReject(place) || painter.Pixels(picture, size) is not { } pixels)
+        if (painter.Canvas.QuickReject(place) || painter.PixelsAndCore(picture, size) is not { Image: var pixels } made)
         {
             return;
         }
@@ -119,10 +119,13 @@ public sealed class Image : Graphic
 
         var shown = SKRect.Intersect(place, bounds);
         var (across, down) = (pixels.Width / size.X, pixels.Height / size.Y);
+        // Smoothed from a sheet, a pixel here and there would come out a level apart from the picture's own.
+        var (source, spot) = isSnapped ? made.Source : (pixels, default);
         var part = SKRect.Create(
-            (shown.Left - place.Left) * across, (shown.Top - place.Top) * down, shown.Width * across, shown.Height * down);
+            spot.X + (shown.Left - place.Left) * across, spot.Y + (shown.Top - place.Top) * down,
+            shown.Width * across, shown.Height * down);
         painter.Canvas.DrawImage(
-            pixels, part, shown, isSnapped ? SKSamplingOptions.Default : Painter.Smooth, painter.Tinted(Color));
+            source, part, shown, isSnapped ? SKSamplingOptions.Default : Painter.Smooth, painter.Tinted(Color));
     }
 
     private static float SliceScale(Vector2 natural, Insets slices, Vector2 room) =>

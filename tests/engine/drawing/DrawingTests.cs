@@ -88,6 +88,46 @@ public sealed class DrawingTests : EngineTest
     }
 
     [Fact]
+    public void Small_pictures_show_their_own_pixels_from_a_shared_sheet_in_one_scene_and_the_next()
+    {
+        // More than a shelf of a sheet, each with an edge and a middle of their own, so that a shifted copy shows, and not
+        // opaque, as opaque pictures keep pixels of their own.
+        var tiles = Enumerable.Range(0, 36).Select(i => (
+            Picture: Picture.Composed($"tile{i}", 100, 100, "", () =>
+                $"""<rect width="100" height="98" fill="#{i * 7:x2}00ff"/><rect x="2" y="2" width="96" height="94" fill="#{i * 7:x2}ff00"/>"""),
+            Edge: new SKColor((byte)(i * 7), 0, 255),
+            Middle: new SKColor((byte)(i * 7), 255, 0))).ToArray();
+        Show(Root, tiles[..24]);
+        Check(tiles[..24]);
+
+        // The next scene keeps some of these pictures, made ready as it loads, and brings others.
+        Renderer.Current.DrawsEveryFrame = true;
+        BuildSecond = root => Show(root, tiles[12..]);
+        Scenes.Load("Second");
+        Player.Frames();
+        Check(tiles[12..]);
+
+        static (float X, float Y) Spot(int i) => (-800 + 200 * (i % 9), 400 - 250 * (i / 9));
+
+        static void Show(Node root, (Picture Picture, SKColor Edge, SKColor Middle)[] shown)
+        {
+            for (var i = 0; i < shown.Length; i++)
+            {
+                root.Image($"Tile{i}", shown[i].Picture).Sized(100).At(Spot(i).X, Spot(i).Y);
+            }
+        }
+
+        static void Check((Picture Picture, SKColor Edge, SKColor Middle)[] shown)
+        {
+            var points = shown.Index().SelectMany(tile => new[]
+            {
+                Spot(tile.Index), (Spot(tile.Index).X - 49, Spot(tile.Index).Y + 49), (Spot(tile.Index).X + 48.5f, Spot(tile.Index).Y - 46.5f),
+            });
+            Assert.Equal(shown.SelectMany(tile => new[] { tile.Middle, tile.Edge, tile.Edge }), PixelsAt([.. points]));
+        }
+    }
+
+    [Fact]
     public void Leaving_out_hidden_and_empty_parts_changes_nothing_that_shows()
     {
         var frame = Picture.Composed("frame", 100, 100, "", () =>
