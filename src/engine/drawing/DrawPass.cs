@@ -115,7 +115,7 @@ internal sealed class DrawPass(Stage stage, Painter painter) : IDisposable
             members.Count - 1,
             new KeptDrawing.Look(
                 graphic, graphic.Version, item.Matrix, item.Clip, placed.Rect, placed.Shade, placed.Greyed, graphic.Color,
-                image?.Picture, image?.Fill ?? 0, image?.FillDirection ?? default, image?.Fit ?? default),
+                image?.Picture, image?.Fill ?? 0, image?.FillDirection ?? default, image?.Fit ?? default, item.Extent),
             graphic.CanBeKept);
     }
 
@@ -223,11 +223,11 @@ internal sealed class DrawPass(Stage stage, Painter painter) : IDisposable
         }
     }
 
-    /// <summary>Copies the kept pixels, after drawing them anew if what they show has changed since.</summary>
+    /// <summary>Copies the kept pixels, after drawing them anew, or where they changed, if what they show has changed since.</summary>
     private void DrawKept(SKCanvas canvas, int order, KeptDrawing drawing)
     {
         var area = drawing.CanKeep ? KeptArea(drawing) : SKRectI.Empty;
-        var pixels = area.IsEmpty ? null : drawing.Reuse(area) ?? (drawing.IsWorthKeeping(area) ? Redraw(drawing, area) : null);
+        var pixels = area.IsEmpty ? null : drawing.Reuse(area) ?? Renew(drawing, area);
         if (pixels is null)
         {
             painter.MissedPictures = false;
@@ -240,13 +240,57 @@ internal sealed class DrawPass(Stage stage, Painter painter) : IDisposable
             return;
         }
 
+        var kept = drawing.PixelsArea;
         foreach (var part in occlusion.VisibleParts(order, area, default))
         {
             var saved = canvas.Save();
             canvas.ClipRect(part);
-            canvas.DrawImage(pixels, area.Left, area.Top, SKSamplingOptions.Default);
+            canvas.DrawImage(pixels, kept.Left, kept.Top, SKSamplingOptions.Default);
             canvas.RestoreToCount(saved);
         }
+    }
+
+    // A small change is drawn again only where it lies, and starts keeping pixels again after a large one, so that a board
+    // taken apart pair by pair, or laid out tile by tile, is not drawn whole every frame.
+    private SKImage? Renew(KeptDrawing drawing, SKRectI area)
+    {
+        // What changes everywhere at once, such as a layout while the camera moves, costs less drawn straight away.
+        if (!drawing.HasSmallChange(area))
+        {
+            return null;
+        }
+
+        // Pixels that could not be kept would otherwise be drawn again every frame, into a surface of their own, for nothing.
+        if (drawing.Mend(area) is not { } own)
+        {
+            return drawing.MissedPictures ? null : Redraw(drawing, area, drawing.IsKept ? Room(area, drawing.PixelsArea) : area);
+        }
+
+        painter.MissedPictures = false;
+        foreach (var part in drawing.Damage)
+        {
+            var saved = own.Save();
+            own.ClipRect(part);
+            own.Clear(SKColors.Transparent);
+            foreach (var member in drawing.Members)
+            {
+                if (SKRect.Intersect(members[member].Extent, part) is { IsEmpty: false })
+                {
+                    DrawPart(own, members[member], members[member].Clip);
+                }
+            }
+
+            own.RestoreToCount(saved);
+        }
+
+        return drawing.Finish(keep: !painter.MissedPictures);
+    }
+
+    // Pixels that grew once, as a board being laid out does, are likely to grow again: room to spare saves drawing them all.
+    private SKRectI Room(SKRectI area, SKRectI kept)
+    {
+        var grown = SKRectI.Union(area, kept);
+        return SKRectI.Intersect(SKRectI.Inflate(grown, grown.Width / 4, grown.Height / 4), SKRectI.Ceiling(occlusion.Window));
     }
 
     private SKRectI KeptArea(KeptDrawing drawing)
@@ -261,9 +305,9 @@ internal sealed class DrawPass(Stage stage, Painter painter) : IDisposable
         return area;
     }
 
-    private SKImage? Redraw(KeptDrawing drawing, SKRectI area)
+    private SKImage? Redraw(KeptDrawing drawing, SKRectI area, SKRectI room)
     {
-        if (drawing.Start(area, stage.Renderer.Gpu?.Context) is not { } own)
+        if (drawing.Start(area, room, stage.Renderer.Gpu?.Context) is not { } own)
         {
             return null;
         }

@@ -1,13 +1,20 @@
+using System.Diagnostics.CodeAnalysis;
 using SkiaSharp;
 
 namespace Tramello.Engine;
 
 /// <summary>
 /// The pixels of a node that keeps its drawing, with what they were drawn from. A frame costs what it fills, so fifty lines
-/// that cross each other cost far more drawn one by one than once into pixels that are then copied.
+/// that cross each other cost far more drawn one by one than once into pixels that are then copied. A few of many graphics
+/// that change, such as a tile taken off a board, are drawn again only where they were and are.
 /// </summary>
 internal sealed class KeptDrawing : IDisposable
 {
+    /// <summary>The largest share of the kept area that is drawn again in place; past it, drawing it all costs no more.</summary>
+    private const float MostMended = 0.5f;
+
+    private readonly HashSet<Graphic> drawnGraphics = [];
+    private readonly HashSet<Graphic> shownGraphics = [];
     private List<Look> looks = [];
     private List<Look> drawnLooks = [];
     private SKSurface? surface;
@@ -21,6 +28,15 @@ internal sealed class KeptDrawing : IDisposable
     public List<int> Members { get; } = [];
 
     public long Frame { get; private set; } = -1;
+
+    /// <summary>
+    /// Where in the window this frame's looks differ from the kept pixels, after <see cref="HasSmallChange"/>: rectangles apart
+    /// rather than one around them all, since two tiles of a pair may lie at the two ends of a board.
+    /// </summary>
+    public List<SKRectI> Damage { get; } = [];
+
+    /// <summary>Where in the window the kept pixels lie, which may be more than the graphics now need.</summary>
+    public SKRectI PixelsArea { get; private set; }
 
     /// <summary>False when something under the node cannot be kept, so that all of it is drawn as usual.</summary>
     public bool CanKeep { get; private set; }
@@ -40,19 +56,74 @@ internal sealed class KeptDrawing : IDisposable
     }
 
     /// <summary>The pixels for this frame's looks, if those are the ones last drawn.</summary>
-    public SKImage? Reuse(SKRectI area) => isKept && pixels is not null && IsSettled(area) ? pixels : null;
+    public SKImage? Reuse(SKRectI area) => IsKept && IsSettled(area) ? pixels : null;
 
     /// <summary>
-    /// Whether this frame's looks are those of the last frame. Only then are they worth drawing into pixels of their own: what
-    /// changes every frame, such as a layout while the camera moves, costs less drawn straight away.
+    /// Whether this frame's looks differ from those last drawn in a small part only: graphics added, taken away or changed, the
+    /// others in the same order. <see cref="Damage"/> is then where those were or are now.
     /// </summary>
+    public bool HasSmallChange(SKRectI area)
+    {
+        Damage.Clear();
+        drawnGraphics.Clear();
+        shownGraphics.Clear();
+        foreach (var look in drawnLooks)
+        {
+            drawnGraphics.Add(look.Graphic);
+        }
+
+        foreach (var look in looks)
+        {
+            shownGraphics.Add(look.Graphic);
+        }
+
+        var (drawn, now) = (0, 0);
+        while (drawn < drawnLooks.Count || now < looks.Count)
+        {
+            if (drawn < drawnLooks.Count && now < looks.Count && drawnLooks[drawn].Graphic == looks[now].Graphic)
+            {
+                if (drawnLooks[drawn] != looks[now])
+                {
+                    AddDamage(drawnLooks[drawn].Extent);
+                    AddDamage(looks[now].Extent);
+                }
+
+                (drawn, now) = (drawn + 1, now + 1);
+            }
+            else if (now < looks.Count && !drawnGraphics.Contains(looks[now].Graphic))
+            {
+                AddDamage(looks[now++].Extent);
+            }
+            else if (drawn < drawnLooks.Count && !shownGraphics.Contains(drawnLooks[drawn].Graphic))
+            {
+                AddDamage(drawnLooks[drawn++].Extent);
+            }
+            else
+            {
+                // Graphics that swapped places can change what covers what anywhere they overlap.
+                return false;
+            }
+        }
+
+        var (within, damaged) = (SKRectI.Union(area, drawnArea), 0f);
+        for (var i = Damage.Count - 1; i >= 0; i--)
+        {
+            Damage[i] = SKRectI.Intersect(Damage[i], within);
+            damaged += (float)Damage[i].Width * Damage[i].Height;
+        }
+
+        return damaged <= MostMended * area.Width * area.Height;
+    }
+
+    /// <summary>Whether this frame's looks are those last drawn, in the same area.</summary>
     public bool IsSettled(SKRectI area) => area == drawnArea && looks.Count == drawnLooks.Count && Same();
 
-    /// <summary>
-    /// Whether this frame's looks are settled, and every picture was at its own size when they were last drawn: pixels that
-    /// could not be kept would otherwise be drawn again every frame, into a surface of their own, for nothing.
-    /// </summary>
-    public bool IsWorthKeeping(SKRectI area) => !missedPictures && IsSettled(area);
+    /// <summary>Whether the pixels last drawn were exact, and are kept.</summary>
+    [MemberNotNullWhen(true, nameof(pixels))]
+    public bool IsKept => isKept && pixels is not null;
+
+    /// <summary>Whether some picture was not at its own size when the looks were last drawn.</summary>
+    public bool MissedPictures => missedPictures;
 
     /// <summary>Notes that this frame's looks were drawn straight away, without pixels of their own.</summary>
     public void Pass(SKRectI area, bool missedPictures)
@@ -63,31 +134,48 @@ internal sealed class KeptDrawing : IDisposable
         looks.Clear();
     }
 
-    /// <summary>A clear canvas for the area, in window pixels, to draw this frame's looks on; null if none can be made.</summary>
-    public SKCanvas? Start(SKRectI area, GRContext? gpu)
+    /// <summary>
+    /// A clear canvas for pixels that cover the area and perhaps room around it, in window pixels, to draw this frame's looks
+    /// on; null if none can be made.
+    /// </summary>
+    public SKCanvas? Start(SKRectI area, SKRectI room, GRContext? gpu)
     {
         pixels?.Dispose();
         (pixels, isKept) = (null, false);
-        if (surface is null || surfaceSize != area.Size)
+        if (surface is null || surfaceSize != room.Size)
         {
             surface?.Dispose();
-            var info = new SKImageInfo(area.Width, area.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+            var info = new SKImageInfo(room.Width, room.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
             surface = gpu is null ? SKSurface.Create(info) : SKSurface.Create(gpu, budgeted: true, info);
-            surfaceSize = area.Size;
+            surfaceSize = room.Size;
         }
 
-        drawnArea = area;
+        (drawnArea, PixelsArea) = (area, room);
         if (surface is null)
         {
             return null;
         }
 
-        var canvas = surface.Canvas;
-        canvas.RestoreToCount(1);
-        canvas.ResetMatrix();
+        var canvas = Canvas(surface);
         canvas.Clear(SKColors.Transparent);
-        canvas.Translate(-area.Left, -area.Top);
         return canvas;
+    }
+
+    /// <summary>
+    /// The kept pixels' canvas, to clear and draw each part of the damage on, when the kept pixels are exact and hold all of this
+    /// frame's looks; null otherwise.
+    /// </summary>
+    public SKCanvas? Mend(SKRectI area)
+    {
+        if (!IsKept || surface is null || !PixelsArea.Contains(area))
+        {
+            return null;
+        }
+
+        // Let go of the last frame's copy first, so that the surface need not be copied before it changes.
+        pixels.Dispose();
+        (pixels, isKept, drawnArea) = (null, false, area);
+        return Canvas(surface);
     }
 
     /// <summary>The pixels just drawn; kept for the frames to come only when every picture was at its own size.</summary>
@@ -106,6 +194,38 @@ internal sealed class KeptDrawing : IDisposable
         (pixels, surface) = (null, null);
     }
 
+    // Overlapping parts become one, so that nothing is drawn twice where changes lie close together.
+    private void AddDamage(SKRect extent)
+    {
+        var part = SKRectI.Ceiling(extent, outwards: true);
+        if (part.IsEmpty)
+        {
+            return;
+        }
+
+        for (var i = Damage.Count - 1; i >= 0; i--)
+        {
+            if (SKRectI.Intersect(Damage[i], part) is { IsEmpty: false })
+            {
+                // Grown, the part may now meet one already passed.
+                part = SKRectI.Union(part, Damage[i]);
+                Damage.RemoveAt(i);
+                i = Damage.Count;
+            }
+        }
+
+        Damage.Add(part);
+    }
+
+    private SKCanvas Canvas(SKSurface drawnOn)
+    {
+        var canvas = drawnOn.Canvas;
+        canvas.RestoreToCount(1);
+        canvas.ResetMatrix();
+        canvas.Translate(-PixelsArea.Left, -PixelsArea.Top);
+        return canvas;
+    }
+
     private bool Same()
     {
         for (var i = 0; i < looks.Count; i++)
@@ -122,5 +242,5 @@ internal sealed class KeptDrawing : IDisposable
     /// <summary>All that decides what an image draws.</summary>
     internal readonly record struct Look(
         Graphic Graphic, int Version, SKMatrix Matrix, SKRect Clip, Rect Rect, Color Shade, bool Greyed, Color Color,
-        Picture? Picture, float Fill, FillDirection FillDirection, ImageFit Fit);
+        Picture? Picture, float Fill, FillDirection FillDirection, ImageFit Fit, SKRect Extent);
 }

@@ -204,6 +204,38 @@ public sealed class DrawingTests : EngineTest
     }
 
     [Fact]
+    public void A_kept_board_drawn_again_only_where_it_changed_shows_what_drawing_it_whole_shows()
+    {
+        Root.Backdrop("Ground", White).Tinted(new Color(0, 0, 0.5f));
+        var board = Root.Child("Board");
+        board.KeepsDrawing = true;
+        var tiles = Enumerable.Range(0, 24).Select(i => board.Image($"Tile{i}", White).Sized(90, 120)
+            .At(-500 + 70 * (i % 12), 100 - 100 * (i / 12)).Tinted(new Color(1 - 0.04f * i, 0.5f, 0.04f * i))).ToList();
+        Screen();
+        var changes = new Action[]
+        {
+            () => tiles[3].Node.Active = false,
+            () => (tiles[0].Node.Active, tiles[23].Node.Active) = (false, false),
+            () => tiles[3].Node.Active = true,
+            () => tiles[14].Node.Rotation = 7,
+            () => (tiles[14].Node.Rotation, tiles[9].Node.Shade) = (0, Color.Grey(0.5f)),
+            () => board.Image("Beyond", White).Sized(90, 120).At(400, -300),
+            () => tiles[5].Node.Destroy(),
+        };
+
+        foreach (var change in changes)
+        {
+            change();
+            var kept = Screen();
+            board.KeepsDrawing = false;
+            var drawn = Screen();
+            board.KeepsDrawing = true;
+
+            Assert.All(kept.Zip(drawn), pixel => Assert.True(Differ(pixel) <= 1));
+        }
+    }
+
+    [Fact]
     public void The_nearest_shared_definition_is_used_and_a_damaged_cache_is_rebuilt()
     {
         var folder = Directory.CreateTempSubdirectory();
