@@ -245,14 +245,15 @@ internal sealed class DrawPass(Stage stage, Painter painter) : IDisposable
         {
             var saved = canvas.Save();
             canvas.ClipRect(part);
-            canvas.DrawImage(pixels, kept.Left, kept.Top, SKSamplingOptions.Default);
+            // Drawn from the surface itself: a copy of its pixels for each frame would be an object a frame to collect.
+            canvas.DrawSurface(pixels, kept.Left, kept.Top);
             canvas.RestoreToCount(saved);
         }
     }
 
     // A small change is drawn again only where it lies, and starts keeping pixels again after a large one, so that a board
     // taken apart pair by pair, or laid out tile by tile, is not drawn whole every frame.
-    private SKImage? Renew(KeptDrawing drawing, SKRectI area)
+    private SKSurface? Renew(KeptDrawing drawing, SKRectI area)
     {
         // What changes everywhere at once, such as a layout while the camera moves, costs less drawn straight away.
         if (!drawing.HasSmallChange(area))
@@ -305,7 +306,7 @@ internal sealed class DrawPass(Stage stage, Painter painter) : IDisposable
         return area;
     }
 
-    private SKImage? Redraw(KeptDrawing drawing, SKRectI area, SKRectI room)
+    private SKSurface? Redraw(KeptDrawing drawing, SKRectI area, SKRectI room)
     {
         if (drawing.Start(area, room, stage.Renderer.Gpu?.Context) is not { } own)
         {

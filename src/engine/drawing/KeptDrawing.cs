@@ -18,7 +18,7 @@ internal sealed class KeptDrawing : IDisposable
     private List<Look> looks = [];
     private List<Look> drawnLooks = [];
     private SKSurface? surface;
-    private SKImage? pixels;
+    private bool hasPixels;
     private SKRectI drawnArea;
     private SKSizeI surfaceSize;
     private bool missedPictures;
@@ -56,7 +56,7 @@ internal sealed class KeptDrawing : IDisposable
     }
 
     /// <summary>The pixels for this frame's looks, if those are the ones last drawn.</summary>
-    public SKImage? Reuse(SKRectI area) => IsKept && IsSettled(area) ? pixels : null;
+    public SKSurface? Reuse(SKRectI area) => IsKept && IsSettled(area) ? surface : null;
 
     /// <summary>
     /// Whether this frame's looks differ from those last drawn in a small part only: graphics added, taken away or changed, the
@@ -119,8 +119,8 @@ internal sealed class KeptDrawing : IDisposable
     public bool IsSettled(SKRectI area) => area == drawnArea && looks.Count == drawnLooks.Count && Same();
 
     /// <summary>Whether the pixels last drawn were exact, and are kept.</summary>
-    [MemberNotNullWhen(true, nameof(pixels))]
-    public bool IsKept => isKept && pixels is not null;
+    [MemberNotNullWhen(true, nameof(surface))]
+    public bool IsKept => isKept && hasPixels && surface is not null;
 
     /// <summary>Whether some picture was not at its own size when the looks were last drawn.</summary>
     public bool MissedPictures => missedPictures;
@@ -128,8 +128,7 @@ internal sealed class KeptDrawing : IDisposable
     /// <summary>Notes that this frame's looks were drawn straight away, without pixels of their own.</summary>
     public void Pass(SKRectI area, bool missedPictures)
     {
-        pixels?.Dispose();
-        (pixels, isKept, drawnArea, this.missedPictures) = (null, false, area, missedPictures);
+        (hasPixels, isKept, drawnArea, this.missedPictures) = (false, false, area, missedPictures);
         (drawnLooks, looks) = (looks, drawnLooks);
         looks.Clear();
     }
@@ -140,8 +139,7 @@ internal sealed class KeptDrawing : IDisposable
     /// </summary>
     public SKCanvas? Start(SKRectI area, SKRectI room, GRContext? gpu)
     {
-        pixels?.Dispose();
-        (pixels, isKept) = (null, false);
+        (hasPixels, isKept) = (false, false);
         if (surface is null || surfaceSize != room.Size)
         {
             surface?.Dispose();
@@ -167,31 +165,27 @@ internal sealed class KeptDrawing : IDisposable
     /// </summary>
     public SKCanvas? Mend(SKRectI area)
     {
-        if (!IsKept || surface is null || !PixelsArea.Contains(area))
+        if (!IsKept || !PixelsArea.Contains(area))
         {
             return null;
         }
 
-        // Let go of the last frame's copy first, so that the surface need not be copied before it changes.
-        pixels.Dispose();
-        (pixels, isKept, drawnArea) = (null, false, area);
+        (hasPixels, isKept, drawnArea) = (false, false, area);
         return Canvas(surface);
     }
 
     /// <summary>The pixels just drawn; kept for the frames to come only when every picture was at its own size.</summary>
-    public SKImage Finish(bool keep)
+    public SKSurface Finish(bool keep)
     {
-        pixels = surface!.Snapshot();
-        (drawnLooks, looks, isKept, missedPictures) = (looks, drawnLooks, keep, !keep);
+        (drawnLooks, looks, hasPixels, isKept, missedPictures) = (looks, drawnLooks, true, keep, !keep);
         looks.Clear();
-        return pixels;
+        return surface!;
     }
 
     public void Dispose()
     {
-        pixels?.Dispose();
         surface?.Dispose();
-        (pixels, surface) = (null, null);
+        (hasPixels, surface) = (false, null);
     }
 
     // Overlapping parts become one, so that nothing is drawn twice where changes lie close together.
