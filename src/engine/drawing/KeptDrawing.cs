@@ -18,7 +18,6 @@ internal sealed class KeptDrawing : IDisposable
     private List<Look> looks = [];
     private List<Look> drawnLooks = [];
     private SKSurface? surface;
-    private bool hasPixels;
     private SKRectI drawnArea;
     private SKSizeI surfaceSize;
     private bool missedPictures;
@@ -120,7 +119,7 @@ internal sealed class KeptDrawing : IDisposable
 
     /// <summary>Whether the pixels last drawn were exact, and are kept.</summary>
     [MemberNotNullWhen(true, nameof(surface))]
-    public bool IsKept => isKept && hasPixels && surface is not null;
+    public bool IsKept => isKept && surface is not null;
 
     /// <summary>Whether some picture was not at its own size when the looks were last drawn.</summary>
     public bool MissedPictures => missedPictures;
@@ -128,7 +127,7 @@ internal sealed class KeptDrawing : IDisposable
     /// <summary>Notes that this frame's looks were drawn straight away, without pixels of their own.</summary>
     public void Pass(SKRectI area, bool missedPictures)
     {
-        (hasPixels, isKept, drawnArea, this.missedPictures) = (false, false, area, missedPictures);
+        (isKept, drawnArea, this.missedPictures) = (false, area, missedPictures);
         (drawnLooks, looks) = (looks, drawnLooks);
         looks.Clear();
     }
@@ -139,7 +138,7 @@ internal sealed class KeptDrawing : IDisposable
     /// </summary>
     public SKCanvas? Start(SKRectI area, SKRectI room, GRContext? gpu)
     {
-        (hasPixels, isKept) = (false, false);
+        isKept = false;
         if (surface is null || surfaceSize != room.Size)
         {
             surface?.Dispose();
@@ -170,14 +169,14 @@ internal sealed class KeptDrawing : IDisposable
             return null;
         }
 
-        (hasPixels, isKept, drawnArea) = (false, false, area);
+        (isKept, drawnArea) = (false, area);
         return Canvas(surface);
     }
 
     /// <summary>The pixels just drawn; kept for the frames to come only when every picture was at its own size.</summary>
     public SKSurface Finish(bool keep)
     {
-        (drawnLooks, looks, hasPixels, isKept, missedPictures) = (looks, drawnLooks, true, keep, !keep);
+        (drawnLooks, looks, isKept, missedPictures) = (looks, drawnLooks, keep, !keep);
         looks.Clear();
         return surface!;
     }
@@ -185,7 +184,7 @@ internal sealed class KeptDrawing : IDisposable
     public void Dispose()
     {
         surface?.Dispose();
-        (hasPixels, surface) = (false, null);
+        surface = null;
     }
 
     // Overlapping parts become one, so that nothing is drawn twice where changes lie close together.
