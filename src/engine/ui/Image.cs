@@ -31,7 +31,7 @@ public sealed class Image : Graphic
 {
     private const float SmallestDrawnSide = 0.5f;
 
-    private (long Frame, SKPoint Spot, bool Creeps) motion = (-1, default, false);
+    private Travel travel = new();
 
     public Picture? Picture { get; set; }
 
@@ -165,14 +165,11 @@ public sealed class Image : Graphic
     {
         var toPixels = canvas.TotalMatrix;
         var spot = toPixels.MapPoint(place.MidX, place.MidY);
-        if (motion.Frame != Clock.Frame)
-        {
-            motion = (Clock.Frame, spot, motion.Frame == Clock.Frame - 1 && SKPoint.Distance(spot, motion.Spot) is > 0 and < 1);
-        }
+        travel.Note(spot);
 
         var (own, shown) = (new Vector2(pixels.Width, pixels.Height), size * new Vector2(toPixels.ScaleX, toPixels.ScaleY));
         var isUpright = toPixels is { SkewX: 0, SkewY: 0 };
-        if (motion.Creeps || !isUpright || !Vector2.LessThanAll(Vector2.Abs(own - shown), Vector2.One))
+        if (travel.Distance is > 0 and < 1 || !isUpright || !Vector2.LessThanAll(Vector2.Abs(own - shown), Vector2.One))
         {
             return false;
         }

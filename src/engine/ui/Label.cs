@@ -22,7 +22,7 @@ public sealed class Label : Graphic, IArranger
 
     private readonly TextLayout layout = new();
     private readonly TextDrawing drawing = new();
-    private (long Frame, SKPoint Spot, bool Moves) motion = (-1, default, false);
+    private Travel travel = new();
     private bool isShaped;
     private bool isDrawingCurrent;
     private Vector2? fittedTo;
@@ -214,13 +214,8 @@ public sealed class Label : Graphic, IArranger
     private void SnapWhileMoving(SKCanvas canvas)
     {
         var m = canvas.TotalMatrix;
-        var spot = new SKPoint(m.TransX, m.TransY);
-        if (motion.Frame != Clock.Frame)
-        {
-            motion = (Clock.Frame, spot, motion.Frame == Clock.Frame - 1 && spot != motion.Spot);
-        }
-
-        if (motion.Moves && m is { SkewX: 0, SkewY: 0, Persp0: 0, Persp1: 0 })
+        travel.Note(new SKPoint(m.TransX, m.TransY));
+        if (travel.Distance > 0 && m is { SkewX: 0, SkewY: 0, Persp0: 0, Persp1: 0 })
         {
             var across = MathF.Round(m.TransX * SubpixelSteps) / SubpixelSteps;
             canvas.SetMatrix(m with { TransX = across, TransY = MathF.Round(m.TransY) });
