@@ -6,7 +6,10 @@ using Tramello.Shell;
 
 namespace Tramello.Dev;
 
-/// <summary>Takes the figures that the budgets are about, in the real window. Every scene is visited three times.</summary>
+/// <summary>
+/// Takes the figures that the budgets are about, in the real window. Every scene is visited three times, and the floor and
+/// the crowd are measured in each lap.
+/// </summary>
 internal sealed class Bench(GameScense[] scenes, bool notesPhases, bool timesGraphics) : IDisposable
 {
     /// <summary>More frames than the longest busy play runs.</summary>
@@ -24,10 +27,9 @@ internal sealed class Bench(GameScense[] scenes, bool notesPhases, bool timesGra
         var firstStart = StartProbe.Measure(Path.Combine(folder, "profile"));
         var start = StartProbe.Measure(Path.Combine(folder, "profile"));
         using var window = new GameWindow(Options.DefaultSize) { WaitsForDisplay = false };
-        var crowd = MeasureCrowd(window);
 
         FrameMeter? meter = null;
-        using var rig = new Rig(new RigOptions { Host = () => meter = NewMeter(window, SceneList.All) });
+        using var rig = new Rig(new RigOptions { Host = () => meter = NewMeter(window) });
         var coldLobby = SignIn(rig, meter!);
         var laps = Enumerable.Range(0, Laps).Select(_ => RunLap(rig, meter!, window)).ToList();
         var floor = Calmest(laps.Select(lap => lap.Floor));
@@ -36,7 +38,7 @@ internal sealed class Bench(GameScense[] scenes, bool notesPhases, bool timesGra
         {
             FloorP50Ms = floor.P50Ms,
             FloorP95Ms = floor.P95Ms,
-            Crowd = crowd,
+            Crowd = Calmest(laps.Select(lap => lap.Crowd)),
             Scenes = scenes.ToDictionary(scene => scene.ToString(), FiguresOf),
             StartSeconds = start,
             FirstStartSeconds = firstStart,
@@ -132,28 +134,34 @@ internal sealed class Bench(GameScense[] scenes, bool notesPhases, bool timesGra
         }
     });
 
-    private Lap RunLap(Rig rig, FrameMeter meter, GameWindow window) =>
-        new(Floor.Measure(window), scenes.ToDictionary(scene => scene, scene => Visit(rig, meter, scene)), PeakMegabytes());
+    private Lap RunLap(Rig rig, FrameMeter meter, GameWindow window) => new(
+        Floor.Measure(window), MeasureCrowd(rig, meter), scenes.ToDictionary(scene => scene, scene => Visit(rig, meter, scene)),
+        PeakMegabytes());
 
-    private FrameFigures MeasureCrowd(GameWindow window)
+    // In each lap, as the floor is: measured once, first, the same crowd read up to twice what it reads in the laps.
+    private static FrameFigures MeasureCrowd(Rig rig, FrameMeter meter)
     {
-        using var meter = NewMeter(window, [CrowdScene.Scene]);
-        var driver = new Driver(meter);
-        driver.WaitUntil(() => !Renderer.Current.IsLoading);
-        driver.Wait(1);
-        return Busy(meter, meter.RunFrame);
+        Scenes.Load(CrowdScene.Scene.Name);
+        rig.WaitUntil(() => Scenes.ActiveName == CrowdScene.Scene.Name && !Renderer.Current.IsLoading);
+        rig.Wait(1);
+        var crowd = Busy(meter, () => rig.Frames());
+        ReloadLobby(rig);
+        return crowd;
     }
 
-    private FrameMeter NewMeter(GameWindow window, IReadOnlyList<Scene> all)
+    private FrameMeter NewMeter(GameWindow window)
     {
-        var host = new DesktopHost(window, all, Path.Combine(folder, "pictures"), seed: 1);
+        var host = new DesktopHost(window, [.. SceneList.All, CrowdScene.Scene], Path.Combine(folder, "pictures"), seed: 1);
         host.Stage.Phases = notesPhases || timesGraphics
             ? new FramePhases(MostFramesNoted) { TimesEachGraphic = timesGraphics } : null;
         return new(host);
     }
 
     private sealed record Lap(
-        FrameFigures Floor, Dictionary<GameScense, (FrameFigures Frames, Load Load)> Visits, long PeakMegabytes);
+        FrameFigures Floor,
+        FrameFigures Crowd,
+        Dictionary<GameScense, (FrameFigures Frames, Load Load)> Visits,
+        long PeakMegabytes);
 
     private sealed record Load(double Seconds, double LongestFrameMs);
 }
