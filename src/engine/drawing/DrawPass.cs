@@ -18,6 +18,10 @@ internal sealed class DrawPass(Stage stage, Painter painter) : IDisposable
     private readonly List<Item> items = [];
     private readonly List<Item> members = [];
     private readonly Dictionary<Node, KeptDrawing> kept = [];
+    private readonly BackRun back = new();
+
+    // The kept pixels of the back are opaque, so they replace what is under them rather than blend with it.
+    private readonly SKPaint replacing = new() { BlendMode = SKBlendMode.Src };
     private long frame;
 
     public void Draw(SKCanvas canvas)
@@ -33,11 +37,19 @@ internal sealed class DrawPass(Stage stage, Painter painter) : IDisposable
             AddGraphics(canvas, i);
         }
 
+        FindBackRun();
         stage.Phases?.End(FramePhase.Survey);
 
-        for (var order = 0; order < items.Count; order++)
+        for (var order = Math.Max(0, back.Count - 1); order < items.Count; order++)
         {
-            DrawVisibleParts(canvas, order);
+            if (order == back.Count - 1)
+            {
+                DrawBack(canvas, order);
+            }
+            else
+            {
+                DrawVisibleParts(canvas, order);
+            }
         }
 
         DropUnseen();
@@ -52,9 +64,14 @@ internal sealed class DrawPass(Stage stage, Painter painter) : IDisposable
         }
 
         kept.Clear();
+        back.Forget();
     }
 
-    public void Dispose() => Forget();
+    public void Dispose()
+    {
+        Forget();
+        replacing.Dispose();
+    }
 
     private static SKRect ToSkia(Rect rect) => new(rect.Min.X, rect.Min.Y, rect.Max.X, rect.Max.Y);
 
@@ -109,14 +126,36 @@ internal sealed class DrawPass(Stage stage, Painter painter) : IDisposable
             item = item with { Extent = SKRect.Intersect(KeptBounds(keeper), item.Clip) };
         }
 
-        var image = graphic as Image;
         members.Add(item);
-        drawing.Add(
-            members.Count - 1,
-            new KeptDrawing.Look(
-                graphic, graphic.Version, item.Matrix, item.Clip, placed.Rect, placed.Shade, placed.Greyed, graphic.Color,
-                image?.Picture, image?.Fill ?? 0, image?.FillDirection ?? default, image?.Fit ?? default, item.Extent),
-            graphic.CanBeKept);
+        drawing.Add(members.Count - 1, LookOf(item), graphic.CanBeKept);
+    }
+
+    private KeptDrawing.Look LookOf(in Item item)
+    {
+        ref readonly var placed = ref nodes[item.Index];
+        var graphic = item.Graphic;
+        var image = graphic as Image;
+        return new KeptDrawing.Look(
+            graphic, graphic.Version, item.Matrix, item.Clip, placed.Rect, placed.Shade, placed.Greyed, graphic.Color,
+            image?.Picture, image?.Fill ?? 0, image?.FillDirection ?? default, image?.Fit ?? default, item.Extent);
+    }
+
+    /// <summary>Finds the graphics from the back that can be kept together, as none of them is seen in perspective or kept apart.</summary>
+    private void FindBackRun()
+    {
+        var count = 0;
+        for (; count < items.Count; count++)
+        {
+            var item = items[count];
+            if (item.Kept is not null || !item.Graphic.CanBeKept || nodes[item.Index].Mount is not null)
+            {
+                break;
+            }
+
+            back.Note(count, LookOf(item));
+        }
+
+        back.Settle(count, frame);
     }
 
     /// <summary>The window pixels in which a node that keeps its drawing shows its rectangle, in perspective or not.</summary>
@@ -226,7 +265,7 @@ internal sealed class DrawPass(Stage stage, Painter painter) : IDisposable
     /// <summary>Copies the kept pixels, after drawing them anew, or where they changed, if what they show has changed since.</summary>
     private void DrawKept(SKCanvas canvas, int order, KeptDrawing drawing)
     {
-        var area = drawing.CanKeep ? KeptArea(drawing) : SKRectI.Empty;
+        var area = drawing.CanKeep ? KeptArea(drawing.Members, members) : SKRectI.Empty;
         var pixels = area.IsEmpty ? null : drawing.Reuse(area) ?? Renew(drawing, area);
         if (pixels is null)
         {
@@ -240,13 +279,58 @@ internal sealed class DrawPass(Stage stage, Painter painter) : IDisposable
             return;
         }
 
-        var kept = drawing.PixelsArea;
+        Copy(canvas, order, area, pixels, drawing.PixelsArea, paint: null);
+    }
+
+    /// <summary>Copies the kept pixels of the graphics at the back, after drawing them anew if they have changed since.</summary>
+    private void DrawBack(SKCanvas canvas, int last)
+    {
+        var drawing = back.Drawing;
+        var area = KeptArea(drawing.Members, items);
+        var pixels = drawing.Reuse(area)
+            ?? (drawing.MissedPictures && drawing.IsSettled(area) ? null : RedrawBack(drawing, area));
+        if (pixels is null)
+        {
+            painter.MissedPictures = false;
+            for (var order = 0; order <= last; order++)
+            {
+                DrawVisibleParts(canvas, items[order], order);
+            }
+
+            drawing.Pass(area, painter.MissedPictures);
+            return;
+        }
+
+        Copy(canvas, last, area, pixels, drawing.PixelsArea, replacing);
+    }
+
+    private SKSurface? RedrawBack(KeptDrawing drawing, SKRectI area)
+    {
+        // As large as the window, so that every graphic is drawn at the same pixels as on it, edges and all.
+        if (drawing.Start(area, SKRectI.Ceiling(occlusion.Window), stage.Renderer.Gpu?.Context) is not { } own)
+        {
+            return null;
+        }
+
+        // Nothing lies behind the back but the window's ground, so the pixels come out opaque and exact.
+        own.Clear(Renderer.Ground);
+        painter.MissedPictures = false;
+        foreach (var member in drawing.Members)
+        {
+            DrawPart(own, items[member], items[member].Clip);
+        }
+
+        return drawing.Finish(keep: !painter.MissedPictures);
+    }
+
+    private void Copy(SKCanvas canvas, int order, SKRectI area, SKSurface pixels, SKRectI kept, SKPaint? paint)
+    {
         foreach (var part in occlusion.VisibleParts(order, area, default))
         {
             var saved = canvas.Save();
             canvas.ClipRect(part);
             // Drawn from the surface itself: a copy of its pixels for each frame would be an object a frame to collect.
-            canvas.DrawSurface(pixels, kept.Left, kept.Top);
+            canvas.DrawSurface(pixels, kept.Left, kept.Top, paint);
             canvas.RestoreToCount(saved);
         }
     }
@@ -294,12 +378,12 @@ internal sealed class DrawPass(Stage stage, Painter painter) : IDisposable
         return SKRectI.Intersect(SKRectI.Inflate(grown, grown.Width / 4, grown.Height / 4), SKRectI.Ceiling(occlusion.Window));
     }
 
-    private SKRectI KeptArea(KeptDrawing drawing)
+    private SKRectI KeptArea(List<int> drawn, List<Item> from)
     {
         var area = SKRectI.Empty;
-        foreach (var member in drawing.Members)
+        foreach (var member in drawn)
         {
-            var part = SKRectI.Ceiling(SKRect.Intersect(members[member].Extent, occlusion.Window));
+            var part = SKRectI.Ceiling(SKRect.Intersect(from[member].Extent, occlusion.Window));
             area = area.IsEmpty ? part : part.IsEmpty ? area : SKRectI.Union(area, part);
         }
 

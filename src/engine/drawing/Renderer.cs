@@ -27,6 +27,9 @@ public sealed class Renderer : IDisposable
         pass = new DrawPass(stage, painter);
     }
 
+    /// <summary>The colour under everything drawn.</summary>
+    internal static SKColor Ground => SKColors.Black;
+
     public static Renderer Current => Stage.Current.Renderer;
 
     /// <summary>Set by a host that draws every frame: pictures are then rasterised while their scene loads.</summary>
@@ -51,7 +54,7 @@ public sealed class Renderer : IDisposable
 
     public void Draw(SKCanvas canvas)
     {
-        canvas.Clear(SKColors.Black);
+        canvas.Clear(Ground);
         if (revealTime is null && !scenePictures.TrueForAll(static picture => picture.IsCompleted))
         {
             return;
@@ -78,7 +81,7 @@ public sealed class Renderer : IDisposable
             // The first pass only finds out what is needed, so that it is all rasterised side by side.
             DrawNodes(surface.Canvas, TimeSpan.Zero);
             pictures.WaitForAll();
-            surface.Canvas.Clear(SKColors.Black);
+            surface.Canvas.Clear(Ground);
             DrawNodes(surface.Canvas, TimeSpan.Zero);
             using var bitmap = new SKBitmap(info);
             surface.ReadPixels(info, bitmap.GetPixels(), info.RowBytes, 0, 0);

@@ -16,6 +16,10 @@ public sealed class Box : Graphic
 
     internal override bool KeepsInside => true;
 
+    internal override bool CanBeKept => !Glows;
+
+    internal override int Version => HashCode.Combine(Radius, Border);
+
     internal override Core FindCore(Painter painter) => new(SKRect.Inflate(painter.Bounds, 0, -Radius), IsSolid: true);
 
     protected internal override void Draw(Painter painter)

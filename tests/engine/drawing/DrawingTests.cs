@@ -236,6 +236,39 @@ public sealed class DrawingTests : EngineTest
     }
 
     [Fact]
+    public void Graphics_at_the_back_that_stand_still_show_as_drawn_one_by_one_and_show_a_change_at_once()
+    {
+        // Short of the window, so that the window's own ground shows around them.
+        var ground = Root.Image("Ground", White).Sized(1400, 800).Tinted(new Color(0.2f, 0.4f, 0.6f));
+        var shade = Root.Box("Shade", Color.Black.WithAlpha(0.5f)).Sized(600, 400).At(-200, 0);
+        var plate = Root.Image("Plate", White).Sized(300).At(300, 100).Tinted(new Color(0.9f, 0.6f, 0.1f, 0.7f));
+        var front = Root.Box("Front", Color.White).Sized(200).At(-200, 100);
+        var changes = new Action[]
+        {
+            () => front.Node.X = 300,
+            () => shade.Color = new Color(1, 0, 0, 0.5f),
+            () => shade.Radius = 60,
+            () => ground.Color = new Color(0.6f, 0.4f, 0.2f),
+            () => plate.Node.Active = false,
+            () => shade.Node.Y = -200,
+        };
+
+        var before = Screen();
+        foreach (var change in changes)
+        {
+            change();
+            var drawn = Screen();
+            Assert.NotEqual(before, drawn);
+            // Each screen is two frames: by the last, all but what changed has stood still long enough to be kept. Blended in
+            // pixels of their own, colours may come out a level apart.
+            Assert.All(
+                Enumerable.Range(0, 6).Select(_ => Screen()),
+                kept => Assert.All(kept.Zip(drawn), pixel => Assert.True(Differ(pixel) <= 1)));
+            before = drawn;
+        }
+    }
+
+    [Fact]
     public void The_nearest_shared_definition_is_used_and_a_damaged_cache_is_rebuilt()
     {
         var folder = Directory.CreateTempSubdirectory();
