@@ -287,8 +287,7 @@ internal sealed class DrawPass(Stage stage, Painter painter) : IDisposable
     {
         var drawing = back.Drawing;
         var area = KeptArea(drawing.Members, items);
-        var pixels = drawing.Reuse(area)
-            ?? (drawing.MissedPictures && drawing.IsSettled(area) ? null : RedrawBack(drawing, area));
+        var pixels = drawing.Reuse(area) ?? RenewBack(drawing, area);
         if (pixels is null)
         {
             painter.MissedPictures = false;
@@ -302,6 +301,18 @@ internal sealed class DrawPass(Stage stage, Painter painter) : IDisposable
         }
 
         Copy(canvas, last, area, pixels, drawing.PixelsArea, replacing);
+    }
+
+    // A graphic that joins or leaves the back, as a symbol does when the reels stop or start, changes only a part of it.
+    private SKSurface? RenewBack(KeptDrawing drawing, SKRectI area)
+    {
+        if (drawing.HasSmallChange(area) && drawing.Mend(area) is { } own)
+        {
+            Mend(own, drawing, items, Renderer.Ground);
+            return drawing.Finish(keep: !painter.MissedPictures);
+        }
+
+        return drawing.MissedPictures && drawing.IsSettled(area) ? null : RedrawBack(drawing, area);
     }
 
     private SKSurface? RedrawBack(KeptDrawing drawing, SKRectI area)
@@ -351,24 +362,29 @@ internal sealed class DrawPass(Stage stage, Painter painter) : IDisposable
             return drawing.MissedPictures ? null : Redraw(drawing, area, drawing.IsKept ? Room(area, drawing.PixelsArea) : area);
         }
 
+        Mend(own, drawing, members, SKColors.Transparent);
+        return drawing.Finish(keep: !painter.MissedPictures);
+    }
+
+    /// <summary>Draws the kept pixels again where they changed, on the ground that lies under them.</summary>
+    private void Mend(SKCanvas own, KeptDrawing drawing, List<Item> from, SKColor ground)
+    {
         painter.MissedPictures = false;
         foreach (var part in drawing.Damage)
         {
             var saved = own.Save();
             own.ClipRect(part);
-            own.Clear(SKColors.Transparent);
+            own.Clear(ground);
             foreach (var member in drawing.Members)
             {
-                if (SKRect.Intersect(members[member].Extent, part) is { IsEmpty: false })
+                if (SKRect.Intersect(from[member].Extent, part) is { IsEmpty: false })
                 {
-                    DrawPart(own, members[member], members[member].Clip);
+                    DrawPart(own, from[member], from[member].Clip);
                 }
             }
 
             own.RestoreToCount(saved);
         }
-
-        return drawing.Finish(keep: !painter.MissedPictures);
     }
 
     // Pixels that grew once, as a board being laid out does, are likely to grow again: room to spare saves drawing them all.
