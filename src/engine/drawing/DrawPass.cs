@@ -323,7 +323,7 @@ internal sealed class DrawPass(Stage stage, Painter painter) : IDisposable
             return null;
         }
 
-        // Nothing lies behind the back but the window's ground, so the pixels come out opaque and exact.
+        // Nothing lies behind the back but the window's ground, so the pixels come out opaque, as the window's own would.
         own.Clear(Renderer.Ground);
         painter.MissedPictures = false;
         foreach (var member in drawing.Members)
