@@ -13,10 +13,10 @@ internal sealed class SpaceDrawing : IDisposable
     private const int FloatsPerVertex = 12;
     private const float ShadowLift = 0.003f;
 
-
+    /// <summary>The line that opens every shader, before a variant's defines.</summary>
+    private const string Version = "#version 330 core\n";
 
     private const string VertexShader = """
-        #version 330 core
         layout(location = 0) in vec3 aPosition;
         layout(location = 1) in vec3 aNormal;
         layout(location = 2) in vec2 aUv;
@@ -38,50 +38,62 @@ internal sealed class SpaceDrawing : IDisposable
         }
         """;
 
-    private const string FragmentShader = """
-        #version 330 core
+    /// <summary>
+    /// The surface shader, made in one variant for each of <see cref="Textured"/> and <see cref="Lit"/>: a processor that
+    /// draws for the card runs both sides of a branch on a uniform, so a single shader made every pixel pay for the
+    /// picture and the light whether its material had them or not.
+    /// </summary>
+    private const string SurfaceShader = """
         in vec3 vWorld;
         in vec3 vNormal;
         in vec2 vUv;
         in vec4 vColor;
         uniform sampler2D uTexture;
-        uniform bool uTextured;
         uniform vec4 uColor;
-        uniform bool uLit;
         uniform vec3 uLight;
         uniform vec3 uEye;
         uniform float uAmbient;
         uniform float uShininess;
         uniform float uGloss;
-        uniform float uShadow;
         out vec4 outColor;
         void main() {
-            if (uShadow > 0.0) {
-                outColor = vec4(0.0, 0.0, 0.0, uShadow);
-                return;
-            }
             vec4 color = vec4(vColor.rgb * vColor.a, vColor.a) * vec4(uColor.rgb * uColor.a, uColor.a);
-            if (uTextured) {
-                color *= texture(uTexture, vUv);
+        #ifdef TEXTURED
+            color *= texture(uTexture, vUv);
+        #endif
+        #ifdef LIT
+            vec3 toEye = normalize(uEye - vWorld);
+            vec3 n = normalize(vNormal);
+            if (dot(n, toEye) < 0.0) {
+                n = -n;
             }
-            if (uLit) {
-                vec3 toEye = normalize(uEye - vWorld);
-                vec3 n = normalize(vNormal);
-                if (dot(n, toEye) < 0.0) {
-                    n = -n;
-                }
-                float diffuse = max(dot(n, -uLight), 0.0);
-                float highlight = uShininess > 0.0 ? pow(max(dot(n, normalize(toEye - uLight)), 0.0), uShininess) : 0.0;
-                color.rgb = color.rgb * (uAmbient + (1.0 - uAmbient) * diffuse) + vec3(highlight * uGloss * color.a);
-            }
+            float diffuse = max(dot(n, -uLight), 0.0);
+            float highlight = uShininess > 0.0 ? pow(max(dot(n, normalize(toEye - uLight)), 0.0), uShininess) : 0.0;
+            color.rgb = color.rgb * (uAmbient + (1.0 - uAmbient) * diffuse) + vec3(highlight * uGloss * color.a);
+        #endif
             outColor = color;
         }
         """;
 
+    /// <summary>Darkens the floor under a caster, flattened onto it.</summary>
+    private const string ShadowShader = """
+        uniform float uShadow;
+        out vec4 outColor;
+        void main() {
+            outColor = vec4(0.0, 0.0, 0.0, uShadow);
+        }
+        """;
+
+    /// <summary>The flags that pick a surface shader's variant, and index <see cref="surfaces"/>.</summary>
+    private const int Textured = 1;
+
+    private const int Lit = 2;
+
     private readonly Gpu gpu;
     private readonly GL gl;
-    private readonly uint program;
-    private readonly Dictionary<string, int> uniforms = [];
+    private readonly uint[] surfaces;
+    private readonly uint shadows;
+    private readonly Dictionary<(uint Program, string Name), int> uniforms = [];
     private readonly Dictionary<Mesh, (uint Array, uint Vertices, uint Indices, uint Count)> meshes = [];
     private readonly Dictionary<object, (uint Texture, SKImage Source)> textures = [];
     private readonly List<(SpaceNode Node, Matrix4x4 World, float Distance)> solid = [];
@@ -103,7 +115,9 @@ internal sealed class SpaceDrawing : IDisposable
     {
         (this.gpu, this.samples) = (gpu, samples);
         gl = GL.GetApi(gpu.FindFunction);
-        program = Link();
+        surfaces = [.. Enumerable.Range(0, (Textured | Lit) + 1).Select(variant => Link(
+            (variant & Textured) != 0 ? "#define TEXTURED\n" : "", (variant & Lit) != 0 ? "#define LIT\n" : "", SurfaceShader))];
+        shadows = Link(ShadowShader);
     }
 
     /// <summary>The pixels at which a material's picture is rasterised.</summary>
@@ -173,7 +187,12 @@ internal sealed class SpaceDrawing : IDisposable
                 gl.DeleteTexture(texture);
             }
 
-            gl.DeleteProgram(program);
+            foreach (var program in surfaces)
+            {
+                gl.DeleteProgram(program);
+            }
+
+            gl.DeleteProgram(shadows);
         });
         meshes.Clear();
         textures.Clear();
@@ -201,7 +220,6 @@ internal sealed class SpaceDrawing : IDisposable
         gl.Enable(EnableCap.DepthTest);
         gl.DepthFunc(DepthFunction.Lequal);
         gl.Disable(EnableCap.CullFace);
-        gl.UseProgram(program);
         SetCommon(space);
 
         gl.Disable(EnableCap.Blend);
@@ -307,7 +325,8 @@ internal sealed class SpaceDrawing : IDisposable
         gl.Enable(EnableCap.StencilTest);
         gl.StencilFunc(StencilFunction.Equal, 0, 0xff);
         gl.StencilOp(StencilOp.Keep, StencilOp.Keep, StencilOp.Incr);
-        Uniform("uShadow", space.ShadowStrength);
+        gl.UseProgram(shadows);
+        Uniform(shadows, "uShadow", space.ShadowStrength);
         foreach (var (node, world) in casters)
         {
             if (!changes.Reaches(node, area))
@@ -315,13 +334,11 @@ internal sealed class SpaceDrawing : IDisposable
                 continue;
             }
 
-            SetMatrix("uFlatten", Flattening(space.LightDirection, node.ShadowFloor!.Value + ShadowLift));
-            SetMatrix("uModel", world);
+            SetMatrix(shadows, "uFlatten", Flattening(space.LightDirection, node.ShadowFloor!.Value + ShadowLift));
+            SetMatrix(shadows, "uModel", world);
             Bind(node.Mesh!);
         }
 
-        Uniform("uShadow", 0f);
-        SetMatrix("uFlatten", Matrix4x4.Identity);
         gl.Disable(EnableCap.StencilTest);
     }
 
@@ -350,34 +367,40 @@ internal sealed class SpaceDrawing : IDisposable
 
     private void SetCommon(Space space)
     {
-        SetMatrix("uViewProjection", viewProjection);
-        SetMatrix("uFlatten", Matrix4x4.Identity);
         var (light, eye) = (space.LightDirection, space.Camera.Pose.Eye);
-        gl.Uniform3(Location("uLight"), light.X, light.Y, light.Z);
-        gl.Uniform3(Location("uEye"), eye.X, eye.Y, eye.Z);
-        Uniform("uAmbient", space.Ambient);
-        Uniform("uShadow", 0f);
-        gl.Uniform1(Location("uTexture"), 0);
+        foreach (var program in surfaces)
+        {
+            gl.UseProgram(program);
+            SetMatrix(program, "uViewProjection", viewProjection);
+            SetMatrix(program, "uFlatten", Matrix4x4.Identity);
+            gl.Uniform3(Location(program, "uLight"), light.X, light.Y, light.Z);
+            gl.Uniform3(Location(program, "uEye"), eye.X, eye.Y, eye.Z);
+            Uniform(program, "uAmbient", space.Ambient);
+            gl.Uniform1(Location(program, "uTexture"), 0);
+        }
+
+        gl.UseProgram(shadows);
+        SetMatrix(shadows, "uViewProjection", viewProjection);
     }
 
     private void DrawMesh(SpaceNode node, Matrix4x4 world)
     {
         var material = node.Material;
         var texture = TextureOf(material);
-        gl.ActiveTexture(TextureUnit.Texture0);
-        gl.BindTexture(TextureTarget.Texture2D, texture ?? 0);
-        gl.Uniform1(Location("uTextured"), texture is null ? 0 : 1);
         if (material is { Picture: not null } or { Text: not null } && texture is null)
         {
             return;
         }
 
+        var program = surfaces[(texture is null ? 0 : Textured) | (material.Lit ? Lit : 0)];
+        gl.UseProgram(program);
+        gl.ActiveTexture(TextureUnit.Texture0);
+        gl.BindTexture(TextureTarget.Texture2D, texture ?? 0);
         var color = material.Color;
-        gl.Uniform4(Location("uColor"), color.R, color.G, color.B, color.A);
-        gl.Uniform1(Location("uLit"), material.Lit ? 1 : 0);
-        Uniform("uShininess", material.Shininess);
-        Uniform("uGloss", material.Gloss);
-        SetMatrix("uModel", world);
+        gl.Uniform4(Location(program, "uColor"), color.R, color.G, color.B, color.A);
+        Uniform(program, "uShininess", material.Shininess);
+        Uniform(program, "uGloss", material.Gloss);
+        SetMatrix(program, "uModel", world);
         Bind(node.Mesh!);
     }
 
@@ -518,7 +541,8 @@ internal sealed class SpaceDrawing : IDisposable
         target = null;
     }
 
-    private uint Link()
+    /// <summary>A program of the vertex shader and a fragment shader made of some pieces of source.</summary>
+    private uint Link(params ReadOnlySpan<string> fragment)
     {
         var made = gl.CreateProgram();
         uint Compile(ShaderType type, string source)
@@ -536,28 +560,29 @@ internal sealed class SpaceDrawing : IDisposable
             return shader;
         }
 
-        var (vertex, fragment) = (Compile(ShaderType.VertexShader, VertexShader), Compile(ShaderType.FragmentShader, FragmentShader));
+        var (vertexShader, fragmentShader) = (
+            Compile(ShaderType.VertexShader, Version + VertexShader), Compile(ShaderType.FragmentShader, Version + string.Concat(fragment)));
         gl.LinkProgram(made);
         gl.GetProgram(made, ProgramPropertyARB.LinkStatus, out var linked);
-        gl.DeleteShader(vertex);
-        gl.DeleteShader(fragment);
+        gl.DeleteShader(vertexShader);
+        gl.DeleteShader(fragmentShader);
         return linked != 0 ? made : throw new InvalidOperationException($"The space shaders do not link: {gl.GetProgramInfoLog(made)}");
     }
 
-    private int Location(string name)
+    private int Location(uint program, string name)
     {
-        if (!uniforms.TryGetValue(name, out var location))
+        if (!uniforms.TryGetValue((program, name), out var location))
         {
-            uniforms[name] = location = gl.GetUniformLocation(program, name);
+            uniforms[(program, name)] = location = gl.GetUniformLocation(program, name);
         }
 
         return location;
     }
 
-    private void Uniform(string name, float value) => gl.Uniform1(Location(name), value);
+    private void Uniform(uint program, string name, float value) => gl.Uniform1(Location(program, name), value);
 
-    private unsafe void SetMatrix(string name, Matrix4x4 matrix) =>
-        gl.UniformMatrix4(Location(name), 1, false, (float*)&matrix);
+    private unsafe void SetMatrix(uint program, string name, Matrix4x4 matrix) =>
+        gl.UniformMatrix4(Location(program, name), 1, false, (float*)&matrix);
 
     /// <summary>
     /// What a view asks for: the pixels, the part of the camera's picture they show, and whether only the camera moves it,
