@@ -142,7 +142,9 @@ internal sealed class KeptDrawing : IDisposable
         if (surface is null || surfaceSize != room.Size)
         {
             surface?.Dispose();
-            var info = new SKImageInfo(room.Width, room.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+            // Of the kind that the window's pixels are, so that what is blended in them rounds as it would on the window.
+            var kind = gpu is null ? SKImageInfo.PlatformColorType : SKColorType.Rgba8888;
+            var info = new SKImageInfo(room.Width, room.Height, kind, SKAlphaType.Premul);
             surface = gpu is null ? SKSurface.Create(info) : SKSurface.Create(gpu, budgeted: true, info);
             surfaceSize = room.Size;
         }

@@ -259,11 +259,8 @@ public sealed class DrawingTests : EngineTest
             change();
             var drawn = Screen();
             Assert.NotEqual(before, drawn);
-            // Each screen is two frames: by the last, all but what changed has stood still long enough to be kept. Blended in
-            // pixels of their own, colours may come out a level apart.
-            Assert.All(
-                Enumerable.Range(0, 6).Select(_ => Screen()),
-                kept => Assert.All(kept.Zip(drawn), pixel => Assert.True(Differ(pixel) <= 1)));
+            // Each screen is two frames: by the last, all but what changed has stood still long enough to be kept.
+            Assert.All(Enumerable.Range(0, 6).Select(_ => Screen()), kept => Assert.Equal(0, kept.Zip(drawn).Count(Differs)));
             before = drawn;
         }
     }
@@ -295,6 +292,8 @@ public sealed class DrawingTests : EngineTest
         static string Paint(string color) =>
             $"""<linearGradient id="paint"><stop stop-color="{color}"/></linearGradient>""";
     }
+
+    private static bool Differs((SKColor Kept, SKColor Drawn) pixel) => pixel.Kept != pixel.Drawn;
 
     private static int Differ((SKColor Kept, SKColor Drawn) pixel) => Math.Max(
         Math.Abs(pixel.Kept.Red - pixel.Drawn.Red), Math.Max(Math.Abs(pixel.Kept.Green - pixel.Drawn.Green), Math.Abs(pixel.Kept.Blue - pixel.Drawn.Blue)));
