@@ -108,7 +108,9 @@ public sealed class Label : Graphic, IArranger
 
     internal override bool CanBeKept => !Glows;
 
-    internal override int Version => version + (SizeGroup?.Version ?? 0);
+    // The size that a row shares changes with the room its other members have, too, which changes nothing of this one's own.
+    internal override int Version =>
+        SizeGroup is null ? version : HashCode.Combine(version, SizeGroup.Version, SizeGroup.ScaleBeside(this));
 
     /// <summary>The row whose size this label shares, if any.</summary>
     internal TextSizeGroup? SizeGroup { get; set; }

@@ -266,6 +266,42 @@ public sealed class DrawingTests : EngineTest
     }
 
     [Fact]
+    public void Text_at_the_back_shows_as_drawn_one_by_one_when_it_or_what_lies_near_it_changes()
+    {
+        // It cannot be kept, so while it draws, everything behind is drawn layer by layer.
+        var layered = Root.Attach(new Witness());
+        Root.Image("Ground", White).Sized(1400, 800).Tinted(new Color(0.2f, 0.4f, 0.6f));
+        Root.Box("Panel", Color.Black.WithAlpha(0.5f)).Sized(700, 600).At(-300, 0);
+        var style = TextStyle.Plain with { Size = 60, Color = Color.White };
+        var title = Root.Label("Title", style, "TITLE").Sized(500, 90).At(-300, 250);
+        var left = Root.Label("Left", style, "HHHH").Sized(300, 90).At(-300, -150);
+        var plate = Root.Box("Plate", new Color(0.9f, 0.6f, 0.1f, 0.5f)).Sized(300, 120).At(-300, 250);
+        Root.Child("Between").Attach(new Witness());
+        var right = Root.Label("Right", style, "HHHH").Sized(300, 90).At(200, -150);
+        TextSizeGroup.Join(left, right);
+        var changes = new Action[]
+        {
+            () => title.Text = "OTHER",
+            () => plate.Color = new Color(0.1f, 0.6f, 0.9f, 0.5f),
+            () => right.Node.Width = 120,
+        };
+
+        foreach (var (step, change) in changes.Index())
+        {
+            layered.Enabled = false;
+            Enumerable.Range(0, 5).ToList().ForEach(_ => Screen());
+            change();
+            var kept = Enumerable.Range(0, 6).Select(_ => Screen()).ToList();
+            layered.Enabled = true;
+            var drawn = Screen();
+
+            // Which change left pixels behind, and in which screen after it.
+            Assert.All(kept.Index(), shown => Assert.Equal(
+                (step, shown.Index, 0), (step, shown.Index, shown.Item.Zip(drawn).Count(Differs))));
+        }
+    }
+
+    [Fact]
     public void The_nearest_shared_definition_is_used_and_a_damaged_cache_is_rebuilt()
     {
         var folder = Directory.CreateTempSubdirectory();
