@@ -145,7 +145,9 @@ internal sealed class KeptDrawing : IDisposable
             // Of the kind that the window's pixels are, so that what is blended in them rounds as it would on the window.
             var kind = gpu is null ? SKImageInfo.PlatformColorType : SKColorType.Rgba8888;
             var info = new SKImageInfo(room.Width, room.Height, kind, SKAlphaType.Premul);
-            surface = gpu is null ? SKSurface.Create(info) : SKSurface.Create(gpu, budgeted: true, info);
+            // Laid out top down, as the window's are in memory, so that an edge is smoothed into the same pixels as on it.
+            surface = gpu is null ? SKSurface.Create(info)
+                : SKSurface.Create(gpu, budgeted: true, info, sampleCount: 0, GRSurfaceOrigin.TopLeft);
             surfaceSize = room.Size;
         }
 
