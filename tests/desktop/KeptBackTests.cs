@@ -40,13 +40,24 @@ public sealed class KeptBackTests : IDisposable
     {
         player.Wait(1);
         using var kept = new ScreenWindow(screen).Grab();
+        using var keptCapture = Capture();
         layered.Enabled = true;
         player.Wait(0.5f);
         using var drawn = new ScreenWindow(screen).Grab();
+        using var drawnCapture = Capture();
 
-        Assert.Equal(0, kept.Pixels.Zip(drawn.Pixels).Count(pixel => pixel.First != pixel.Second));
+        Assert.Equal((0, 0), (Differing(kept, drawn), Differing(keptCapture, drawnCapture)));
         Assert.NotEqual(SKColors.Black, drawn.GetPixel(480, 270));
     }
+
+    private static SKBitmap Capture()
+    {
+        using var image = Renderer.Current.Capture();
+        return SKBitmap.FromImage(image);
+    }
+
+    private static int Differing(SKBitmap one, SKBitmap other) =>
+        one.Pixels.Zip(other.Pixels).Count(pixel => pixel.First != pixel.Second);
 
     /// <summary>Cannot be kept, so that while it draws, everything behind it is drawn layer by layer.</summary>
     private sealed class Layered : Graphic
