@@ -25,6 +25,8 @@ public sealed class KeptBackTests : IDisposable
             root.Box("Panel", Color.Black.WithAlpha(0.5f), radius: 30).Sized(900, 500).Node.Rotation = 7;
             root.Label("Title", TextStyle.Plain with { Size = 70, Color = Color.Hex(0xffd040) }, "KEPT 88.80").Sized(800, 120);
             root.Box("Plate", new Color(0.9f, 0.2f, 0.1f, 0.4f)).Sized(300, 300).At(300, -100);
+            // Its edges lie halfway across rows of pixels, where the row an edge falls in depends on which way rows are laid.
+            root.Box("Rule", Color.Hex(0xe0c0ff)).Sized(600, 2).At(0, -300);
         })], seed: 1);
         player = new Driver(window);
     }
@@ -56,8 +58,10 @@ public sealed class KeptBackTests : IDisposable
         return SKBitmap.FromImage(image);
     }
 
-    private static int Differing(SKBitmap one, SKBitmap other) =>
-        one.Pixels.Zip(other.Pixels).Count(pixel => pixel.First != pixel.Second);
+    // A smoothed edge drawn into other pixels than the window's may round a level apart; a pixel further off is misdrawn.
+    private static int Differing(SKBitmap one, SKBitmap other) => one.Pixels.Zip(other.Pixels).Count(pixel =>
+        Math.Abs(pixel.First.Red - pixel.Second.Red) > 1 || Math.Abs(pixel.First.Green - pixel.Second.Green) > 1
+        || Math.Abs(pixel.First.Blue - pixel.Second.Blue) > 1 || Math.Abs(pixel.First.Alpha - pixel.Second.Alpha) > 1);
 
     /// <summary>Cannot be kept, so that while it draws, everything behind it is drawn layer by layer.</summary>
     private sealed class Layered : Graphic

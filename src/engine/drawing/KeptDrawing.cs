@@ -145,9 +145,10 @@ internal sealed class KeptDrawing : IDisposable
             // Of the kind that the window's pixels are, so that what is blended in them rounds as it would on the window.
             var kind = gpu is null ? SKImageInfo.PlatformColorType : SKColorType.Rgba8888;
             var info = new SKImageInfo(room.Width, room.Height, kind, SKAlphaType.Premul);
-            // Laid out top down, as the window's are in memory, so that an edge is smoothed into the same pixels as on it.
+            // Rows from the bottom, as the window's are: an edge that lies halfway across a row of pixels falls in the same row
+            // as on the window, where rows laid the other way would take the next one.
             surface = gpu is null ? SKSurface.Create(info)
-                : SKSurface.Create(gpu, budgeted: true, info, sampleCount: 0, GRSurfaceOrigin.TopLeft);
+                : SKSurface.Create(gpu, budgeted: true, info, sampleCount: 0, GRSurfaceOrigin.BottomLeft);
             surfaceSize = room.Size;
         }
 

@@ -74,9 +74,7 @@ public sealed class Renderer : IDisposable
     {
         var size = stage.Viewport.PixelSize;
         var info = new SKImageInfo((int)size.X, (int)size.Y);
-        // Top down, as kept pixels are, so that what is copied from them shows the same edges as what is drawn here.
-        using var surface = Gpu is null ? SKSurface.Create(info)
-            : SKSurface.Create(Gpu.Context, budgeted: false, info, sampleCount: 0, GRSurfaceOrigin.TopLeft);
+        using var surface = Gpu is null ? SKSurface.Create(info) : SKSurface.Create(Gpu.Context, budgeted: false, info);
         isCapturing = true;
         try
         {
