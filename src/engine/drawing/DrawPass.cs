@@ -312,26 +312,10 @@ internal sealed class DrawPass(Stage stage, Painter painter) : IDisposable
             return drawing.Finish(keep: !painter.MissedPictures);
         }
 
-        return drawing.MissedPictures && drawing.IsSettled(area) ? null : RedrawBack(drawing, area);
-    }
-
-    private SKSurface? RedrawBack(KeptDrawing drawing, SKRectI area)
-    {
-        // As large as the window, so that every graphic is drawn at the same pixels as on it, edges and all.
-        if (drawing.Start(area, SKRectI.Ceiling(occlusion.Window), stage.Renderer.Gpu?.Context) is not { } own)
-        {
-            return null;
-        }
-
-        // Nothing lies behind the back but the window's ground, so the pixels come out opaque, as the window's own would.
-        own.Clear(Renderer.Ground);
-        painter.MissedPictures = false;
-        foreach (var member in drawing.Members)
-        {
-            DrawPart(own, items[member], items[member].Clip);
-        }
-
-        return drawing.Finish(keep: !painter.MissedPictures);
+        // As large as the window, so that every graphic is drawn at the same pixels as on it, edges and all; nothing lies behind
+        // the back but the window's ground, so the pixels come out opaque, as the window's own would.
+        return drawing.MissedPictures && drawing.IsSettled(area) ? null
+            : Redraw(drawing, area, SKRectI.Ceiling(occlusion.Window), items, Renderer.Ground);
     }
 
     private void Copy(SKCanvas canvas, int order, SKRectI area, SKSurface pixels, SKRectI kept, SKPaint? paint)
@@ -359,7 +343,8 @@ internal sealed class DrawPass(Stage stage, Painter painter) : IDisposable
         // Pixels that could not be kept would otherwise be drawn again every frame, into a surface of their own, for nothing.
         if (drawing.Mend(area) is not { } own)
         {
-            return drawing.MissedPictures ? null : Redraw(drawing, area, drawing.IsKept ? Room(area, drawing.PixelsArea) : area);
+            var room = drawing.IsKept ? Room(area, drawing.PixelsArea) : area;
+            return drawing.MissedPictures ? null : Redraw(drawing, area, room, members, SKColors.Transparent);
         }
 
         Mend(own, drawing, members, SKColors.Transparent);
@@ -406,9 +391,9 @@ internal sealed class DrawPass(Stage stage, Painter painter) : IDisposable
         return area;
     }
 
-    private SKSurface? Redraw(KeptDrawing drawing, SKRectI area, SKRectI room)
+    private SKSurface? Redraw(KeptDrawing drawing, SKRectI area, SKRectI room, List<Item> from, SKColor ground)
     {
-        if (drawing.Start(area, room, stage.Renderer.Gpu?.Context) is not { } own)
+        if (drawing.Start(area, room, stage.Renderer.Gpu?.Context, ground) is not { } own)
         {
             return null;
         }
@@ -416,7 +401,7 @@ internal sealed class DrawPass(Stage stage, Painter painter) : IDisposable
         painter.MissedPictures = false;
         foreach (var member in drawing.Members)
         {
-            DrawPart(own, members[member], members[member].Clip);
+            DrawPart(own, from[member], from[member].Clip);
         }
 
         return drawing.Finish(keep: !painter.MissedPictures);

@@ -133,10 +133,10 @@ internal sealed class KeptDrawing : IDisposable
     }
 
     /// <summary>
-    /// A clear canvas for pixels that cover the area and perhaps room around it, in window pixels, to draw this frame's looks
-    /// on; null if none can be made.
+    /// A canvas, cleared to the ground that lies under the looks, for pixels that cover the area and perhaps room around it, in
+    /// window pixels, to draw this frame's looks on; null if none can be made.
     /// </summary>
-    public SKCanvas? Start(SKRectI area, SKRectI room, GRContext? gpu)
+    public SKCanvas? Start(SKRectI area, SKRectI room, GRContext? gpu, SKColor ground)
     {
         isKept = false;
         if (surface is null || surfaceSize != room.Size)
@@ -159,7 +159,7 @@ internal sealed class KeptDrawing : IDisposable
         }
 
         var canvas = Canvas(surface);
-        canvas.Clear(SKColors.Transparent);
+        canvas.Clear(ground);
         return canvas;
     }
 
