@@ -89,6 +89,9 @@ internal sealed class SpaceDrawing : IDisposable
 
     private const int Lit = 2;
 
+    /// <summary>Where a picture's rows wait on their way to the card, shared by every view, as all draw on one thread.</summary>
+    private static readonly byte[] UploadBand = new byte[1 << 18];
+
     private readonly Gpu gpu;
     private readonly GL gl;
     private readonly uint[] surfaces;
@@ -428,17 +431,28 @@ internal sealed class SpaceDrawing : IDisposable
         return texture;
     }
 
+    /// <summary>
+    /// Hands a picture's pixels to the card. A table's cloth is some 15 MB, so they pass through a small buffer a band of rows
+    /// at a time, rather than through a copy of the whole that would stay in the process until the collector came by.
+    /// </summary>
     private unsafe void Upload(uint texture, SKImage image)
     {
-        var info = new SKImageInfo(image.Width, image.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        var bytes = new byte[info.BytesSize];
-        fixed (byte* pixels = bytes)
+        var (width, height) = (image.Width, image.Height);
+        gl.BindTexture(TextureTarget.Texture2D, texture);
+        gl.PixelStore(PixelStoreParameter.UnpackAlignment, 4);
+        gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0,
+            PixelFormat.Rgba, PixelType.UnsignedByte, null);
+        // A texture is at most 16384 pixels across, so a band holds four rows or more.
+        var rows = Math.Min(UploadBand.Length / (width * 4), height);
+        fixed (byte* pixels = UploadBand)
         {
-            image.ReadPixels(info, (nint)pixels, info.RowBytes, 0, 0);
-            gl.BindTexture(TextureTarget.Texture2D, texture);
-            gl.PixelStore(PixelStoreParameter.UnpackAlignment, 4);
-            gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)info.Width, (uint)info.Height, 0,
-                PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+            for (var top = 0; top < height; top += rows)
+            {
+                var info = new SKImageInfo(width, Math.Min(rows, height - top), SKColorType.Rgba8888, SKAlphaType.Premul);
+                image.ReadPixels(info, (nint)pixels, info.RowBytes, 0, top);
+                gl.TexSubImage2D(TextureTarget.Texture2D, 0, 0, top, (uint)info.Width, (uint)info.Height,
+                    PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+            }
         }
 
         gl.GenerateMipmap(TextureTarget.Texture2D);
