@@ -41,6 +41,7 @@ internal sealed class SceneDirector(Stage stage, IReadOnlyList<Scene> scenes)
         pending = null;
         Root.Destroy();
         stage.Lifecycle.RunDestruction();
+        ReturnNativeMemory();
         Activate(load);
     }
 
@@ -64,6 +65,17 @@ internal sealed class SceneDirector(Stage stage, IReadOnlyList<Scene> scenes)
 
         load.Progress = (load.Pictures.Count(picture => picture.IsCompleted) + 1f) / (load.Pictures.Count + 1);
         return load.Progress >= 1 && load.MayActivate;
+    }
+
+    /// <summary>
+    /// The scene that ended leaves Skia's native memory in objects that only the collector's finalisers let go of. A change of
+    /// scene is the moment to collect them: otherwise they stay until some later collection, and the new scene's pictures
+    /// arrive on top of them, some 40 MB at a table's.
+    /// </summary>
+    private static void ReturnNativeMemory()
+    {
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
     }
 
     private void Build(SceneLoad load)
