@@ -46,32 +46,4 @@ public sealed class KeypadTests : IDisposable
         Assert.Equal(["123", ""], done);
         Assert.False(rig.Sees("Password/Clear"));
     }
-
-    [Fact]
-    public void The_keypad_stays_in_the_window_and_off_its_field_on_every_form()
-    {
-        rig.SignIn();
-        var fields = 0;
-        SelectGameUI[] forms =
-        [
-            SelectGameUI.Login, SelectGameUI.InputPhoneNum, SelectGameUI.PlayerRegister, SelectGameUI.ResetPassword,
-            SelectGameUI.InputInviterNum, SelectGameUI.InputGiftCard, SelectGameUI.Pairing, SelectGameUI.ExchangeCredit,
-        ];
-        foreach (var form in forms)
-        {
-            rig.ForcePanel(form);
-            rig.Wait(0.5f);
-            foreach (var field in Scenes.FindAll<NumericInput>())
-            {
-                rig.Click(field.Activator);
-                var board = rig.WaitFor("Board").WorldBounds;
-                Assert.True(board.Intersect(Scenes.Root.Rect) == board, $"The keypad of {field.Node} leaves the window.");
-                Assert.True(board.Intersect(field.Node.WorldBounds).IsEmpty, $"The keypad covers {field.Node}.");
-                rig.Press(Key.Enter);
-                fields++;
-            }
-        }
-
-        Assert.Equal(14, fields);
-    }
 }

@@ -15,13 +15,16 @@ public static class KeypadView
         NumKeyboard.Delete, 0, NumKeyboard.Done,
     ];
 
+    /// <summary>How tall the keypad stands, with its shadow.</summary>
+    public const float Height = 472;
+
     /// <summary>Adds the scene's keypad, closed.</summary>
     public static NumKeyboard Build(Node root)
     {
         var node = root.Child("Keypad");
         node.Layer = Layers.Keypad;
         var board = node.Child("Board").Sized(420, 450).Blocking().Hidden();
-        board.Box("Shadow", Color.Black.WithAlpha(0.45f), radius: 40).Sized(444, 472).At(0, -6);
+        board.Box("Shadow", Color.Black.WithAlpha(0.45f), radius: 40).Sized(444, Height).At(0, -6);
         board.Plate("Plate", 420, 450, Theme.QuietButton);
         var keyboard = node.Attach(new NumKeyboard { BoardObj = board });
         for (var i = 0; i < Keys.Length; i++)

@@ -53,8 +53,12 @@ public sealed class NumericInput : Component
         keyboard.SetShowState(true, Activator.Node);
         keyboard.OnKeyPressed = OnKeyDown;
         FocusMark.Active = true;
-        var place = keyboard.Node.Parent!.ToLocal(Node.WorldPosition);
-        keyboard.Node.LocalPosition = place + (place.Y < 0 ? KeypadAbove : KeypadBelow);
+        // Below the field wherever the keypad fits there, so that what the dialog shows above it, such as the balance that the
+        // typed amount changes, stays in sight.
+        var screen = keyboard.Node.Parent!;
+        var place = screen.ToLocal(Node.WorldPosition);
+        var below = place + KeypadBelow;
+        keyboard.Node.LocalPosition = below.Y - (KeypadView.Height / 2) >= -screen.Size.Y / 2 ? below : place + KeypadAbove;
     }
 
     private void OnKeyDown(int code)
