@@ -1,67 +1,94 @@
+using System.Runtime.InteropServices;
+
 namespace Tramello.Engine;
 
 /// <summary>
-/// The graphics at the very back that have stood as they are for a while, such as a backdrop with the panels laid over it.
-/// A frame costs what it fills, so drawn once into pixels of their own they cost one copy a frame in place of a layer each.
+/// The graphics that have stood as they are for a while, such as a backdrop with the panels laid over it, kept together as the
+/// back of the window. A frame costs what it fills, so drawn once into pixels of their own they cost one copy a frame in place
+/// of a layer each. Where one that changes lies under them, the draw pass draws everything there again.
 /// </summary>
 internal sealed class BackRun : IDisposable
 {
     /// <summary>Frames for which a graphic must stay as it is to join, so that what changes now and then is not drawn twice.</summary>
     private const int SteadyFrames = 8;
 
+    /// <summary>The longest wait to join again is some four seconds.</summary>
+    private const int MostDoublings = 5;
+
     /// <summary>A single layer costs as much to copy as to draw.</summary>
     private const int FewestGraphics = 2;
 
-    private readonly List<KeptDrawing.Look> looks = [];
-    private readonly List<int> steadyFrames = [];
+    // By graphic rather than by place in the list, so that one that comes and goes does not unsettle all those after it.
+    private readonly Dictionary<Graphic, Steadiness> steadiness = [];
+    private long frame;
 
-    /// <summary>The pixels of the run; its members are the first graphics in drawing order.</summary>
+    /// <summary>The pixels of the run; its members are graphics in drawing order.</summary>
     public KeptDrawing Drawing { get; } = new();
 
-    /// <summary>How many graphics from the back make up the run in this frame; none when there is no run worth keeping.</summary>
-    public int Count { get; private set; }
+    /// <summary>How many graphics make up the run in this frame; none when there is no run worth keeping.</summary>
+    public int Count => Drawing.Members.Count;
 
-    /// <summary>Notes how the graphic at a place from the back looks in this frame, places being offered in order from 0.</summary>
-    public void Note(int order, in KeptDrawing.Look look)
+    public void Begin(long frame)
     {
-        if (order == looks.Count)
-        {
-            looks.Add(look);
-            steadyFrames.Add(0);
-            return;
-        }
-
-        steadyFrames[order] = looks[order] == look ? steadyFrames[order] + 1 : 0;
-        looks[order] = look;
-    }
-
-    /// <summary>Ends the notes for a frame, in which the first graphics could be kept, and finds the run.</summary>
-    public void Settle(int keepable, long frame)
-    {
-        looks.RemoveRange(keepable, looks.Count - keepable);
-        steadyFrames.RemoveRange(keepable, steadyFrames.Count - keepable);
-        var count = 0;
-        while (count < keepable && steadyFrames[count] >= SteadyFrames)
-        {
-            count++;
-        }
-
-        Count = count < FewestGraphics ? 0 : count;
+        this.frame = frame;
         Drawing.Begin(frame);
-        for (var i = 0; i < Count; i++)
+    }
+
+    /// <summary>
+    /// Notes how a graphic looks in this frame, and whether it has looked so for long enough to join. Each time one that had
+    /// joined changes, it has to stand still twice as long to join again, so that what changes every so often, such as the
+    /// symbols of one win after another, does not have the back drawn again each time.
+    /// </summary>
+    public bool IsSteady(in KeptDrawing.Look look)
+    {
+        ref var noted = ref CollectionsMarshal.GetValueRefOrAddDefault(steadiness, look.Graphic, out var isKnown);
+        if (isKnown && noted.Look == look)
         {
-            Drawing.Add(i, looks[i], canKeep: true);
+            noted = noted with { Frames = noted.Frames + 1, Frame = frame };
+        }
+        else
+        {
+            var changes = isKnown && noted.Frames >= Needed(noted.Changes) ? noted.Changes + 1 : noted.Changes;
+            noted = new(look, 0, frame, changes);
+        }
+
+        return noted.Frames >= Needed(noted.Changes);
+    }
+
+    /// <summary>Adds a graphic at a place in the drawing order, places being offered in order.</summary>
+    public void Join(int order, in KeptDrawing.Look look) => Drawing.Add(order, look, canKeep: true);
+
+    /// <summary>Ends a frame's notes: a run too short to be worth keeping is dropped, and graphics not seen are forgotten.</summary>
+    public void Settle()
+    {
+        if (Count < FewestGraphics)
+        {
+            Drawing.Begin(frame);
+        }
+
+        foreach (var (graphic, noted) in steadiness)
+        {
+            if (noted.Frame != frame)
+            {
+                steadiness.Remove(graphic);
+            }
         }
     }
+
+    /// <summary>Leaves the back out of this frame, which draws everything layer by layer.</summary>
+    public void Drop() => Drawing.Begin(frame);
 
     /// <summary>Forgets the graphics and their pixels, as a new scene begins.</summary>
     public void Forget()
     {
-        looks.Clear();
-        steadyFrames.Clear();
-        Count = 0;
+        steadiness.Clear();
+        Drawing.Begin(frame);
         Drawing.Dispose();
     }
 
     public void Dispose() => Forget();
+
+    private static int Needed(int changes) => SteadyFrames << Math.Min(changes, MostDoublings);
+
+    private readonly record struct Steadiness(KeptDrawing.Look Look, int Frames, long Frame, int Changes);
 }

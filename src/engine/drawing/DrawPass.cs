@@ -13,12 +13,18 @@ internal sealed class DrawPass(Stage stage, Painter painter) : IDisposable
     /// <summary>How long kept pixels outlast their last showing, so that what blinks is not drawn anew each time.</summary>
     private const int KeptFrames = 600;
 
+    /// <summary>The largest share of the window drawn again over the back, past which it is all drawn layer by layer.</summary>
+    private const float MostRedrawn = 0.6f;
+
     private readonly DrawList nodes = new(stage);
     private readonly Occlusion occlusion = new();
     private readonly List<Item> items = [];
     private readonly List<Item> members = [];
     private readonly Dictionary<Node, KeptDrawing> kept = [];
     private readonly BackRun back = new();
+    private readonly List<Pass> passes = [];
+    private readonly List<SKRectI> redrawn = [];
+    private readonly List<SKRect> drawnAbove = [];
 
     // The kept pixels of the back are opaque, so they replace what is under them rather than blend with it.
     private readonly SKPaint replacing = new() { BlendMode = SKBlendMode.Src };
@@ -40,13 +46,20 @@ internal sealed class DrawPass(Stage stage, Painter painter) : IDisposable
         FindBackRun();
         stage.Phases?.End(FramePhase.Survey);
 
-        for (var order = Math.Max(0, back.Count - 1); order < items.Count; order++)
+        var run = back.Drawing.Members;
+        if (run.Count > 0)
         {
-            if (order == back.Count - 1)
-            {
-                DrawBack(canvas, order);
-            }
-            else
+            DrawBack(canvas, run[^1]);
+        }
+
+        if (redrawn.Count > 0)
+        {
+            DrawRedrawn(canvas);
+        }
+
+        for (var order = 0; order < items.Count; order++)
+        {
+            if (passes[order] == Pass.Over)
             {
                 DrawVisibleParts(canvas, order);
             }
@@ -140,22 +153,125 @@ internal sealed class DrawPass(Stage stage, Painter painter) : IDisposable
             image?.Picture, image?.Fill ?? 0, image?.FillDirection ?? default, image?.Fit ?? default, item.Extent);
     }
 
-    /// <summary>Finds the graphics from the back that can be kept together, as none of them is seen in perspective or kept apart.</summary>
+    /// <summary>
+    /// Sorts the graphics into those kept together at the back, as they stand still, are seen flat and are not kept apart; those
+    /// drawn over the back, as nothing kept lies over them; and those under something kept, where all is drawn layer by layer.
+    /// </summary>
     private void FindBackRun()
     {
-        var count = 0;
-        for (; count < items.Count; count++)
+        back.Begin(frame);
+        passes.Clear();
+        foreach (var item in items)
         {
-            var item = items[count];
+            passes.Add(Pass.Over);
             if (item.Kept is not null || !item.Graphic.CanBeKept || nodes[item.Index].Mount is not null)
             {
-                break;
+                continue;
             }
 
-            back.Note(count, LookOf(item));
+            var look = LookOf(item);
+            if (back.IsSteady(look))
+            {
+                back.Join(passes.Count - 1, look);
+            }
         }
 
-        back.Settle(count, frame);
+        back.Settle();
+        foreach (var member in back.Drawing.Members)
+        {
+            passes[member] = Pass.Back;
+        }
+
+        FindRedrawn();
+    }
+
+    /// <summary>
+    /// Finds the graphics left out of the back that lie under one in it, or under one drawn again: where the back cannot show
+    /// what is drawn, everything is drawn again in its turn.
+    /// </summary>
+    private void FindRedrawn()
+    {
+        redrawn.Clear();
+        drawnAbove.Clear();
+        var keepsApart = false;
+        for (var order = items.Count - 1; order >= 0; order--)
+        {
+            var extent = ExtentOf(order);
+            if (passes[order] == Pass.Back)
+            {
+                drawnAbove.Add(extent);
+            }
+            else if (Overlaps(drawnAbove, extent))
+            {
+                (passes[order], keepsApart) = (Pass.Redrawn, keepsApart || items[order].Kept is not null);
+                drawnAbove.Add(extent);
+            }
+        }
+
+        // Each area is drawn again whole, so two may overlap, unless kept pixels lie in both: those are copied only once a frame.
+        for (var order = 0; order < items.Count; order++)
+        {
+            if (passes[order] == Pass.Redrawn)
+            {
+                PixelAreas.Add(redrawn, SKRect.Intersect(ExtentOf(order), occlusion.Window), mayOverlap: !keepsApart);
+            }
+        }
+
+        var area = 0f;
+        foreach (var part in redrawn)
+        {
+            area += (float)part.Width * part.Height;
+        }
+
+        // Copying the back where most of it is drawn over again costs more than it saves.
+        if (area > MostRedrawn * occlusion.Window.Width * occlusion.Window.Height)
+        {
+            back.Drop();
+            redrawn.Clear();
+            for (var order = 0; order < items.Count; order++)
+            {
+                passes[order] = Pass.Over;
+            }
+        }
+    }
+
+    private SKRect ExtentOf(int order) =>
+        items[order].Kept is { } drawing ? KeptArea(drawing.Members, members) : items[order].Extent;
+
+    private static bool Overlaps(List<SKRect> extents, SKRect extent)
+    {
+        foreach (var other in extents)
+        {
+            if (!SKRect.Intersect(extent, other).IsEmpty)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    /// <summary>
+    /// Draws every graphic in the areas to be redrawn, layer by layer on the window's ground, over the back. Each area is a plain
+    /// rectangle to clip to, as other clips cost much more; one left out of the back lies whole in one of them.
+    /// </summary>
+    private void DrawRedrawn(SKCanvas canvas)
+    {
+        foreach (var area in redrawn)
+        {
+            var saved = canvas.Save();
+            canvas.ClipRect(area);
+            canvas.Clear(Renderer.Ground);
+            for (var order = 0; order < items.Count; order++)
+            {
+                if (passes[order] != Pass.Over && !SKRect.Intersect(area, ExtentOf(order)).IsEmpty)
+                {
+                    DrawVisibleParts(canvas, order);
+                }
+            }
+
+            canvas.RestoreToCount(saved);
+        }
     }
 
     /// <summary>The window pixels in which a node that keeps its drawing shows its rectangle, in perspective or not.</summary>
@@ -219,11 +335,11 @@ internal sealed class DrawPass(Stage stage, Painter painter) : IDisposable
 
         if (!graphic.KeepsInside)
         {
-            return item;
+            // One that draws past its rectangle but can tell how far leaves alone what changes beside it.
+            return graphic.Reach(placed.Rect) is { } reach ? item with { Extent = InWindow(reach, placed, clip) } : item;
         }
 
-        var bounds = SKRectI.Round(ToSkia(placed.Rect.Transformed(placed.World * toPixels)));
-        item = item with { Extent = SKRect.Intersect(SKRectI.Inflate(bounds, EdgeSlack, EdgeSlack), clip) };
+        item = item with { Extent = InWindow(placed.Rect, placed, clip) };
         if (!mayHide || m is not { M12: 0, M21: 0 } || !occlusion.IsWorthCutting(SKRect.Intersect(item.Extent, occlusion.Window)))
         {
             return item;
@@ -238,6 +354,12 @@ internal sealed class DrawPass(Stage stage, Painter painter) : IDisposable
         }
 
         return core.IsSolid ? item : item with { Hollow = area };
+    }
+
+    private SKRect InWindow(Rect rectangle, in Placed placed, SKRect clip)
+    {
+        var pixels = SKRectI.Round(ToSkia(rectangle.Transformed(placed.World * stage.Viewport.WorldToPixels)));
+        return SKRect.Intersect(SKRectI.Inflate(pixels, EdgeSlack, EdgeSlack), clip);
     }
 
     /// <summary>The pixels that an area of a canvas is sure to cover.</summary>
@@ -291,9 +413,9 @@ internal sealed class DrawPass(Stage stage, Painter painter) : IDisposable
         if (pixels is null)
         {
             painter.MissedPictures = false;
-            for (var order = 0; order <= last; order++)
+            foreach (var member in drawing.Members)
             {
-                DrawVisibleParts(canvas, items[order], order);
+                DrawVisibleParts(canvas, items[member], member);
             }
 
             drawing.Pass(area, painter.MissedPictures);
@@ -477,6 +599,19 @@ internal sealed class DrawPass(Stage stage, Painter painter) : IDisposable
         ref readonly var placed = ref nodes[item.Index];
         var key = (item.Graphic.GetType().Name, placed.Node.Name, placed.Mount is not null);
         phases.Graphics[key] = phases.Graphics.GetValueOrDefault(key) + Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+    }
+
+    /// <summary>How a graphic reaches the window in a frame.</summary>
+    private enum Pass : byte
+    {
+        /// <summary>Kept with the back, and shown by it.</summary>
+        Back,
+
+        /// <summary>Drawn over the back, as nothing kept lies over it.</summary>
+        Over,
+
+        /// <summary>Drawn with everything else where it lies, as something kept lies over it.</summary>
+        Redrawn,
     }
 
     /// <summary>A graphic with its node's place in the list, and its measures in window pixels.</summary>

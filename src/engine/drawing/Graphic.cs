@@ -21,6 +21,12 @@ public abstract class Graphic : Component
     internal virtual bool KeepsInside => false;
 
     /// <summary>
+    /// For a graphic that may draw outside its node's rectangle, given in the node's units: where it may draw, or null when that
+    /// cannot be told.
+    /// </summary>
+    internal virtual Rect? Reach(Rect rectangle) => null;
+
+    /// <summary>
     /// True when what it draws is decided by its node's place and shade, its colour and its <see cref="Version"/> alone, so
     /// that a node that keeps its drawing can keep it.
     /// </summary>

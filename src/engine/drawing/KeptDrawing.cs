@@ -193,27 +193,7 @@ internal sealed class KeptDrawing : IDisposable
     }
 
     // Overlapping parts become one, so that nothing is drawn twice where changes lie close together.
-    private void AddDamage(SKRect extent)
-    {
-        var part = SKRectI.Ceiling(extent, outwards: true);
-        if (part.IsEmpty)
-        {
-            return;
-        }
-
-        for (var i = Damage.Count - 1; i >= 0; i--)
-        {
-            if (SKRectI.Intersect(Damage[i], part) is { IsEmpty: false })
-            {
-                // Grown, the part may now meet one already passed.
-                part = SKRectI.Union(part, Damage[i]);
-                Damage.RemoveAt(i);
-                i = Damage.Count;
-            }
-        }
-
-        Damage.Add(part);
-    }
+    private void AddDamage(SKRect extent) => PixelAreas.Add(Damage, extent);
 
     private SKCanvas Canvas(SKSurface drawnOn)
     {

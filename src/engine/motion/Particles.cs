@@ -67,6 +67,26 @@ public sealed class Particles(ParticleStyle style) : Graphic
         }
     }
 
+    // However it spins and tumbles, a particle stays within the circle through its picture's corners.
+    internal override Rect? Reach(Rect rectangle)
+    {
+        if (particles.Count == 0)
+        {
+            return new Rect(rectangle.Center, rectangle.Center);
+        }
+
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (ref readonly var particle in CollectionsMarshal.AsSpan(particles))
+        {
+            var picture = particle.Picture.Size;
+            var growth = MathF.Abs(style.Growth.At(particle.Age / particle.Life));
+            var radius = new Vector2(particle.Size * growth / 2 * picture.Length() / picture.X);
+            (min, max) = (Vector2.Min(min, particle.Position - radius), Vector2.Max(max, particle.Position + radius));
+        }
+
+        return new Rect(min, max);
+    }
+
     protected internal override void Draw(Painter painter)
     {
         foreach (ref readonly var particle in CollectionsMarshal.AsSpan(particles))

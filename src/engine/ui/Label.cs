@@ -108,6 +108,20 @@ public sealed class Label : Graphic, IArranger
 
     internal override bool CanBeKept => !Glows;
 
+    internal override Rect? Reach(Rect rectangle)
+    {
+        Fit(rectangle.Size);
+        var shown = ShownScale;
+        var size = layout.Size * shown;
+        var min = new Vector2(
+            rectangle.Min.X + (rectangle.Width - size.X) * Style.Align.X,
+            rectangle.Max.Y - (rectangle.Height - size.Y) * (1 - Style.Align.Y) - size.Y);
+        // Marks above and below the lines, the outline and the shadow lie past the lines' box, by far less than an em.
+        var (outline, shadow) = (Style.Outline.Width * 2, Style.Shadow.Offset);
+        var margin = new Vector2((Style.Size + outline + MathF.Abs(shadow.X) + MathF.Abs(shadow.Y)) * shown);
+        return new Rect(min - margin, min + size + margin);
+    }
+
     // The size that a row shares changes with the room its other members have, too, which changes nothing of this one's own.
     internal override int Version =>
         SizeGroup is null ? version : HashCode.Combine(version, SizeGroup.Version, SizeGroup.ScaleBeside(this));
@@ -128,6 +142,8 @@ public sealed class Label : Graphic, IArranger
             return scale;
         }
     }
+
+    private float ShownScale => SizeGroup is null ? scale : MathF.Min(scale, SizeGroup.ScaleBeside(this));
 
     private ReadOnlySpan<char> Chars => text is null ? number.AsSpan(0, numberLength) : text;
 
@@ -195,7 +211,7 @@ public sealed class Label : Graphic, IArranger
     {
         var bounds = painter.Bounds;
         Fit(new Vector2(bounds.Width, bounds.Height));
-        var shown = SizeGroup is null ? scale : MathF.Min(scale, SizeGroup.ScaleBeside(this));
+        var shown = ShownScale;
         if (!isDrawingCurrent || drawnScale != shown)
         {
             drawing.Build(layout, Style, shown, sharesGlyphs: showsNumber);

@@ -266,6 +266,50 @@ public sealed class DrawingTests : EngineTest
     }
 
     [Fact]
+    public void Graphics_kept_past_some_that_keep_changing_show_as_drawn_one_by_one_over_under_and_beside_them()
+    {
+        // The same room twice: graphics just shown have not stood still long enough to be kept, so the second draws layer by layer.
+        var (kept, keptChanging) = Room("Kept");
+        var (drawn, drawnChanging) = Room("Drawn");
+        foreach (var step in Enumerable.Range(0, 4))
+        {
+            (kept.Active, drawn.Active) = (true, false);
+            foreach (var beat in Enumerable.Range(0, 5))
+            {
+                foreach (var (index, box) in keptChanging.Index())
+                {
+                    box.Color = Beat(beat + step + index);
+                }
+
+                Screen();
+            }
+
+            var keptScreen = Screen();
+            (kept.Active, drawn.Active) = (false, true);
+            Array.ForEach(drawnChanging, box => box.Color = keptChanging.First(other => other.Node.Name == box.Node.Name).Color);
+            Assert.Equal((step, 0), (step, keptScreen.Zip(Screen()).Count(Differs)));
+        }
+
+        static Color Beat(int beat) => new(beat % 2, beat % 3 / 2f, 1 - (beat % 5 / 4f));
+
+        static (Node Room, Box[] Changing) Room(string name)
+        {
+            var room = Root.Child(name);
+            room.Image("Ground", White).Sized(1400, 800).Tinted(new Color(0.2f, 0.4f, 0.6f));
+            // Under the pulse, and under nothing kept: it must still be drawn in its turn where the pulse is drawn again.
+            var flicker = room.Box("Flicker", Color.White).Sized(200).At(-550, -150);
+            var pulse = room.Box("Pulse", Color.White, radius: 40).Sized(300).At(-400, 0);
+            room.Box("Over", new Color(0.1f, 0.9f, 0.3f, 0.5f)).Sized(300).At(-250, 100);
+            var style = TextStyle.Plain with { Size = 60, Color = Color.Hex(0xffd040) };
+            room.Label("Beside", style, "BESIDE").Sized(400, 90).At(350, 0);
+            // Of no size, so that only its text, centred on its place, reaches over the pulse.
+            room.Label("Across", style with { Shadow = new(Color.Black, new Vector2(4, -4)) }, "ACROSS").At(-170, -100);
+            room.Box("Under", new Color(0.9f, 0.2f, 0.1f, 0.6f)).Sized(200).At(350, -250);
+            return (room, [flicker, pulse]);
+        }
+    }
+
+    [Fact]
     public void Text_at_the_back_shows_as_drawn_one_by_one_when_it_or_what_lies_near_it_changes()
     {
         // It cannot be kept, so while it draws, everything behind is drawn layer by layer.
