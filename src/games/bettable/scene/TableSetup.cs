@@ -29,6 +29,9 @@ public sealed record TableSetup
     /// <summary>Pictures printed on the felt, and their places in felt units.</summary>
     public IReadOnlyList<(Picture Picture, Rect Place)> Prints { get; init; } = [];
 
+    /// <summary>Where the tip banner stands, clear of the felt's captions.</summary>
+    public Vector2 TipAt { get; init; } = new(0, 60);
+
     /// <summary>Where the wheel or the shaker stands on the table; the camera's feature pose looks there.</summary>
     public required Vector2 FeatureAt { get; init; }
 

@@ -51,7 +51,7 @@ public static partial class TableView
         var countdown = CountdownBar.Build(overlay, "Countdown", length: 420).At(Anchor.TopLeft, 160, -22);
         var ticker = countdown.Node.Attach(new AudioChannel());
         var timer = countdown.Node.Attach(new BetTimer { TimeBar = countdown, Ticker = ticker });
-        var tips = overlay.Child("Tips").At(0, 60).Attach(new RSFTips { TipsTemplate = Tip });
+        var tips = overlay.Child("Tips").At(setup.TipAt).Attach(new RSFTips { TipsTemplate = Tip });
         var gameflow = root.Attach(new GameflowBase { tipsControl = tips, betTimer = timer, cameraControl = camera });
         world.Attach(new TableCamera { Control = camera, Camera = space.Space.Camera, Poses = Poses(setup) });
 

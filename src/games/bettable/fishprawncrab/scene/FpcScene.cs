@@ -45,6 +45,8 @@ public static class FpcScene
         Figures = [.. Figures()],
         Prints = [.. Prints()],
         FeatureAt = DiceScene.FeatureAt,
+        // The felt reaches higher than the other tables', so the tip stands over the shaker's foot rather than its top captions.
+        TipAt = new(0, 118),
         Rules =
         [
             ("RFBGame.betText0", $"{EachColour(1)}   {Odds(1)}"),
