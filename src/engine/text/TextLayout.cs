@@ -35,6 +35,9 @@ internal sealed class TextLayout
     /// <summary>True when a line had to end inside a word.</summary>
     public bool SplitsWord { get; private set; }
 
+    /// <summary>The em of the largest line, which sizes set in markup may make larger than the style's.</summary>
+    public float LargestEm { get; private set; }
+
     public void Shape(string text, TextStyle textStyle, bool markup)
     {
         if (!markup)
@@ -72,7 +75,7 @@ internal sealed class TextLayout
     public void Break(float width)
     {
         Lines.Clear();
-        (Size, SplitsWord) = (Vector2.Zero, false);
+        (Size, SplitsWord, LargestEm) = (Vector2.Zero, false, 0);
         var top = 0f;
         for (var first = 0; first < Glyphs.Count; first = Lines[^1].End)
         {
@@ -81,7 +84,7 @@ internal sealed class TextLayout
             var leading = em * (style.LineHeight - 1) / 2;
             top += Lines.Count == 0 ? 0 : leading;
             Lines.Add(new TextLine(first, end, used, top + em * (1 + CapHeight) / 2));
-            Size = new Vector2(Math.Max(Size.X, used), top + em);
+            (Size, LargestEm) = (new Vector2(Math.Max(Size.X, used), top + em), Math.Max(LargestEm, em));
             top += em + leading;
         }
     }

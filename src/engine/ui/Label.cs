@@ -116,9 +116,10 @@ public sealed class Label : Graphic, IArranger
         var min = new Vector2(
             rectangle.Min.X + (rectangle.Width - size.X) * Style.Align.X,
             rectangle.Max.Y - (rectangle.Height - size.Y) * (1 - Style.Align.Y) - size.Y);
-        // Marks above and below the lines, the outline and the shadow lie past the lines' box, by far less than an em.
+        // Marks above and below the lines, the outline and the shadow lie past the lines' box, by far less than an em of the
+        // largest line.
         var (outline, shadow) = (Style.Outline.Width * 2, Style.Shadow.Offset);
-        var margin = new Vector2((Style.Size + outline + MathF.Abs(shadow.X) + MathF.Abs(shadow.Y)) * shown);
+        var margin = new Vector2((layout.LargestEm + outline + MathF.Abs(shadow.X) + MathF.Abs(shadow.Y)) * shown);
         return new Rect(min - margin, min + size + margin);
     }
 

@@ -346,6 +346,28 @@ public sealed class DrawingTests : EngineTest
     }
 
     [Fact]
+    public void Kept_text_set_larger_in_markup_shows_its_tails_over_what_changes_under_them()
+    {
+        var layered = Root.Attach(new Witness());
+        Root.Image("Ground", White).Sized(1400, 800).Tinted(new Color(0.2f, 0.4f, 0.6f));
+        // Under the tail of the g, which hangs below the lines' box by more than the label's own size, and under nothing else.
+        var pulse = Root.Box("Pulse", Color.White).Sized(300, 30).At(0, -151);
+        var style = TextStyle.Plain with { Size = 8, Color = Color.Hex(0xffd040) };
+        Root.Label("Large", style, "<size=240>g</size>").Markup = true;
+        layered.Enabled = false;
+        SKColor[] kept = [];
+        foreach (var beat in Enumerable.Range(0, 6))
+        {
+            pulse.Color = new Color(beat % 2, 0.5f, 1);
+            kept = Screen();
+        }
+
+        layered.Enabled = true;
+
+        Assert.Equal(0, kept.Zip(Screen()).Count(Differs));
+    }
+
+    [Fact]
     public void The_nearest_shared_definition_is_used_and_a_damaged_cache_is_rebuilt()
     {
         var folder = Directory.CreateTempSubdirectory();
