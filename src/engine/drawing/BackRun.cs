@@ -26,7 +26,7 @@ internal sealed class BackRun : IDisposable
     public KeptDrawing Drawing { get; } = new();
 
     /// <summary>How many graphics make up the run in this frame; none when there is no run worth keeping.</summary>
-    public int Count => Drawing.Members.Count;
+    private int Count => Drawing.Members.Count;
 
     public void Begin(long frame)
     {

@@ -23,6 +23,7 @@ internal sealed class DrawPass(Stage stage, Painter painter) : IDisposable
     private readonly Dictionary<Node, KeptDrawing> kept = [];
     private readonly BackRun back = new();
     private readonly List<Pass> passes = [];
+    private readonly List<SKRect> extents = [];
     private readonly List<SKRectI> redrawn = [];
     private readonly List<SKRect> drawnAbove = [];
 
@@ -161,9 +162,12 @@ internal sealed class DrawPass(Stage stage, Painter painter) : IDisposable
     {
         back.Begin(frame);
         passes.Clear();
+        extents.Clear();
         foreach (var item in items)
         {
             passes.Add(Pass.Over);
+            // A node that keeps its drawing shows it where its graphics lie; found once, as the areas to redraw ask often.
+            extents.Add(item.Kept is { } drawing ? KeptArea(drawing.Members, members) : item.Extent);
             if (item.Kept is not null || !item.Graphic.CanBeKept || nodes[item.Index].Mount is not null)
             {
                 continue;
@@ -196,7 +200,7 @@ internal sealed class DrawPass(Stage stage, Painter painter) : IDisposable
         var keepsApart = false;
         for (var order = items.Count - 1; order >= 0; order--)
         {
-            var extent = ExtentOf(order);
+            var extent = extents[order];
             if (passes[order] == Pass.Back)
             {
                 drawnAbove.Add(extent);
@@ -213,7 +217,7 @@ internal sealed class DrawPass(Stage stage, Painter painter) : IDisposable
         {
             if (passes[order] == Pass.Redrawn)
             {
-                PixelAreas.Add(redrawn, SKRect.Intersect(ExtentOf(order), occlusion.Window), mayOverlap: !keepsApart);
+                PixelAreas.Add(redrawn, SKRect.Intersect(extents[order], occlusion.Window), mayOverlap: !keepsApart);
             }
         }
 
@@ -235,12 +239,9 @@ internal sealed class DrawPass(Stage stage, Painter painter) : IDisposable
         }
     }
 
-    private SKRect ExtentOf(int order) =>
-        items[order].Kept is { } drawing ? KeptArea(drawing.Members, members) : items[order].Extent;
-
-    private static bool Overlaps(List<SKRect> extents, SKRect extent)
+    private static bool Overlaps(List<SKRect> others, SKRect extent)
     {
-        foreach (var other in extents)
+        foreach (var other in others)
         {
             if (!SKRect.Intersect(extent, other).IsEmpty)
             {
@@ -264,7 +265,7 @@ internal sealed class DrawPass(Stage stage, Painter painter) : IDisposable
             canvas.Clear(Renderer.Ground);
             for (var order = 0; order < items.Count; order++)
             {
-                if (passes[order] != Pass.Over && !SKRect.Intersect(area, ExtentOf(order)).IsEmpty)
+                if (passes[order] != Pass.Over && !SKRect.Intersect(area, extents[order]).IsEmpty)
                 {
                     DrawVisibleParts(canvas, order);
                 }
