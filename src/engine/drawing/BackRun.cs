@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Tramello.Engine;
@@ -14,6 +15,12 @@ internal sealed class BackRun : IDisposable
 
     /// <summary>The longest wait to join again is some four seconds.</summary>
     private const int MostDoublings = 5;
+
+    /// <summary>
+    /// Frames for which a graphic that is not seen keeps its count of changes, so that one that blinks in and out, as a symbol
+    /// does in a win, waits longer each time rather than joining anew at every showing.
+    /// </summary>
+    private const int RememberedFrames = 600;
 
     /// <summary>A single layer costs as much to copy as to draw.</summary>
     private const int FewestGraphics = 2;
@@ -42,7 +49,8 @@ internal sealed class BackRun : IDisposable
     public bool IsSteady(in KeptDrawing.Look look)
     {
         ref var noted = ref CollectionsMarshal.GetValueRefOrAddDefault(steadiness, look.Graphic, out var isKnown);
-        if (isKnown && noted.Look == look)
+        // Not seen in the frame before is a change too: it may have blinked out and back.
+        if (isKnown && noted.Look == look && noted.Frame == frame - 1)
         {
             noted = noted with { Frames = noted.Frames + 1, Frame = frame };
         }
@@ -55,10 +63,23 @@ internal sealed class BackRun : IDisposable
         return noted.Frames >= Needed(noted.Changes);
     }
 
+    /// <summary>
+    /// Notes that a graphic was drawn with pictures that were not ready at its size, so that it waits for them before it joins:
+    /// kept with stand-ins, the back would be drawn layer by layer until they came, and then drawn again whole.
+    /// </summary>
+    public void Unsettle(Graphic graphic)
+    {
+        ref var noted = ref CollectionsMarshal.GetValueRefOrNullRef(steadiness, graphic);
+        if (!Unsafe.IsNullRef(ref noted))
+        {
+            noted = noted with { Frames = 0 };
+        }
+    }
+
     /// <summary>Adds a graphic at a place in the drawing order, places being offered in order.</summary>
     public void Join(int order, in KeptDrawing.Look look) => Drawing.Add(order, look, canKeep: true);
 
-    /// <summary>Ends a frame's notes: a run too short to be worth keeping is dropped, and graphics not seen are forgotten.</summary>
+    /// <summary>Ends a frame's notes: a run too short to be worth keeping is dropped, and graphics long unseen are forgotten.</summary>
     public void Settle()
     {
         if (Count < FewestGraphics)
@@ -68,7 +89,7 @@ internal sealed class BackRun : IDisposable
 
         foreach (var (graphic, noted) in steadiness)
         {
-            if (noted.Frame != frame)
+            if (frame - noted.Frame > RememberedFrames)
             {
                 steadiness.Remove(graphic);
             }

@@ -564,6 +564,8 @@ internal sealed class DrawPass(Stage stage, Painter painter) : IDisposable
         canvas.ClipRect(clip);
         canvas.Concat(item.Matrix);
         painter.Begin(canvas, nodes[item.Index], item.Graphic, stage.Viewport.Scale);
+        var missedBefore = painter.MissedPictures;
+        painter.MissedPictures = false;
         try
         {
             if (stage.Phases is { TimesEachGraphic: true } phases && stage.Renderer.Gpu is { } gpu)
@@ -588,6 +590,12 @@ internal sealed class DrawPass(Stage stage, Painter painter) : IDisposable
             stage.Report(error);
         }
 
+        if (painter.MissedPictures)
+        {
+            back.Unsettle(item.Graphic);
+        }
+
+        painter.MissedPictures |= missedBefore;
         canvas.RestoreToCount(saved);
     }
 
