@@ -410,7 +410,7 @@ internal sealed class DrawPass(Stage stage, Painter painter) : IDisposable
     {
         var drawing = back.Drawing;
         var area = KeptArea(drawing.Members, items);
-        var pixels = drawing.Reuse(area) ?? RenewBack(drawing, area);
+        var pixels = drawing.Reuse(area) is { } kept ? MendStale(drawing, area, kept) : RenewBack(drawing, area);
         if (pixels is null)
         {
             painter.MissedPictures = false;
@@ -431,6 +431,7 @@ internal sealed class DrawPass(Stage stage, Painter painter) : IDisposable
     {
         if (drawing.HasSmallChange(area) && drawing.Mend(area) is { } own)
         {
+            PutOffCovered(drawing);
             Mend(own, drawing, items, Renderer.Ground);
             return drawing.Finish(keep: !painter.MissedPictures);
         }
@@ -439,6 +440,59 @@ internal sealed class DrawPass(Stage stage, Painter painter) : IDisposable
         // the back but the window's ground, so the pixels come out opaque, as the window's own would.
         return drawing.MissedPictures && drawing.IsSettled(area) ? null
             : Redraw(drawing, area, SKRectI.Ceiling(occlusion.Window), items, Renderer.Ground);
+    }
+
+    /// <summary>Mends the parts of the back left stale that are no longer drawn again over it in this frame.</summary>
+    private SKSurface? MendStale(KeptDrawing drawing, SKRectI area, SKSurface kept)
+    {
+        drawing.Damage.Clear();
+        PutOffCovered(drawing);
+        if (drawing.Damage.Count == 0)
+        {
+            return kept;
+        }
+
+        Mend(drawing.Mend(area)!, drawing, items, Renderer.Ground);
+        return drawing.Finish(keep: !painter.MissedPictures);
+    }
+
+    /// <summary>
+    /// Leaves stale the parts of the back's damage that lie in an area drawn again over it in this frame, as a win's symbols
+    /// that come and go under pulsing frames do, and takes back into the damage those stale parts that now show.
+    /// </summary>
+    private void PutOffCovered(KeptDrawing drawing)
+    {
+        var (damage, stale) = (drawing.Damage, drawing.Stale);
+        for (var i = damage.Count - 1; i >= 0; i--)
+        {
+            if (IsRedrawn(damage[i]))
+            {
+                PixelAreas.Add(stale, damage[i]);
+                damage.RemoveAt(i);
+            }
+        }
+
+        for (var i = stale.Count - 1; i >= 0; i--)
+        {
+            if (!IsRedrawn(stale[i]))
+            {
+                damage.Add(stale[i]);
+                stale.RemoveAt(i);
+            }
+        }
+    }
+
+    private bool IsRedrawn(SKRectI part)
+    {
+        foreach (var area in redrawn)
+        {
+            if (area.Contains(part))
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     private void Copy(SKCanvas canvas, int order, SKRectI area, SKSurface pixels, SKRectI kept, SKPaint? paint)

@@ -34,6 +34,12 @@ internal sealed class KeptDrawing : IDisposable
     /// </summary>
     public List<SKRectI> Damage { get; } = [];
 
+    /// <summary>
+    /// Where the kept pixels still show looks of before, left so while everything there was drawn again over them in every
+    /// frame anyway; to be mended before they show.
+    /// </summary>
+    public List<SKRectI> Stale { get; } = [];
+
     /// <summary>Where in the window the kept pixels lie, which may be more than the graphics now need.</summary>
     public SKRectI PixelsArea { get; private set; }
 
@@ -129,6 +135,7 @@ internal sealed class KeptDrawing : IDisposable
     {
         (isKept, drawnArea, this.missedPictures) = (false, area, missedPictures);
         (drawnLooks, looks) = (looks, drawnLooks);
+        Stale.Clear();
         looks.Clear();
     }
 
@@ -153,6 +160,7 @@ internal sealed class KeptDrawing : IDisposable
         }
 
         (drawnArea, PixelsArea) = (area, room);
+        Stale.Clear();
         if (surface is null)
         {
             return null;
@@ -190,6 +198,7 @@ internal sealed class KeptDrawing : IDisposable
     {
         surface?.Dispose();
         surface = null;
+        Stale.Clear();
     }
 
     // Overlapping parts become one, so that nothing is drawn twice where changes lie close together.
