@@ -402,7 +402,10 @@ internal sealed class DrawPass(Stage stage, Painter painter) : IDisposable
             return;
         }
 
-        Copy(canvas, order, area, pixels, drawing.PixelsArea, paint: null);
+        foreach (var part in occlusion.VisibleParts(order, area, hollow: default))
+        {
+            Copy(canvas, part, pixels, drawing.PixelsArea, paint: null);
+        }
     }
 
     /// <summary>Copies the kept pixels of the graphics at the back, after drawing them anew if they have changed since.</summary>
@@ -423,7 +426,11 @@ internal sealed class DrawPass(Stage stage, Painter painter) : IDisposable
             return;
         }
 
-        Copy(canvas, last, area, pixels, drawing.PixelsArea, replacing);
+        // Where areas are cleared and drawn again over the back, its pixels would be copied for nothing.
+        foreach (var part in occlusion.VisibleParts(last, area, redrawn))
+        {
+            Copy(canvas, part, pixels, drawing.PixelsArea, replacing);
+        }
     }
 
     // A graphic that joins or leaves the back, as a symbol does when the reels stop or start, changes only a part of it.
@@ -495,16 +502,13 @@ internal sealed class DrawPass(Stage stage, Painter painter) : IDisposable
         return false;
     }
 
-    private void Copy(SKCanvas canvas, int order, SKRectI area, SKSurface pixels, SKRectI kept, SKPaint? paint)
+    private static void Copy(SKCanvas canvas, SKRect part, SKSurface pixels, SKRectI kept, SKPaint? paint)
     {
-        foreach (var part in occlusion.VisibleParts(order, area, default))
-        {
-            var saved = canvas.Save();
-            canvas.ClipRect(part);
-            // Drawn from the surface itself: a copy of its pixels for each frame would be an object a frame to collect.
-            canvas.DrawSurface(pixels, kept.Left, kept.Top, paint);
-            canvas.RestoreToCount(saved);
-        }
+        var saved = canvas.Save();
+        canvas.ClipRect(part);
+        // Drawn from the surface itself: a copy of its pixels for each frame would be an object a frame to collect.
+        canvas.DrawSurface(pixels, kept.Left, kept.Top, paint);
+        canvas.RestoreToCount(saved);
     }
 
     // A small change is drawn again only where it lies, and starts keeping pixels again after a large one, so that a board

@@ -54,6 +54,18 @@ internal sealed class Occlusion
         return parts;
     }
 
+    /// <summary>As <see cref="VisibleParts(int, SKRect, SKRect)"/>, without areas that are drawn over whole in any case.</summary>
+    public List<SKRect> VisibleParts(int order, SKRect extent, List<SKRectI> coveredAreas)
+    {
+        VisibleParts(order, extent, hollow: default);
+        foreach (var area in coveredAreas)
+        {
+            Cut(area);
+        }
+
+        return parts;
+    }
+
     private void Cut(SKRect hole)
     {
         for (var i = parts.Count - 1; i >= 0; i--)
