@@ -9,6 +9,7 @@ var root = new Command("dev", "Tramello's tools for developers.")
     ClicksCommand.Create(),
     WalkCommand.Create(),
     BenchCommand.Create(),
+    AgreeCommand.Create(),
     StartProbe.Create(),
     ArtSheet.Command(),
     SoundSheet.Command(),

@@ -28,6 +28,9 @@ public sealed class DesktopHost : IHost
 
     public Stage Stage { get; }
 
+    /// <summary>Runs when a frame has been drawn on the window's canvas and is not yet shown, for a tool that looks at it.</summary>
+    public Action? Drawn { get; set; }
+
     /// <summary>How long the last frame took to run, draw and show, without the wait before it.</summary>
     public TimeSpan FrameCost { get; private set; }
 
@@ -51,6 +54,7 @@ public sealed class DesktopHost : IHost
         Stage.Advance(start - lastFrame);
         events.FollowTextField();
         Stage.Renderer.Draw(window.Canvas);
+        Drawn?.Invoke();
         window.Present();
         Stage.Phases?.EndFrame();
         (lastFrame, FrameCost) = (start, TimeSpan.FromSeconds(Now - start));

@@ -81,6 +81,9 @@ public sealed unsafe class GameWindow : IDisposable
         }
     }
 
+    /// <summary>Copies what has been drawn on <see cref="Canvas"/> into a bitmap of its size, top row first.</summary>
+    public void ReadPixels(SKBitmap into) => surface?.ReadPixels(into.Info, into.GetPixels(), into.RowBytes, 0, 0);
+
     internal SDL_Window* Handle { get; }
 
     /// <summary>Shows what has been drawn on <see cref="Canvas"/>.</summary>

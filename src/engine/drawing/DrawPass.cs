@@ -69,6 +69,24 @@ internal sealed class DrawPass(Stage stage, Painter painter) : IDisposable
         DropUnseen();
     }
 
+    /// <summary>Draws the graphics found by the last <see cref="Draw"/> again, each whole and in its turn, keeping nothing.</summary>
+    public void DrawLayerByLayer(SKCanvas canvas)
+    {
+        foreach (var item in items)
+        {
+            if (item.Kept is not { } drawing)
+            {
+                DrawPart(canvas, item, item.Clip);
+                continue;
+            }
+
+            foreach (var member in drawing.Members)
+            {
+                DrawPart(canvas, members[member], members[member].Clip);
+            }
+        }
+    }
+
     /// <summary>Lets go of all kept pixels, as a new scene begins.</summary>
     public void Forget()
     {

@@ -61,12 +61,31 @@ public sealed class Renderer : IDisposable
         }
 
         revealTime ??= Clock.Now;
+        painter.MissedAnyPicture = false;
         DrawNodes(canvas, PicturePatience);
-        var cover = 1 - (float)(Clock.Now - revealTime.Value) / FadeInSeconds;
-        if (cover > 0)
+        DrewEveryPicture = !painter.MissedAnyPicture;
+        Cover(canvas, revealTime.Value);
+    }
+
+    /// <summary>Whether the frame last drawn showed every picture at its own size.</summary>
+    public bool DrewEveryPicture { get; private set; }
+
+    /// <summary>
+    /// Draws the frame last drawn once more, every graphic whole and in its turn, with no kept pixels and nothing left out as
+    /// hidden, so that a tool can hold the frame against it; true when every picture showed at its own size. Nothing moves on.
+    /// </summary>
+    public bool DrawLayerByLayer(SKCanvas canvas)
+    {
+        canvas.Clear(Ground);
+        if (revealTime is not { } revealed)
         {
-            canvas.DrawColor(Color.Black.WithAlpha(cover).ToSkia(), SKBlendMode.SrcOver);
+            return true;
         }
+
+        painter.MissedAnyPicture = false;
+        pass.DrawLayerByLayer(canvas);
+        Cover(canvas, revealed);
+        return !painter.MissedAnyPicture;
     }
 
     /// <summary>The screen as it is now, with every picture at its exact size, however long that takes.</summary>
@@ -133,6 +152,15 @@ public sealed class Renderer : IDisposable
 
     internal PicturePixels? PixelsOf(Picture picture, Vector2 pixelSize, float zoom, out bool isExact) =>
         pictures.Get(picture, pixelSize, zoom, isCapturing, out isExact);
+
+    private static void Cover(SKCanvas canvas, double revealed)
+    {
+        var cover = 1 - (float)(Clock.Now - revealed) / FadeInSeconds;
+        if (cover > 0)
+        {
+            canvas.DrawColor(Color.Black.WithAlpha(cover).ToSkia(), SKBlendMode.SrcOver);
+        }
+    }
 
     private void DrawNodes(SKCanvas canvas, TimeSpan patience)
     {

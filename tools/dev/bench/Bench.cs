@@ -70,13 +70,13 @@ internal sealed class Bench(GameScense[] scenes, bool notesPhases, bool timesGra
         return process.PeakWorkingSet64 >> 20;
     }
 
-    private static Load SignIn(Rig rig, FrameMeter meter)
+    internal static Load SignIn(Rig rig, FrameMeter meter)
     {
         rig.WaitForSignInPanel();
         return Show(rig, meter, rig.SignIn);
     }
 
-    private static (FrameFigures Frames, Load Load) Visit(Rig rig, FrameMeter meter, GameScense scene) =>
+    internal static (FrameFigures Frames, Load Load) Visit(Rig rig, FrameMeter meter, GameScense scene) =>
         scene == GameScense.SelectingGame ? VisitLobby(rig, meter) : VisitGame(rig, meter, scene);
 
     private static (FrameFigures, Load) VisitLobby(Rig rig, FrameMeter meter)
@@ -163,5 +163,5 @@ internal sealed class Bench(GameScense[] scenes, bool notesPhases, bool timesGra
         Dictionary<GameScense, (FrameFigures Frames, Load Load)> Visits,
         long PeakMegabytes);
 
-    private sealed record Load(double Seconds, double LongestFrameMs);
+    internal sealed record Load(double Seconds, double LongestFrameMs);
 }
