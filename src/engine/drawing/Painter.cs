@@ -89,9 +89,6 @@ public sealed class Painter : IDisposable
     /// <summary>Set when a picture was asked for that is not ready at its own size.</summary>
     internal bool MissedPictures { get; set; }
 
-    /// <summary>Set when a picture was asked for that is not ready at its own size, since the renderer last cleared it.</summary>
-    internal bool MissedAnyPicture { get; set; }
-
     internal PicturePixels? PixelsAndCore(Picture picture, Vector2 size)
     {
         if (renderer is null)
@@ -102,7 +99,6 @@ public sealed class Painter : IDisposable
 
         var pixels = renderer.PixelsOf(picture, size * PixelScale, Zoom, out var isExact);
         MissedPictures |= !isExact;
-        MissedAnyPicture |= !isExact;
         return pixels;
     }
 

@@ -19,6 +19,7 @@ public sealed class Renderer : IDisposable
     private List<Task> scenePictures = [];
     private double? revealTime;
     private bool isCapturing;
+    private int madeBeforeFrame;
 
     internal Renderer(Stage stage)
     {
@@ -61,18 +62,15 @@ public sealed class Renderer : IDisposable
         }
 
         revealTime ??= Clock.Now;
-        painter.MissedAnyPicture = false;
+        madeBeforeFrame = PictureStore.Made;
         DrawNodes(canvas, PicturePatience);
-        DrewEveryPicture = !painter.MissedAnyPicture;
         Cover(canvas, revealTime.Value);
     }
 
-    /// <summary>Whether the frame last drawn showed every picture at its own size.</summary>
-    public bool DrewEveryPicture { get; private set; }
-
     /// <summary>
     /// Draws the frame last drawn once more, every graphic whole and in its turn, with no kept pixels and nothing left out as
-    /// hidden, so that a tool can hold the frame against it; true when every picture showed at its own size. Nothing moves on.
+    /// hidden, so that a tool can hold the frame against it. Nothing moves on. False when a picture was made since the frame
+    /// began, which the two may then show at different sizes.
     /// </summary>
     public bool DrawLayerByLayer(SKCanvas canvas)
     {
@@ -82,10 +80,9 @@ public sealed class Renderer : IDisposable
             return true;
         }
 
-        painter.MissedAnyPicture = false;
         pass.DrawLayerByLayer(canvas);
         Cover(canvas, revealed);
-        return !painter.MissedAnyPicture;
+        return PictureStore.Made == madeBeforeFrame;
     }
 
     /// <summary>The screen as it is now, with every picture at its exact size, however long that takes.</summary>

@@ -21,6 +21,8 @@ internal sealed class PictureStore
         new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, Math.Max(1, Environment.ProcessorCount - 2))
             .ConcurrentScheduler);
 
+    private static int made;
+
     private readonly Dictionary<IPictureSource, List<Raster>> rasters = [];
     private readonly PictureSheets sheets = new();
 
@@ -32,6 +34,9 @@ internal sealed class PictureStore
     private long patienceEnd;
 
     public PictureCache? Cache { get; set; }
+
+    /// <summary>How many rasters have been made so far: pictures drawn twice show the same only if none was made in between.</summary>
+    public static int Made => Volatile.Read(ref made);
 
     public void BeginFrame(TimeSpan patience)
     {
@@ -204,8 +209,12 @@ internal sealed class PictureStore
         }
     }
 
-    private static Task<PicturePixels?> Launch(Picture picture, Raster raster, PictureCache? cache) =>
-        Workers.StartNew(() => raster.IsReleased ? null : Rasteriser.Make(picture, raster.Size, cache));
+    private static Task<PicturePixels?> Launch(Picture picture, Raster raster, PictureCache? cache) => Workers.StartNew(() =>
+    {
+        var pixels = raster.IsReleased ? null : Rasteriser.Make(picture, raster.Size, cache);
+        Interlocked.Increment(ref made);
+        return pixels;
+    });
 
     private sealed class Raster(SKSizeI size)
     {

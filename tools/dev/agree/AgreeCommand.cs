@@ -15,6 +15,9 @@ internal static class AgreeCommand
     private static readonly Option<int?> Every = Options.Number("--every", 1, 10_000)
         .Described("Checks one frame in so many. The default is 7.");
 
+    private static readonly Option<int?> Laps = Options.Number("--laps", 1, 100)
+        .Described("Visits every scene so many times, as the bench does three. The default is 1.");
+
     private static readonly Option<string> Out = new("--out")
     {
         Description = "The folder for each frame that differs, as shown, as drawn layer by layer, and their difference.",
@@ -25,7 +28,7 @@ internal static class AgreeCommand
     {
         var command = new Command("agree", "Checks that frames drawn through the kept back show what drawing them layer by layer does.")
         {
-            Wanted, Options.Size, ToolOptions.Seed, Every, Out,
+            Wanted, Options.Size, ToolOptions.Seed, Every, Laps, Out,
         };
         command.SetAction(Run);
         return command;
@@ -40,14 +43,20 @@ internal static class AgreeCommand
         var scenes = parsed.GetRequiredValue(Wanted).Distinct().ToArray();
         var seed = parsed.GetValue(ToolOptions.Seed) ?? 1;
         FrameMeter? meter = null;
-        using (var rig = new Rig(new RigOptions { Seed = seed, Size = window.PixelSize, Host = () => meter = NewMeter(window, check, seed) }))
+        var options = new RigOptions { Seed = seed, Size = window.PixelSize, Host = () => meter = NewMeter(window, check, seed) };
+        using (var rig = new Rig(options))
         {
             Bench.SignIn(rig, meter!);
-            foreach (var scene in scenes)
+            foreach (var scene in Enumerable.Repeat(scenes, parsed.GetValue(Laps) ?? 1).SelectMany(lap => lap))
             {
                 Bench.Visit(rig, meter!, scene);
                 Verdict.Out.WriteLine($"{scene}: {check.Checked} frames checked, {check.Differences.Count} differ so far");
             }
+        }
+
+        foreach (var (name, (done, unsure)) in check.Tally)
+        {
+            Verdict.Out.WriteLine($"{name}: {done} frames checked, {unsure} left out as a picture was made meanwhile");
         }
 
         check.Differences.ForEach(Verdict.Out.WriteLine);

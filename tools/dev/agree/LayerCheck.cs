@@ -10,10 +10,13 @@ namespace Tramello.Dev;
 /// </summary>
 internal sealed class LayerCheck(GameWindow window, string folder, int every) : IDisposable
 {
-    /// <summary>Kept pixels may round a partly covered edge a few levels otherwise than drawing it straight on the window does.</summary>
-    private const int Tolerance = 4;
+    /// <summary>
+    /// Levels by which kept pixels may differ from the window's own: text in perspective, kept at an offset from the window, comes
+    /// out up to 20 levels apart at the edges of its glyphs.
+    /// </summary>
+    private const int Tolerance = 24;
 
-    /// <summary>Fewer differing pixels than this are left unsaved, as a sparkle drawn once more may land on another pixel.</summary>
+    /// <summary>Fewer differing pixels than this are left unsaved: an unsmoothed edge in perspective may fall on the next pixel.</summary>
     private const int FewestReported = 20;
 
     private SKBitmap? shown;
@@ -25,15 +28,19 @@ internal sealed class LayerCheck(GameWindow window, string folder, int every) : 
 
     public List<string> Differences { get; } = [];
 
+    /// <summary>By scene: frames held against their layers, and those left out as a picture was made while they were drawn.</summary>
+    public SortedDictionary<string, (int Checked, int Unsure)> Tally { get; } = [];
+
     /// <summary>Runs between drawing a frame on the window and showing it.</summary>
     public void OnDrawn()
     {
         var renderer = Renderer.Current;
-        if (++frames % every != 0 || renderer.IsLoading || !renderer.DrewEveryPicture)
+        if (++frames % every != 0 || renderer.IsLoading)
         {
             return;
         }
 
+        var tally = Tally.GetValueOrDefault(Scenes.ActiveName);
         var size = window.PixelSize;
         if (surface is null || shown!.Width != size.Width || shown.Height != size.Height)
         {
@@ -44,14 +51,15 @@ internal sealed class LayerCheck(GameWindow window, string folder, int every) : 
         }
 
         window.ReadPixels(shown);
-        // A picture that became ready in between would differ for that alone.
+        // A picture made in between would show at another size.
         if (!renderer.DrawLayerByLayer(surface.Canvas))
         {
+            Tally[Scenes.ActiveName] = tally with { Unsure = tally.Unsure + 1 };
             return;
         }
 
         surface.ReadPixels(layered!.Info, layered.GetPixels(), layered.RowBytes, 0, 0);
-        Checked++;
+        (Checked, Tally[Scenes.ActiveName]) = (Checked + 1, tally with { Checked = tally.Checked + 1 });
         var (count, where) = Compare(shown, layered!);
         if (count >= FewestReported)
         {
