@@ -89,6 +89,9 @@ public sealed class Painter : IDisposable
     /// <summary>Set when a picture was asked for that is not ready at its own size.</summary>
     internal bool MissedPictures { get; set; }
 
+    /// <summary>How many times a picture was asked for that was not ready at its own size; it only grows.</summary>
+    internal int Misses { get; private set; }
+
     internal PicturePixels? PixelsAndCore(Picture picture, Vector2 size)
     {
         if (renderer is null)
@@ -99,6 +102,7 @@ public sealed class Painter : IDisposable
 
         var pixels = renderer.PixelsOf(picture, size * PixelScale, Zoom, out var isExact);
         MissedPictures |= !isExact;
+        Misses += isExact ? 0 : 1;
         return pixels;
     }
 

@@ -20,6 +20,7 @@ public sealed class Renderer : IDisposable
     private double? revealTime;
     private bool isCapturing;
     private int madeBeforeFrame;
+    private int missedInFrame;
 
     internal Renderer(Stage stage)
     {
@@ -62,15 +63,16 @@ public sealed class Renderer : IDisposable
         }
 
         revealTime ??= Clock.Now;
-        madeBeforeFrame = PictureStore.Made;
+        (madeBeforeFrame, var misses) = (PictureStore.Made, painter.Misses);
         DrawNodes(canvas, PicturePatience);
+        missedInFrame = painter.Misses - misses;
         Cover(canvas, revealTime.Value);
     }
 
     /// <summary>
     /// Draws the frame last drawn once more, every graphic whole and in its turn, with no kept pixels and nothing left out as
-    /// hidden, so that a tool can hold the frame against it. Nothing moves on. False when a picture was made since the frame
-    /// began, which the two may then show at different sizes.
+    /// hidden, so that a tool can hold the frame against it. Nothing moves on. False when the two may show a picture at
+    /// different sizes: one was made since the frame began, or one not at its size now was at its size when kept.
     /// </summary>
     public bool DrawLayerByLayer(SKCanvas canvas)
     {
@@ -80,9 +82,11 @@ public sealed class Renderer : IDisposable
             return true;
         }
 
+        var misses = painter.Misses;
         pass.DrawLayerByLayer(canvas);
         Cover(canvas, revealed);
-        return PictureStore.Made == madeBeforeFrame;
+        // Kept pixels show only pictures at their size, so a miss that the frame itself did not draw is one of theirs.
+        return PictureStore.Made == madeBeforeFrame && painter.Misses - misses <= missedInFrame;
     }
 
     /// <summary>The screen as it is now, with every picture at its exact size, however long that takes.</summary>

@@ -56,7 +56,7 @@ internal static class AgreeCommand
 
         foreach (var (name, (done, unsure)) in check.Tally)
         {
-            Verdict.Out.WriteLine($"{name}: {done} frames checked, {unsure} left out as a picture was made meanwhile");
+            Verdict.Out.WriteLine($"{name}: {done} frames checked, {unsure} left out as a picture might show at another size");
         }
 
         check.Differences.ForEach(Verdict.Out.WriteLine);

@@ -28,7 +28,7 @@ internal sealed class LayerCheck(GameWindow window, string folder, int every) : 
 
     public List<string> Differences { get; } = [];
 
-    /// <summary>By scene: frames held against their layers, and those left out as a picture was made while they were drawn.</summary>
+    /// <summary>By scene: frames held against their layers, and those left out as a picture may show at another size.</summary>
     public SortedDictionary<string, (int Checked, int Unsure)> Tally { get; } = [];
 
     /// <summary>Runs between drawing a frame on the window and showing it.</summary>
@@ -51,7 +51,7 @@ internal sealed class LayerCheck(GameWindow window, string folder, int every) : 
         }
 
         window.ReadPixels(shown);
-        // A picture made in between would show at another size.
+        // A picture made in between, or released since its kept pixels were drawn, would show at another size.
         if (!renderer.DrawLayerByLayer(surface.Canvas))
         {
             Tally[Scenes.ActiveName] = tally with { Unsure = tally.Unsure + 1 };
