@@ -285,7 +285,7 @@ internal sealed class DrawPass(Stage stage, Painter painter) : IDisposable
             {
                 if (passes[order] != Pass.Over && !SKRect.Intersect(area, extents[order]).IsEmpty)
                 {
-                    DrawVisibleParts(canvas, order);
+                    DrawVisibleParts(canvas, order, within: area);
                 }
             }
 
@@ -390,7 +390,9 @@ internal sealed class DrawPass(Stage stage, Painter painter) : IDisposable
             : SKRect.Inflate(pixels, -EdgeSlack, -EdgeSlack);
     }
 
-    private void DrawVisibleParts(SKCanvas canvas, int order)
+    /// <param name="within">Where the canvas is clipped to, if not to the window: what shows of a graphic is cut to it, so that
+    /// a backdrop under several areas is not drawn in all of its pieces in each.</param>
+    private void DrawVisibleParts(SKCanvas canvas, int order, SKRect? within = null)
     {
         var item = items[order];
         if (item.Kept is { } drawing)
@@ -399,7 +401,7 @@ internal sealed class DrawPass(Stage stage, Painter painter) : IDisposable
         }
         else
         {
-            DrawVisibleParts(canvas, item, order);
+            DrawVisibleParts(canvas, item, order, within);
         }
     }
 
@@ -618,11 +620,12 @@ internal sealed class DrawPass(Stage stage, Painter painter) : IDisposable
         }
     }
 
-    private void DrawVisibleParts(SKCanvas canvas, in Item item, int order)
+    private void DrawVisibleParts(SKCanvas canvas, in Item item, int order, SKRect? within = null)
     {
         if (item.Graphic.KeepsInside)
         {
-            foreach (var part in occlusion.VisibleParts(order, item.Extent, item.Hollow))
+            var extent = within is { } clip ? SKRect.Intersect(item.Extent, clip) : item.Extent;
+            foreach (var part in occlusion.VisibleParts(order, extent, item.Hollow))
             {
                 // Graphics that share a clip can share a draw call, so a whole one is not clipped to itself.
                 DrawPart(canvas, item, part == SKRect.Intersect(item.Extent, occlusion.Window) ? item.Clip : part);
