@@ -341,6 +341,62 @@ public sealed class DrawingTests : EngineTest
         }
     }
 
+    [Theory]
+    [InlineData("all drawn again")]
+    [InlineData("ground changed")]
+    [InlineData("back grown and shrunk")]
+    [InlineData("symbol gone")]
+    public void What_changed_at_the_back_where_all_was_drawn_again_shows_whatever_came_between(string between)
+    {
+        var layered = Root.Attach(new Witness());
+        layered.Enabled = false;
+        var ground = Root.Image("Ground", White).Sized(1400, 800).Tinted(new Color(0.2f, 0.4f, 0.6f));
+        var pulse = Root.Box("Pulse", Color.White).Sized(400).At(-200, 0);
+        var symbol = Root.Box("Symbol", new Color(0.9f, 0.6f, 0.1f)).Sized(200).At(-200, 0);
+        var corner = Root.Box("Corner", Color.Hex(0x40c060)).Sized(100).At(900, 480);
+        corner.Node.Active = false;
+        var beat = 0;
+        Beat(8);
+        symbol.Color = new Color(0.9f, 0.1f, 0.6f);
+        Beat(16);
+        switch (between)
+        {
+            case "all drawn again":
+                layered.Enabled = true;
+                Beat(1);
+                layered.Enabled = false;
+                break;
+            case "ground changed":
+                ground.Color = new Color(0.6f, 0.4f, 0.2f);
+                break;
+            case "back grown and shrunk":
+                corner.Node.Active = true;
+                Beat(8);
+                corner.Node.Active = false;
+                break;
+            case "symbol gone":
+                symbol.Node.Active = false;
+                break;
+        }
+
+        Beat(16);
+        pulse.Node.Active = false;
+        var kept = Enumerable.Range(0, 3).Select(_ => Screen()).ToList();
+        layered.Enabled = true;
+        var drawn = Screen();
+
+        Assert.All(kept.Index(), shown => Assert.Equal((shown.Index, 0), (shown.Index, shown.Item.Zip(drawn).Count(Differs))));
+
+        void Beat(int screens)
+        {
+            for (var i = 0; i < screens; i++)
+            {
+                pulse.Color = new Color(beat++ % 2, 0.5f, 0.5f);
+                Screen();
+            }
+        }
+    }
+
     [Fact]
     public void Text_at_the_back_shows_as_drawn_one_by_one_when_it_or_what_lies_near_it_changes()
     {
