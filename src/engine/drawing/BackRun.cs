@@ -79,7 +79,10 @@ internal sealed class BackRun : IDisposable
     /// <summary>Adds a graphic at a place in the drawing order, places being offered in order.</summary>
     public void Join(int order, in KeptDrawing.Look look) => Drawing.Add(order, look, canKeep: true);
 
-    /// <summary>Ends a frame's notes: a run too short to be worth keeping is dropped, and graphics long unseen are forgotten.</summary>
+    /// <summary>
+    /// Ends a frame's notes: a run too short to be worth keeping is dropped, and graphics long unseen, or gone for good, are
+    /// forgotten.
+    /// </summary>
     public void Settle()
     {
         if (Count < FewestGraphics)
@@ -89,7 +92,8 @@ internal sealed class BackRun : IDisposable
 
         foreach (var (graphic, noted) in steadiness)
         {
-            if (frame - noted.Frame > RememberedFrames)
+            // One that is gone cannot show again, and would hold its node and all under it.
+            if (graphic.IsDestroyed || frame - noted.Frame > RememberedFrames)
             {
                 steadiness.Remove(graphic);
             }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 using SkiaSharp;
 
 namespace Tramello.Engine.Tests;
@@ -394,6 +395,32 @@ public sealed class DrawingTests : EngineTest
                 pulse.Color = new Color(beat++ % 2, 0.5f, 0.5f);
                 Screen();
             }
+        }
+    }
+
+    [Fact]
+    public void A_graphic_whose_node_is_gone_is_let_go_at_once()
+    {
+        Root.Image("Ground", White).Sized(1400, 800).Tinted(new Color(0.2f, 0.4f, 0.6f));
+        Root.Box("Panel", Color.Black.WithAlpha(0.5f)).Sized(600, 400).At(300, 0);
+        Enumerable.Range(0, 8).ToList().ForEach(_ => Screen());
+        var gone = ShownAndGone();
+        // Out of the tree at the end of the frame, and out of the window at the next.
+        Player.Frames();
+        Screen();
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+
+        Assert.False(gone.IsAlive);
+
+        // Not inlined, so that no local of the test holds it.
+        [MethodImpl(MethodImplOptions.NoInlining)]
+        static WeakReference ShownAndGone()
+        {
+            var symbol = Root.Image("Symbol", White).Sized(200).At(-200, 0).Tinted(new Color(0.9f, 0.6f, 0.1f));
+            Screen();
+            symbol.Node.Destroy();
+            return new WeakReference(symbol);
         }
     }
 
