@@ -70,8 +70,6 @@ internal sealed class KeptDrawing : IDisposable
     public bool HasSmallChange(SKRectI area)
     {
         Damage.Clear();
-        drawnGraphics.Clear();
-        shownGraphics.Clear();
         foreach (var look in drawnLooks)
         {
             drawnGraphics.Add(look.Graphic);
@@ -106,10 +104,12 @@ internal sealed class KeptDrawing : IDisposable
             else
             {
                 // Graphics that swapped places can change what covers what anywhere they overlap.
+                ForgetGraphics();
                 return false;
             }
         }
 
+        ForgetGraphics();
         var (within, damaged) = (SKRectI.Union(area, drawnArea), 0f);
         for (var i = Damage.Count - 1; i >= 0; i--)
         {
@@ -199,6 +199,13 @@ internal sealed class KeptDrawing : IDisposable
         surface?.Dispose();
         surface = null;
         Stale.Clear();
+    }
+
+    // The sets serve one comparison: kept, they would hold graphics gone since, and their nodes, until the next change.
+    private void ForgetGraphics()
+    {
+        drawnGraphics.Clear();
+        shownGraphics.Clear();
     }
 
     // Overlapping parts become one, so that nothing is drawn twice where changes lie close together.

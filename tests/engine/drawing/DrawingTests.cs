@@ -398,13 +398,16 @@ public sealed class DrawingTests : EngineTest
         }
     }
 
-    [Fact]
-    public void A_graphic_whose_node_is_gone_is_let_go_at_once()
+    [Theory]
+    [InlineData(1)]
+    [InlineData(8)]
+    public void A_graphic_whose_node_is_gone_is_let_go_at_once(int screensShown)
     {
         Root.Image("Ground", White).Sized(1400, 800).Tinted(new Color(0.2f, 0.4f, 0.6f));
         Root.Box("Panel", Color.Black.WithAlpha(0.5f)).Sized(600, 400).At(300, 0);
         Enumerable.Range(0, 8).ToList().ForEach(_ => Screen());
-        var gone = ShownAndGone();
+        // Shown too briefly to join the back, or long enough.
+        var gone = ShownAndGone(screensShown);
         // Out of the tree at the end of the frame, and out of the window at the next.
         Player.Frames();
         Screen();
@@ -415,10 +418,10 @@ public sealed class DrawingTests : EngineTest
 
         // Not inlined, so that no local of the test holds it.
         [MethodImpl(MethodImplOptions.NoInlining)]
-        static WeakReference ShownAndGone()
+        static WeakReference ShownAndGone(int screens)
         {
             var symbol = Root.Image("Symbol", White).Sized(200).At(-200, 0).Tinted(new Color(0.9f, 0.6f, 0.1f));
-            Screen();
+            Enumerable.Range(0, screens).ToList().ForEach(_ => Screen());
             symbol.Node.Destroy();
             return new WeakReference(symbol);
         }
