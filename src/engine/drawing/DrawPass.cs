@@ -30,6 +30,7 @@ internal sealed class DrawPass(Stage stage, Painter painter) : IDisposable
     // The kept pixels of the back are opaque, so they replace what is under them rather than blend with it.
     private readonly SKPaint replacing = new() { BlendMode = SKBlendMode.Src };
     private long frame;
+    private bool isChecking;
 
     public void Draw(SKCanvas canvas)
     {
@@ -72,6 +73,8 @@ internal sealed class DrawPass(Stage stage, Painter painter) : IDisposable
     /// <summary>Draws the graphics found by the last <see cref="Draw"/> again, each whole and in its turn, keeping nothing.</summary>
     public void DrawLayerByLayer(SKCanvas canvas)
     {
+        // A picture missed only here would keep its graphic from the back, and the frames after a check would differ.
+        isChecking = true;
         foreach (var item in items)
         {
             if (item.Kept is not { } drawing)
@@ -85,6 +88,8 @@ internal sealed class DrawPass(Stage stage, Painter painter) : IDisposable
                 DrawPart(canvas, members[member], members[member].Clip);
             }
         }
+
+        isChecking = false;
     }
 
     /// <summary>Lets go of all kept pixels, as a new scene begins.</summary>
@@ -669,7 +674,7 @@ internal sealed class DrawPass(Stage stage, Painter painter) : IDisposable
             stage.Report(error);
         }
 
-        if (painter.MissedPictures)
+        if (painter.MissedPictures && !isChecking)
         {
             back.Unsettle(item.Graphic);
         }
