@@ -310,39 +310,8 @@ public sealed class DrawingTests : EngineTest
         }
     }
 
-    [Fact]
-    public void What_changed_at_the_back_where_all_was_drawn_again_every_frame_shows_once_that_stops()
-    {
-        var layered = Root.Attach(new Witness());
-        layered.Enabled = false;
-        Root.Image("Ground", White).Sized(1400, 800).Tinted(new Color(0.2f, 0.4f, 0.6f));
-        // Under the symbol, so that while it changes, all that lies over it is drawn again in every frame.
-        var pulse = Root.Box("Pulse", Color.White).Sized(400).At(-200, 0);
-        var symbol = Root.Box("Symbol", new Color(0.9f, 0.6f, 0.1f)).Sized(200).At(-200, 0);
-        var beat = 0;
-
-        // The symbol joins the back, then changes, leaves it and joins it again, all where the pulse is drawn again.
-        Beat(8);
-        symbol.Color = new Color(0.9f, 0.1f, 0.6f);
-        Beat(16);
-        pulse.Node.Active = false;
-        var kept = Enumerable.Range(0, 3).Select(_ => Screen()).ToList();
-        layered.Enabled = true;
-        var drawn = Screen();
-
-        Assert.All(kept.Index(), shown => Assert.Equal((shown.Index, 0), (shown.Index, shown.Item.Zip(drawn).Count(Differs))));
-
-        void Beat(int screens)
-        {
-            for (var i = 0; i < screens; i++)
-            {
-                pulse.Color = new Color(beat++ % 2, 0.5f, 0.5f);
-                Screen();
-            }
-        }
-    }
-
     [Theory]
+    [InlineData("nothing")]
     [InlineData("all drawn again")]
     [InlineData("ground changed")]
     [InlineData("back grown and shrunk")]
@@ -357,6 +326,8 @@ public sealed class DrawingTests : EngineTest
         var corner = Root.Box("Corner", Color.Hex(0x40c060)).Sized(100).At(900, 480);
         corner.Node.Active = false;
         var beat = 0;
+
+        // The symbol joins the back, then changes, leaves it and joins it again, all where the pulse is drawn again.
         Beat(8);
         symbol.Color = new Color(0.9f, 0.1f, 0.6f);
         Beat(16);
