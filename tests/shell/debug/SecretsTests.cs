@@ -42,8 +42,9 @@ public sealed class SecretsTests
             .. rig.ClientLog.Select(entry => entry.Text),
             .. files.Select(ReadWhileOpen)]);
 
-        // Four digits turn up by chance inside identifiers and dates.
-        Assert.All(secrets, secret => Assert.DoesNotMatch($@"(?<![\w-]){Regex.Escape(secret.Value)}(?![\w-])", written));
+        // Four digits turn up by chance inside identifiers and dates, and among the numbers that the server's game records
+        // keep as lists, such as dealt cards.
+        Assert.All(secrets, secret => Assert.DoesNotMatch($@"(?<![\w,-]){Regex.Escape(secret.Value)}(?![\w,-])", written));
         Assert.Equal(SecretFields.Order(), secrets.Select(secret => secret.Field).Distinct().Order());
     }
 
