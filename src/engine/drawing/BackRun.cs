@@ -23,7 +23,7 @@ internal sealed class BackRun : IDisposable
     private const int RememberedFrames = 600;
 
     /// <summary>A single layer costs as much to copy as to draw.</summary>
-    private const int FewestGraphics = 2;
+    internal const int FewestGraphics = 2;
 
     // By graphic rather than by place in the list, so that one that comes and goes does not unsettle all those after it.
     private readonly Dictionary<Graphic, Steadiness> steadiness = [];

@@ -22,6 +22,9 @@ internal sealed class DrawPass(Stage stage, Painter painter) : IDisposable
     private readonly List<Item> members = [];
     private readonly Dictionary<Node, KeptDrawing> kept = [];
     private readonly BackRun back = new();
+
+    // The back up to the lowest graphic drawn again: what lies under it is copied there rather than drawn again every frame.
+    private readonly KeptDrawing under = new();
     private readonly List<Pass> passes = [];
     private readonly List<SKRect> extents = [];
     private readonly List<SKRectI> redrawn = [];
@@ -57,6 +60,11 @@ internal sealed class DrawPass(Stage stage, Painter painter) : IDisposable
         if (redrawn.Count > 0)
         {
             DrawRedrawn(canvas);
+        }
+        else
+        {
+            // Its graphics would otherwise be held, gone or not, until something is drawn again.
+            under.Forget();
         }
 
         for (var order = 0; order < items.Count; order++)
@@ -102,6 +110,8 @@ internal sealed class DrawPass(Stage stage, Painter painter) : IDisposable
 
         kept.Clear();
         back.Forget();
+        under.Forget();
+        under.Dispose();
     }
 
     public void Dispose()
@@ -281,12 +291,22 @@ internal sealed class DrawPass(Stage stage, Painter painter) : IDisposable
     /// </summary>
     private void DrawRedrawn(SKCanvas canvas)
     {
+        var (pixels, top) = DrawUnder();
         foreach (var area in redrawn)
         {
             var saved = canvas.Save();
             canvas.ClipRect(area);
-            canvas.Clear(Renderer.Ground);
-            for (var order = 0; order < items.Count; order++)
+            var from = pixels is not null && LowestRedrawn(area) >= top ? top : 0;
+            if (pixels is not null && from == top)
+            {
+                canvas.DrawSurface(pixels, under.PixelsArea.Left, under.PixelsArea.Top, replacing);
+            }
+            else
+            {
+                canvas.Clear(Renderer.Ground);
+            }
+
+            for (var order = from; order < items.Count; order++)
             {
                 if (passes[order] != Pass.Over && !SKRect.Intersect(area, extents[order]).IsEmpty)
                 {
@@ -296,6 +316,51 @@ internal sealed class DrawPass(Stage stage, Painter painter) : IDisposable
 
             canvas.RestoreToCount(saved);
         }
+    }
+
+    /// <summary>
+    /// The kept pixels of the graphics at the back that lie under every graphic drawn again in the largest area, after drawing
+    /// them anew if they have changed since, with the place in the drawing order that they reach; null when there are none.
+    /// </summary>
+    private (SKSurface? Pixels, int Top) DrawUnder()
+    {
+        var largest = redrawn[0];
+        foreach (var part in redrawn)
+        {
+            largest = (long)part.Width * part.Height > (long)largest.Width * largest.Height ? part : largest;
+        }
+
+        // A small area that reaches lower is drawn whole rather than deepen the copy for it.
+        var top = LowestRedrawn(largest);
+        under.Begin(frame);
+        foreach (var member in back.Drawing.Members)
+        {
+            if (member >= top)
+            {
+                break;
+            }
+
+            under.Add(member, LookOf(items[member]), canKeep: true);
+        }
+
+        if (under.Members.Count < BackRun.FewestGraphics)
+        {
+            return (null, 0);
+        }
+
+        var area = KeptArea(under.Members, items);
+        return (under.Reuse(area) ?? RenewKept(under, area), top);
+    }
+
+    private int LowestRedrawn(SKRectI area)
+    {
+        var order = 0;
+        while (order < items.Count && (passes[order] != Pass.Redrawn || SKRect.Intersect(area, extents[order]).IsEmpty))
+        {
+            order++;
+        }
+
+        return order;
     }
 
     /// <summary>The window pixels in which a node that keeps its drawing shows its rectangle, in perspective or not.</summary>
@@ -438,7 +503,7 @@ internal sealed class DrawPass(Stage stage, Painter painter) : IDisposable
     {
         var drawing = back.Drawing;
         var area = KeptArea(drawing.Members, items);
-        var pixels = drawing.Reuse(area) is { } kept ? MendStale(drawing, area, kept) : RenewBack(drawing, area);
+        var pixels = drawing.Reuse(area) is { } kept ? MendStale(drawing, area, kept) : RenewKept(drawing, area);
         if (pixels is null)
         {
             painter.MissedPictures = false;
@@ -459,11 +524,16 @@ internal sealed class DrawPass(Stage stage, Painter painter) : IDisposable
     }
 
     // A graphic that joins or leaves the back, as a symbol does when the reels stop or start, changes only a part of it.
-    private SKSurface? RenewBack(KeptDrawing drawing, SKRectI area)
+    private SKSurface? RenewKept(KeptDrawing drawing, SKRectI area)
     {
         if (drawing.HasSmallChange(area) && drawing.Mend(area) is { } own)
         {
-            PutOffCovered(drawing);
+            // What lies under the areas drawn again shows only there, so none of it can be left stale.
+            if (drawing == back.Drawing)
+            {
+                PutOffCovered(drawing);
+            }
+
             Mend(own, drawing, items, Renderer.Ground);
             return drawing.Finish(keep: !painter.MissedPictures);
         }
@@ -615,6 +685,11 @@ internal sealed class DrawPass(Stage stage, Painter painter) : IDisposable
 
     private void DropUnseen()
     {
+        if (frame - under.Frame > KeptFrames)
+        {
+            under.Dispose();
+        }
+
         foreach (var (keeper, drawing) in kept)
         {
             if (keeper.IsDestroyed || frame - drawing.Frame > KeptFrames)

@@ -60,6 +60,15 @@ internal sealed class KeptDrawing : IDisposable
         CanKeep &= canKeep;
     }
 
+    /// <summary>Lets go of the graphics, this frame's and those last drawn, so that the pixels are drawn whole when next asked for.</summary>
+    public void Forget()
+    {
+        Members.Clear();
+        looks.Clear();
+        drawnLooks.Clear();
+        isKept = false;
+    }
+
     /// <summary>The pixels for this frame's looks, if those are the ones last drawn.</summary>
     public SKSurface? Reuse(SKRectI area) => IsKept && IsSettled(area) ? surface : null;
 

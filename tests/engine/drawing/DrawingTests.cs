@@ -370,6 +370,68 @@ public sealed class DrawingTests : EngineTest
     }
 
     [Theory]
+    [InlineData("nothing")]
+    [InlineData("bed changed")]
+    [InlineData("pulse grown")]
+    [InlineData("one lower drawn again")]
+    public void What_lies_under_the_graphics_drawn_again_is_copied_there_and_shows_as_drawn_layer_by_layer(string change)
+    {
+        var size = Viewport.Current.PixelSize;
+        using var window = new SKBitmap((int)size.X, (int)size.Y);
+        using var canvas = new SKCanvas(window);
+        Host.Canvas = canvas;
+        Root.Image("Ground", White).Sized(1400, 800).Tinted(new Color(0.2f, 0.4f, 0.6f));
+        // Under a panel, and so drawn again in an area of its own, lower than the pulse's, when it changes.
+        var lower = Root.Box("Lower", Color.White).Sized(100).At(500, 250);
+        Root.Box("Panel", Color.Black.WithAlpha(0.5f)).Sized(300).At(500, 250);
+        var bed = Root.Box("Bed", new Color(0.5f, 0.2f, 0.1f)).Sized(500, 700).At(-200, 0);
+        var pulse = Root.Box("Pulse", Color.White, radius: 40).Sized(400).At(-200, 0);
+        Root.Box("Symbol", new Color(0.9f, 0.6f, 0.1f)).Sized(200).At(-200, 0);
+        var beat = 0;
+        Beat();
+        switch (change)
+        {
+            case "bed changed":
+                bed.Color = new Color(0.1f, 0.5f, 0.2f);
+                break;
+            case "pulse grown":
+                pulse.Node.Sized(440);
+                break;
+        }
+
+        // Long enough for a changed graphic to join the back again.
+        foreach (var shown in Enumerable.Range(0, 24))
+        {
+            if (change == "one lower drawn again")
+            {
+                lower.Color = new Color(shown % 2, 0.8f, 0.3f);
+            }
+
+            Beat(1);
+            Assert.Equal((shown, 0), (shown, window.Pixels.Zip(LayerByLayer()).Count(Differs)));
+        }
+
+        // Where the pulse is drawn again, the pixels are filled by one copy and the pulse, as a plain part of the back is by a copy.
+        using var counts = new SKBitmap(new SKImageInfo((int)size.X, (int)size.Y, SKColorType.Alpha8));
+        using var countsCanvas = new SKCanvas(counts);
+        using var counting = new SKOverdrawCanvas(countsCanvas);
+        Host.Canvas = counting;
+        Beat(1);
+        Host.Canvas = null;
+        var (pulsed, plain) = (Viewport.Current.ToPixels(new Vector2(-30, 0)), Viewport.Current.ToPixels(new Vector2(-600, 300)));
+        Assert.Equal(counts.GetPixel((int)plain.X, (int)plain.Y).Alpha + 1, counts.GetPixel((int)pulsed.X, (int)pulsed.Y).Alpha);
+
+        void Beat(int frames = 16)
+        {
+            for (var i = 0; i < frames; i++)
+            {
+                pulse.Color = new Color(beat++ % 2, 0.5f, 0.5f);
+                Player.Frames();
+            }
+        }
+    }
+
+    [Theory]
     [InlineData(1)]
     [InlineData(8)]
     public void A_graphic_whose_node_is_gone_is_let_go_at_once(int screensShown)
@@ -512,6 +574,16 @@ public sealed class DrawingTests : EngineTest
     {
         using var image = Renderer.Current.Capture();
         using var bitmap = SKBitmap.FromImage(image);
+        return bitmap.Pixels;
+    }
+
+    /// <summary>The same frame drawn again layer by layer, with nothing kept.</summary>
+    private static SKColor[] LayerByLayer()
+    {
+        var size = Viewport.Current.PixelSize;
+        using var bitmap = new SKBitmap((int)size.X, (int)size.Y);
+        using var canvas = new SKCanvas(bitmap);
+        Assert.True(Renderer.Current.DrawLayerByLayer(canvas));
         return bitmap.Pixels;
     }
 
