@@ -286,8 +286,9 @@ internal sealed class DrawPass(Stage stage, Painter painter) : IDisposable
     }
 
     /// <summary>
-    /// Draws every graphic in the areas to be redrawn, layer by layer on the window's ground, over the back. Each area is a plain
-    /// rectangle to clip to, as other clips cost much more; one left out of the back lies whole in one of them.
+    /// Draws every graphic in the areas to be redrawn, layer by layer on the window's ground, or on the kept pixels of what lies
+    /// under them all, over the back. Each area is a plain rectangle to clip to, as other clips cost much more; one left out of
+    /// the back lies whole in one of them.
     /// </summary>
     private void DrawRedrawn(SKCanvas canvas)
     {
@@ -296,8 +297,8 @@ internal sealed class DrawPass(Stage stage, Painter painter) : IDisposable
         {
             var saved = canvas.Save();
             canvas.ClipRect(area);
-            var from = pixels is not null && LowestRedrawn(area) >= top ? top : 0;
-            if (pixels is not null && from == top)
+            var isOnUnder = pixels is not null && LowestRedrawn(area) >= top;
+            if (isOnUnder)
             {
                 canvas.DrawSurface(pixels, under.PixelsArea.Left, under.PixelsArea.Top, replacing);
             }
@@ -306,7 +307,7 @@ internal sealed class DrawPass(Stage stage, Painter painter) : IDisposable
                 canvas.Clear(Renderer.Ground);
             }
 
-            for (var order = from; order < items.Count; order++)
+            for (var order = isOnUnder ? top : 0; order < items.Count; order++)
             {
                 if (passes[order] != Pass.Over && !SKRect.Intersect(area, extents[order]).IsEmpty)
                 {
