@@ -333,20 +333,23 @@ internal sealed class DrawPass(Stage stage, Painter painter) : IDisposable
 
         // A small area that reaches lower is drawn whole rather than deepen the copy for it.
         var top = LowestRedrawn(largest);
-        under.Begin(frame);
-        foreach (var member in back.Drawing.Members)
+        var (run, count) = (back.Drawing.Members, 0);
+        while (count < run.Count && run[count] < top)
         {
-            if (member >= top)
-            {
-                break;
-            }
-
-            under.Add(member, LookOf(items[member]), canKeep: true);
+            count++;
         }
 
-        if (under.Members.Count < BackRun.FewestGraphics)
+        // Unused, it lets go as when nothing is drawn again: its graphics at once, its pixels once long unseen.
+        if (count < BackRun.FewestGraphics)
         {
+            under.Forget();
             return (null, 0);
+        }
+
+        under.Begin(frame);
+        for (var i = 0; i < count; i++)
+        {
+            under.Add(run[i], LookOf(items[run[i]]), canKeep: true);
         }
 
         var area = KeptArea(under.Members, items);

@@ -461,6 +461,43 @@ public sealed class DrawingTests : EngineTest
     }
 
     [Fact]
+    public void A_graphic_once_copied_under_those_drawn_again_is_let_go_when_its_node_is_gone()
+    {
+        Root.Image("Ground", White).Sized(1400, 800).Tinted(new Color(0.2f, 0.4f, 0.6f));
+        // Drawn again once it changes, and then so low that only the ground lies under it.
+        var low = Root.Box("Low", Color.White).Sized(100).At(-200, 0);
+        var pulse = Root.Box("Pulse", Color.White, radius: 40).Sized(400).At(-200, 0);
+        Root.Box("Symbol", new Color(0.9f, 0.6f, 0.1f)).Sized(200).At(-200, 0);
+        var beat = 0;
+        var gone = CopiedUnderAndGone(Beat);
+        Player.Frames();
+        Beat(changesLow: true);
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+
+        Assert.False(gone.IsAlive);
+
+        void Beat(bool changesLow)
+        {
+            (pulse.Color, beat) = (new Color(beat % 2, 0.5f, 0.5f), beat + 1);
+            low.Color = changesLow ? new Color(beat % 2, 0.8f, 0.3f) : low.Color;
+            Screen();
+        }
+
+        // Not inlined, so that no local of the test holds it.
+        [MethodImpl(MethodImplOptions.NoInlining)]
+        static WeakReference CopiedUnderAndGone(Action<bool> beat)
+        {
+            var bed = Root.Box("Bed", new Color(0.5f, 0.2f, 0.1f)).Sized(500, 700).At(-200, 0);
+            bed.Node.SiblingIndex = 2;
+            Enumerable.Range(0, 16).ToList().ForEach(_ => beat(false));
+            Enumerable.Range(0, 2).ToList().ForEach(_ => beat(true));
+            bed.Node.Destroy();
+            return new WeakReference(bed);
+        }
+    }
+
+    [Fact]
     public void Text_at_the_back_shows_as_drawn_one_by_one_when_it_or_what_lies_near_it_changes()
     {
         // It cannot be kept, so while it draws, everything behind is drawn layer by layer.
