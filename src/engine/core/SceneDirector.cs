@@ -39,9 +39,7 @@ internal sealed class SceneDirector(Stage stage, IReadOnlyList<Scene> scenes)
         }
 
         pending = null;
-        Root.Destroy();
-        stage.Lifecycle.RunDestruction();
-        ReturnNativeMemory();
+        End();
         Activate(load);
     }
 
@@ -78,6 +76,13 @@ internal sealed class SceneDirector(Stage stage, IReadOnlyList<Scene> scenes)
         GC.WaitForPendingFinalizers();
     }
 
+    // A call of its own, so that not even an unoptimised build holds the tree that ended through the collection that follows.
+    private void End()
+    {
+        Root.Destroy();
+        stage.Lifecycle.RunDestruction();
+    }
+
     private void Build(SceneLoad load)
     {
         var scale = stage.Viewport.ScaleToFit(load.Scene.Canvas);
@@ -99,6 +104,7 @@ internal sealed class SceneDirector(Stage stage, IReadOnlyList<Scene> scenes)
         Root = load.Root!;
         FitToWindow();
         stage.Renderer.BeginScene(load.Pictures);
+        ReturnNativeMemory();
         load.Components.ForEach(stage.Lifecycle.Admit);
         (load.Progress, load.IsDone) = (1, true);
     }

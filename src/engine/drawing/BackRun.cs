@@ -107,7 +107,7 @@ internal sealed class BackRun : IDisposable
     public void Forget()
     {
         steadiness.Clear();
-        Drawing.Begin(frame);
+        Drawing.Forget();
         Drawing.Dispose();
     }
 

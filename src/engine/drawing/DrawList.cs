@@ -26,12 +26,17 @@ internal sealed class DrawList(Stage stage)
 
     public void Rebuild()
     {
-        inTreeOrder.Clear();
-        order.Clear();
-        keepers.Clear();
+        Clear();
         AddTree(stage.Scenes.Root, 0);
         AddTree(stage.Scenes.PersistentRoot, PersistentLayer);
         order.Sort(BackToFront);
+    }
+
+    public void Clear()
+    {
+        inTreeOrder.Clear();
+        order.Clear();
+        keepers.Clear();
     }
 
     /// <summary>Where a node that keeps its drawing shows in this frame.</summary>

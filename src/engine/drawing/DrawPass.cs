@@ -100,7 +100,7 @@ internal sealed class DrawPass(Stage stage, Painter painter) : IDisposable
         isChecking = false;
     }
 
-    /// <summary>Lets go of all kept pixels, as a new scene begins.</summary>
+    /// <summary>Lets go of all kept pixels, and of every graphic noted, as a scene ends.</summary>
     public void Forget()
     {
         foreach (var drawing in kept.Values)
@@ -112,6 +112,10 @@ internal sealed class DrawPass(Stage stage, Painter painter) : IDisposable
         back.Forget();
         under.Forget();
         under.Dispose();
+        // The last frame's notes would otherwise hold its graphics, and through them the scene, until the next frame.
+        nodes.Clear();
+        items.Clear();
+        members.Clear();
     }
 
     public void Dispose()

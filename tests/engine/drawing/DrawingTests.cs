@@ -461,6 +461,28 @@ public sealed class DrawingTests : EngineTest
     }
 
     [Fact]
+    public void A_scene_that_ended_is_let_go_at_the_change_though_the_next_keeps_nothing_at_the_back()
+    {
+        var ended = ShownAndEnded();
+        // Empty, so that no back of its own takes the place of the one kept of the last.
+        Scenes.Load("Second");
+        Player.Frames();
+
+        // Gone in the collection made at the change of scene.
+        Assert.False(ended.IsAlive);
+
+        // Not inlined, so that no local of the test holds it.
+        [MethodImpl(MethodImplOptions.NoInlining)]
+        static WeakReference ShownAndEnded()
+        {
+            Root.Image("Ground", White).Sized(1400, 800).Tinted(new Color(0.2f, 0.4f, 0.6f));
+            var panel = Root.Box("Panel", Color.Black.WithAlpha(0.5f)).Sized(600, 400).At(300, 0);
+            Enumerable.Range(0, 16).ToList().ForEach(_ => Screen());
+            return new WeakReference(panel.Node);
+        }
+    }
+
+    [Fact]
     public void A_graphic_once_copied_under_those_drawn_again_is_let_go_when_its_node_is_gone()
     {
         Root.Image("Ground", White).Sized(1400, 800).Tinted(new Color(0.2f, 0.4f, 0.6f));
