@@ -81,6 +81,10 @@ internal sealed class SceneDirector(Stage stage, IReadOnlyList<Scene> scenes)
     {
         Root.Destroy();
         stage.Lifecycle.RunDestruction();
+        // What ran in the scene that ended, and what the pointer was over, would hold it until their next turn in a frame.
+        stage.Input.Forget();
+        stage.Scheduler.DropEnded();
+        stage.Tweens.RemoveAll(static tween => tween.IsDone);
     }
 
     private void Build(SceneLoad load)

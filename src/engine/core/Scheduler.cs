@@ -34,6 +34,13 @@ internal sealed class Scheduler
         }
     }
 
+    /// <summary>Lets go of the routines that have ended and of the calls whose components are gone.</summary>
+    public void DropEnded()
+    {
+        routines.RemoveAll(static routine => routine.IsDone);
+        calls.RemoveAll(static call => call.IsOver || call.Owner.IsDestroyed);
+    }
+
     public void RunDelayedCalls()
     {
         for (var i = 0; i < calls.Count; i++)

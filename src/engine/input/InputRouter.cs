@@ -48,6 +48,19 @@ public sealed class InputRouter
         }
     }
 
+    /// <summary>Lets go of the nodes that are gone, as a scene ends.</summary>
+    internal void Forget()
+    {
+        list.Clear();
+        hovered.RemoveAll(static node => node.IsDestroyed);
+        if (Selected is { IsDestroyed: true })
+        {
+            Select(null);
+        }
+
+        (Pointer.Over, Pointer.Pressed, Pointer.Dragged) = (Kept(Pointer.Over), Kept(Pointer.Pressed), Kept(Pointer.Dragged));
+    }
+
     internal void Dispatch()
     {
         (Pointer.WasPressed, Pointer.WasReleased, Pointer.WasMovedWhileHeld) = (false, false, false);
@@ -68,6 +81,8 @@ public sealed class InputRouter
             Hover(HitTest(Pointer.Position));
         }
     }
+
+    private static Node? Kept(Node? node) => node is { IsDestroyed: true } ? null : node;
 
     private static Node? Nearest<T>(Node? node)
         where T : class

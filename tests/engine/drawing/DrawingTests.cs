@@ -460,25 +460,73 @@ public sealed class DrawingTests : EngineTest
         }
     }
 
-    [Fact]
-    public void A_scene_that_ended_is_let_go_at_the_change_though_the_next_keeps_nothing_at_the_back()
+    [Theory]
+    [InlineData("nothing")]
+    [InlineData("the click that ended it")]
+    [InlineData("a press held through it")]
+    [InlineData("a tween")]
+    [InlineData("a routine")]
+    [InlineData("a delayed call")]
+    public void A_scene_that_ended_is_let_go_at_the_change_whatever_held_it_in_its_last_frame(string holder)
     {
-        var ended = ShownAndEnded();
+        var ended = ShownAndEnded(holder);
         // Empty, so that no back of its own takes the place of the one kept of the last.
-        Scenes.Load("Second");
-        Player.Frames();
+        if (holder == "the click that ended it")
+        {
+            Player.ClickAt(new Vector2(300, 0));
+        }
+        else
+        {
+            if (holder == "a press held through it")
+            {
+                Player.PressAt(new Vector2(300, 0));
+            }
+
+            Scenes.Load("Second");
+            Player.Frames();
+        }
 
         // Gone in the collection made at the change of scene.
         Assert.False(ended.IsAlive);
 
         // Not inlined, so that no local of the test holds it.
         [MethodImpl(MethodImplOptions.NoInlining)]
-        static WeakReference ShownAndEnded()
+        static WeakReference ShownAndEnded(string holder)
         {
             Root.Image("Ground", White).Sized(1400, 800).Tinted(new Color(0.2f, 0.4f, 0.6f));
             var panel = Root.Box("Panel", Color.Black.WithAlpha(0.5f)).Sized(600, 400).At(300, 0);
+            panel.Node.Attach(new Button()).WhenClicked(() => Scenes.Load("Second"));
+            // Drawn apart, as a board of tiles is.
+            var board = Root.Child("Board").Sized(200).At(-400, 0);
+            board.KeepsDrawing = true;
+            board.Box("Tile", Color.White).Sized(100);
             Enumerable.Range(0, 16).ToList().ForEach(_ => Screen());
+            var probe = panel.Node.Attach(new Probe());
+            switch (holder)
+            {
+                case "a tween":
+                    panel.Node.Tween(1, _ => { }).Loop();
+                    break;
+                case "a routine":
+                    probe.Run(Forever());
+                    break;
+                case "a delayed call":
+                    probe.After(10, () => { });
+                    break;
+                case "a press held through it":
+                    panel.Node.Attach(new ScrollView { Content = panel.Node.Child("Content") });
+                    break;
+            }
+
             return new WeakReference(panel.Node);
+        }
+
+        static IEnumerator<Wait> Forever()
+        {
+            while (true)
+            {
+                yield return Wait.Seconds(1);
+            }
         }
     }
 
