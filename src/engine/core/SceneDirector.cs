@@ -65,18 +65,8 @@ internal sealed class SceneDirector(Stage stage, IReadOnlyList<Scene> scenes)
         return load.Progress >= 1 && load.MayActivate;
     }
 
-    /// <summary>
-    /// The scene that ended leaves Skia's native memory in objects that only the collector's finalisers let go of. A change of
-    /// scene is the moment to collect them: otherwise they stay until some later collection, and the new scene's pictures
-    /// arrive on top of them, some 40 MB at a table's.
-    /// </summary>
-    private static void ReturnNativeMemory()
-    {
-        GC.Collect();
-        GC.WaitForPendingFinalizers();
-    }
-
-    // A call of its own, so that not even an unoptimised build holds the tree that ended through the collection that follows.
+    // A call of its own, so that not even an unoptimised build holds the tree that ended through the collection as the next
+    // scene begins.
     private void End()
     {
         Root.Destroy();
@@ -108,7 +98,6 @@ internal sealed class SceneDirector(Stage stage, IReadOnlyList<Scene> scenes)
         Root = load.Root!;
         FitToWindow();
         stage.Renderer.BeginScene(load.Pictures);
-        ReturnNativeMemory();
         load.Components.ForEach(stage.Lifecycle.Admit);
         (load.Progress, load.IsDone) = (1, true);
     }

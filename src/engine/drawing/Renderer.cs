@@ -141,11 +141,18 @@ public sealed class Renderer : IDisposable
         return order.Rasters;
     }
 
+    /// <summary>
+    /// Lets go of what the scene that ended left. Some of Skia's memory, on the card too, lies in objects that only the
+    /// collector's finalisers let go of: collected now, before the card's unused memory is purged, rather than at some later
+    /// collection, after the new scene's pictures have arrived on top of them, some 40 MB at a table's.
+    /// </summary>
     internal void BeginScene(List<Task> prepared)
     {
         pictures.ReleaseAllBut([.. prepared, .. Prepare(stage.Scenes.PersistentRoot, stage.Viewport.Scale)]);
         (scenePictures, revealTime) = (prepared, null);
         pass.Forget();
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
         Gpu?.Context.PurgeUnlockedResources(scratchResourcesOnly: false);
     }
 
