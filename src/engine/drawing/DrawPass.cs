@@ -16,6 +16,9 @@ internal sealed class DrawPass(Stage stage, Painter painter) : IDisposable
     /// <summary>The largest share of the window drawn again over the back, past which it is all drawn layer by layer.</summary>
     private const float MostRedrawn = 0.6f;
 
+    /// <summary>Frames for which what lies under the largest area drawn again must reach higher before its copy does too.</summary>
+    private const int DeepeningFrames = 30;
+
     private readonly DrawList nodes = new(stage);
     private readonly Occlusion occlusion = new();
     private readonly List<Item> items = [];
@@ -33,6 +36,7 @@ internal sealed class DrawPass(Stage stage, Painter painter) : IDisposable
     // The kept pixels of the back are opaque, so they replace what is under them rather than blend with it.
     private readonly SKPaint replacing = new() { BlendMode = SKBlendMode.Src };
     private long frame;
+    private int deeperFrames;
     private bool isChecking;
 
     public void Draw(SKCanvas canvas)
@@ -324,8 +328,8 @@ internal sealed class DrawPass(Stage stage, Painter painter) : IDisposable
     }
 
     /// <summary>
-    /// The kept pixels of the graphics at the back that lie under every graphic drawn again in the largest area, after drawing
-    /// them anew if they have changed since, with the place in the drawing order that they reach; null when there are none.
+    /// The kept pixels of graphics at the back that lie under every graphic drawn again in the largest area, after drawing them
+    /// anew if they have changed since, with the place in the drawing order that they reach; null when there are none.
     /// </summary>
     private (SKSurface? Pixels, int Top) DrawUnder()
     {
@@ -350,14 +354,20 @@ internal sealed class DrawPass(Stage stage, Painter painter) : IDisposable
             return (null, 0);
         }
 
+        // Kept no deeper than it was drawn while the largest area reaches higher only for a while, as a win's cells do when they
+        // pulse by turns, since following each turn would draw it anew every time.
+        var isDeeper = under.Drawn > 0 && under.Drawn < count;
+        deeperFrames = isDeeper ? deeperFrames + 1 : 0;
+        var depth = isDeeper && deeperFrames < DeepeningFrames ? under.Drawn : count;
+
         under.Begin(frame);
-        for (var i = 0; i < count; i++)
+        for (var i = 0; i < depth; i++)
         {
             under.Add(run[i], LookOf(items[run[i]]), canKeep: true);
         }
 
         var area = KeptArea(under.Members, items);
-        return (under.Reuse(area) ?? RenewKept(under, area), top);
+        return (under.Reuse(area) ?? RenewKept(under, area), run[depth - 1] + 1);
     }
 
     private int LowestRedrawn(SKRectI area)

@@ -28,6 +28,9 @@ internal sealed class KeptDrawing : IDisposable
 
     public long Frame { get; private set; } = -1;
 
+    /// <summary>How many graphics the pixels were last drawn from, or none once forgotten.</summary>
+    public int Drawn => drawnLooks.Count;
+
     /// <summary>
     /// Where in the window this frame's looks differ from the kept pixels, after <see cref="HasSmallChange"/>: rectangles apart
     /// rather than one around them all, since two tiles of a pair may lie at the two ends of a board.

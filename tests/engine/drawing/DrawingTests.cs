@@ -399,8 +399,8 @@ public sealed class DrawingTests : EngineTest
                 break;
         }
 
-        // Long enough for a changed graphic to join the back again.
-        foreach (var shown in Enumerable.Range(0, 24))
+        // Long enough for a changed graphic to join the back again, and the copy of what lies under the pulse to take it in.
+        foreach (var shown in Enumerable.Range(0, 60))
         {
             if (change == "one lower drawn again")
             {
@@ -426,6 +426,64 @@ public sealed class DrawingTests : EngineTest
             for (var i = 0; i < frames; i++)
             {
                 pulse.Color = new Color(beat++ % 2, 0.5f, 0.5f);
+                Player.Frames();
+            }
+        }
+    }
+
+    [Fact]
+    public void Two_areas_drawn_again_by_turns_the_largest_both_start_from_what_lies_under_the_lower_in_every_frame()
+    {
+        var size = Viewport.Current.PixelSize;
+        using var window = new SKBitmap((int)size.X, (int)size.Y);
+        using var canvas = new SKCanvas(window);
+        using var counts = new SKBitmap(new SKImageInfo((int)size.X, (int)size.Y, SKColorType.Alpha8));
+        using var countsCanvas = new SKCanvas(counts);
+        using var counting = new SKOverdrawCanvas(countsCanvas);
+        Root.Image("Ground", White).Sized(1400, 800).Tinted(new Color(0.2f, 0.4f, 0.6f));
+        // Two cells of a win, the second higher in the drawing order, whose frames pulse by turns.
+        var pulses = new[] { -350, 350 }.Select(x =>
+        {
+            Root.Box("Bed", new Color(0.5f, 0.2f, 0.1f)).Sized(360).At(x, 0);
+            var pulse = Root.Box("Pulse", Color.White, radius: 30).Sized(240).At(x, 0);
+            Root.Box("Symbol", new Color(0.9f, 0.6f, 0.1f)).Sized(120).At(x, 0);
+            return pulse;
+        }).ToArray();
+        var beat = 0;
+        Host.Canvas = canvas;
+        Beat(16);
+
+        // Inside each pulse, but near its top edge, where what lies under it is not hidden by it.
+        var (lower, higher) = (Viewport.Current.ToPixels(new Vector2(-450, 110)), Viewport.Current.ToPixels(new Vector2(250, 110)));
+        var fills = new List<(int Lower, int Higher)>();
+        foreach (var shown in Enumerable.Range(0, 6))
+        {
+            // Every third frame is held against the same frame drawn layer by layer; the others, of either turn, are counted.
+            if (shown % 3 == 0)
+            {
+                Host.Canvas = canvas;
+                Beat(1);
+                Assert.Equal((shown, 0), (shown, window.Pixels.Zip(LayerByLayer()).Count(Differs)));
+                continue;
+            }
+
+            counts.Erase(SKColors.Transparent);
+            Host.Canvas = counting;
+            Beat(1);
+            fills.Add((counts.GetPixel((int)lower.X, (int)lower.Y).Alpha, counts.GetPixel((int)higher.X, (int)higher.Y).Alpha));
+        }
+
+        // The window's ground and the copy of the ground and lower bed; then the lower cell's pulse, and the higher one's bed and
+        // pulse, whichever of the two is the larger.
+        Assert.All(fills, shown => Assert.Equal((3, 4), shown));
+
+        void Beat(int frames)
+        {
+            for (var i = 0; i < frames; i++, beat++)
+            {
+                pulses[0].Color = pulses[1].Color = new Color(beat % 2, 0.5f, 0.5f);
+                pulses[beat % 2].Node.Sized(240);
+                pulses[(beat + 1) % 2].Node.Sized(270);
                 Player.Frames();
             }
         }
