@@ -339,7 +339,7 @@ internal sealed class DrawPass(Stage stage, Painter painter) : IDisposable
             largest = (long)part.Width * part.Height > (long)largest.Width * largest.Height ? part : largest;
         }
 
-        // A small area that reaches lower is drawn whole rather than deepen the copy for it.
+        // A small area that reaches lower is drawn whole rather than take the copy lower for it.
         var top = LowestRedrawn(largest);
         var (run, count) = (back.Drawing.Members, 0);
         while (count < run.Count && run[count] < top)
