@@ -51,6 +51,30 @@ public sealed class BetTablePlay(Rig rig) : Play(rig)
         FinishRound();
     }
 
+    /// <summary>
+    /// A round with stakes on two spots, confirmed. A round without one has none of the camera's glides to the spots and back,
+    /// and waits out the countdown, so it is not the table at its busiest.
+    /// </summary>
+    public override void BeBusy()
+    {
+        Begin();
+        Rig.Click("Chips/Chip10");
+        foreach (var spot in new[] { 0, Chips.spotNum - 1 })
+        {
+            if (IsBetting)
+            {
+                Tap(spot);
+            }
+        }
+
+        if (IsBetting)
+        {
+            Rig.Click("Buttons/Confirm");
+        }
+
+        FinishRound();
+    }
+
     public override void Tour()
     {
         Begin();
