@@ -43,12 +43,7 @@ public sealed class BetTablePlay(Rig rig) : Play(rig)
             Rig.Click(Rig.Dice.Next(2) == 0 ? "Buttons/Double" : "Buttons/Undo");
         }
 
-        if (IsBetting)
-        {
-            Rig.Click("Buttons/Confirm");
-        }
-
-        FinishRound();
+        ConfirmAndFinish();
     }
 
     /// <summary>
@@ -67,12 +62,7 @@ public sealed class BetTablePlay(Rig rig) : Play(rig)
             }
         }
 
-        if (IsBetting)
-        {
-            Rig.Click("Buttons/Confirm");
-        }
-
-        FinishRound();
+        ConfirmAndFinish();
     }
 
     public override void Tour()
@@ -116,6 +106,17 @@ public sealed class BetTablePlay(Rig rig) : Play(rig)
             Rig.ClickAt(Chips.chipTransform[spot].SeenPosition);
             Rig.Frames(2);
         }
+    }
+
+    /// <summary>Confirms the stakes while betting is still open, and sees the round to its end.</summary>
+    private void ConfirmAndFinish()
+    {
+        if (IsBetting)
+        {
+            Rig.Click("Buttons/Confirm");
+        }
+
+        FinishRound();
     }
 
     private void FinishRound()
