@@ -49,8 +49,13 @@ public sealed class SangongPlay(Rig rig) : HouseTablePlay(rig)
     /// <summary>Sees the game through: opens the cards, by Auto or by peeling them, and waits for the next game.</summary>
     public void FinishRound(bool peel = false)
     {
-        Rig.WaitUntil(() => Flow.CurrentGameState != SangongGameState.WaitBet || Flow.NextGameState != SangongGameState.WaitBet,
-            LongestRound, "the deal");
+        // A refused ante leaves none on the table, and no game starts: a one-tap bet, say, is offered when the credit covers
+        // nine times it, but taken only when the credit is more than that.
+        Rig.WaitUntil(
+            () => Flow.CurrentGameState != SangongGameState.WaitBet || Flow.NextGameState != SangongGameState.WaitBet
+                || (IsBetweenRounds && Rig.ReadNumber("Table/Bet/Value") == 0),
+            LongestRound,
+            "the deal");
         Rig.WaitUntil(() => Rig.CanClick("Squeeze/Auto") || IsBetweenRounds, LongestRound, "the squeeze");
         if (Rig.CanClick("Squeeze/Auto"))
         {

@@ -109,6 +109,7 @@ public sealed class GameTests
         table.Rig.WaitFor("Toast");
         table.Rig.Click("ControlPanel/Min"); // offered, since the credit covers nine minimums, but refused
         table.Rig.Wait(3);
+        table.Play.FinishRound(); // sees that no game started, rather than waiting for a deal
 
         Assert.Equal((45, 0), (table.Play.Credit, table.Rig.ReadNumber("Table/Bet/Value")));
         Assert.Equal(SangongGameState.WaitBet, table.Play.Flow.CurrentGameState);
