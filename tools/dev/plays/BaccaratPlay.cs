@@ -25,7 +25,11 @@ public sealed class BaccaratPlay(Rig rig) : Play(rig)
         [BaccaratBetSpot.Player, BaccaratBetSpot.Banker, BaccaratBetSpot.TIE, BaccaratBetSpot.Player_Pair, BaccaratBetSpot.Banker_Pair,
          BaccaratBetSpot.Banker_4_6, BaccaratBetSpot.Player_7_9, BaccaratBetSpot.TIE_0_3];
 
-    public override float Credit => Rig.ReadNumber("GameInfo/Credit");
+    /// <summary>
+    /// The credit with the stakes on the table, which are not spent until their round is paid: a round that passes without
+    /// the player, as when the link is lost, leaves them in place for the next game.
+    /// </summary>
+    public override float Credit => Rig.ReadNumber("GameInfo/Credit") + Rig.ReadNumber("GameInfo/Bet");
 
     public GameControl Control => field is { IsDestroyed: false } ? field : field = Rig.WaitFor<GameControl>();
 

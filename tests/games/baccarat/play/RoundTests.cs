@@ -89,7 +89,7 @@ public sealed class RoundTests
         table.Rig.WaitUntil(() => table.Rig.Requests<C2S_BaccaratGetHistoryMsg>().Count > joins, 20);
         table.Rig.WaitUntil(() => table.Control.CurrentGameState == GameState.Betting);
         Assert.Equal(10, table.Control.BetControl.BetCredit);
-
+        Assert.Equal(table.Rig.ServerCredit, table.Play.Credit); // the stake carried into the next game is not spent
     }
 
     [Fact]
