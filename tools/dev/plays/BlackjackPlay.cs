@@ -61,7 +61,7 @@ public sealed class BlackjackPlay(Rig rig) : HouseTablePlay(rig)
     {
         // A toast or a lost link can keep the bet area from a click for a moment, so it is the state that tells.
         Rig.WaitUntil(
-            () => Flow.NextGameState != BlackJackGameState.WaitBet || (IsBetweenRounds && Rig.ReadNumber("Table/Bet/Value") == 0),
+            () => Flow.NextGameState != BlackJackGameState.WaitBet || (IsBetweenRounds && Bet == 0),
             LongestRound,
             "the deal");
         while (true)

@@ -7,6 +7,9 @@ public abstract class HouseTablePlay(Rig rig) : Play(rig)
 
     public override float Credit => Rig.ReadNumber("Table/Credit/Value");
 
+    /// <summary>What the table's bet meter shows: 0 while no stake is on the table.</summary>
+    protected float Bet => Rig.ReadNumber("Table/Bet/Value");
+
     /// <summary>Bets as a player might: repeats, takes the minimum or maximum, or taps chips and maybe presses Start.</summary>
     protected void PlaceBet()
     {

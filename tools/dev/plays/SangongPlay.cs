@@ -53,7 +53,7 @@ public sealed class SangongPlay(Rig rig) : HouseTablePlay(rig)
         // nine times it, but taken only when the credit is more than that.
         Rig.WaitUntil(
             () => Flow.CurrentGameState != SangongGameState.WaitBet || Flow.NextGameState != SangongGameState.WaitBet
-                || (IsBetweenRounds && Rig.ReadNumber("Table/Bet/Value") == 0),
+                || (IsBetweenRounds && Bet == 0),
             LongestRound,
             "the deal");
         Rig.WaitUntil(() => Rig.CanClick("Squeeze/Auto") || IsBetweenRounds, LongestRound, "the squeeze");
